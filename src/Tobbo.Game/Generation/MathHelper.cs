@@ -1,0 +1,86 @@
+using Tobbo.Game.Content;
+
+namespace Tobbo.Game.Generation;
+
+/// <summary>The question generator of one grade: it picks the body for a subtopic and keeps what lasts between questions.</summary>
+public partial class MathHelper(params BodyTable[] tables)
+{
+    private const int FreshStarts = 200;
+
+    /// <summary>The values already taken by the choices being drawn.</summary>
+    public static readonly List<int> cantBeEquel = [];
+
+    public static readonly Color[] vennColors = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(0.8f, 0, 0.8f), new(1, 1, 0), new(1, 0.6f, 0)];
+
+    /// <summary>The colour of every fraction picture while <see cref="sameFractionColor"/> is set.</summary>
+    public static Color fractionColor = Color.White;
+
+    public static bool sameFractionColor;
+
+    /// <summary>A data table whose next row the next question asks about.</summary>
+    public MathProblemAnalyseData? mathProblemAnalyseDataToContinue;
+
+    public bool isMixedOperationsPlus;
+
+    /// <summary>Counts the questions of the bodies that alternate or come in pairs.</summary>
+    public int questionsCount;
+
+    /// <summary>The row that the second question of a pair is made from.</summary>
+    public int[]? lastEqution;
+
+    /// <summary>The unsolved questions of the current path item; the level sets it before each request.</summary>
+    public int numberOfMultipleAnswers;
+
+    static MathHelper() => Statics.OnReset(ResetFractionColor);
+
+    /// <summary>The subtopic codes that this generator has a body for.</summary>
+    public IEnumerable<string> Codes => tables.SelectMany(table => table.Keys);
+
+    /// <summary>A fresh generator for a grade; none for a grade without questions.</summary>
+    public static MathHelper? For(Grade grade) => grade switch
+    {
+        Grade.First => new MathHelperGrade1(),
+        Grade.Second => new MathHelperGrade2(),
+        Grade.Third => new MathHelperGrade3(),
+        _ => null,
+    };
+
+    /// <summary>A new question; none when the subtopic has no body or its configuration allows no question.</summary>
+    public virtual MathProblem? GetEquation(Topic topic, int subtopicId, int configurationIndex)
+    {
+        var code = Subtopic.GetSubtopicGeneralID(topic.ID, subtopicId);
+        if (Array.Find(tables, table => table.ContainsKey(code))?[code] is not { } body) return null;
+
+        var request = new Request(this, topic, topic.GetSubtopic(subtopicId)!, configurationIndex);
+        var kept = (mathProblemAnalyseDataToContinue, isMixedOperationsPlus, questionsCount, lastEqution);
+        for (var start = 0; start < FreshStarts; start++)
+        {
+            try
+            {
+                return body(request);
+            }
+            catch (DeadEndException)
+            {
+                (mathProblemAnalyseDataToContinue, isMixedOperationsPlus, questionsCount, lastEqution) = kept;
+            }
+        }
+
+        Log.Error($"No question fits the topic configuration, {request}");
+        return null;
+    }
+
+    /// <summary>Forgets what one level's questions passed on to each other.</summary>
+    public void Clean()
+    {
+        mathProblemAnalyseDataToContinue = null;
+        questionsCount = 0;
+        lastEqution = null;
+        ResetFractionColor();
+    }
+
+    private static void ResetFractionColor()
+    {
+        fractionColor = Color.White;
+        sameFractionColor = false;
+    }
+}

@@ -1,0 +1,17 @@
+using Tobbo.Game.Content;
+
+namespace Tobbo.Game.Generation;
+
+/// <summary>Where the level asks for questions: it holds the generator of the current grade.</summary>
+public sealed class MathManager
+{
+    public static MathManager instance { get; } = new();
+
+    /// <summary>None until a grade with questions has been loaded.</summary>
+    public MathHelper? mathHelper;
+
+    public MathProblem? GetEquation(Topic topic, int subtopicId, int configurationIndex) =>
+        mathHelper?.GetEquation(topic, subtopicId, configurationIndex);
+
+    public void LoadMathHelper(Grade grade) => mathHelper = MathHelper.For(grade) ?? mathHelper;
+}
