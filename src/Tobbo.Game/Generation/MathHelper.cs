@@ -1,5 +1,3 @@
-using Tobbo.Game.Content;
-
 namespace Tobbo.Game.Generation;
 
 /// <summary>The question generator of one grade: it picks the body for a subtopic and keeps what lasts between questions.</summary>

@@ -1,5 +1,3 @@
-using Tobbo.Game.Content;
-
 namespace Tobbo.Game.Generation;
 
 /// <summary>Where the level asks for questions: it holds the generator of the current grade.</summary>

@@ -1,5 +1,3 @@
-using Tobbo.Game.Content;
-
 namespace Tobbo.Game.Generation;
 
 /// <summary>A generated question, on its way from a generator to a view.</summary>

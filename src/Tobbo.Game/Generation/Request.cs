@@ -1,5 +1,3 @@
-using Tobbo.Game.Content;
-
 namespace Tobbo.Game.Generation;
 
 /// <summary>One request for a question: the configuration under short names, and the generator with its state.</summary>

@@ -1,0 +1,8 @@
+namespace Tobbo.Workshop.Questions.Judges;
+
+internal static class MeasurementJudges
+{
+    public static readonly JudgeTable Table = new()
+    {
+    };
+}
