@@ -1,0 +1,45 @@
+using static Tobbo.Game.Generation.CardCode;
+using static Tobbo.Game.Generation.Draws;
+using static Tobbo.Game.Generation.Fractions.Decimals;
+using static Tobbo.Game.Generation.MathHelper;
+
+namespace Tobbo.Game.Generation.Fractions;
+
+/// <summary>One amount as a decimal, a fraction and a picture.</summary>
+internal static class DecimalForms
+{
+    /// <summary>The range is in tenths.</summary>
+    public static MathProblem FromFraction(Request request)
+    {
+        var tenths = request.Draw();
+        var answer = new CardPair(Plain(10 * tenths), 10 * tenths);
+        return new MathProblem().WithCards(AsFraction(tenths).Card(0), getPair(Equal), answer)
+            .WithDecimalChoices(10 * tenths, answer, () => 10 * Draw(1, 9));
+    }
+
+    /// <summary>The range is that of the whole part.</summary>
+    public static MathProblem ToFraction(Request request)
+    {
+        var tenths = 10 * request.Draw() + Draw(1, 9);
+        var fraction = AsFraction(tenths);
+        return new MathProblem().WithCards(new(Plain(10 * tenths), 0), getPair(Equal), fraction.Card(fraction.Top))
+            .WithFractionChoices(fraction, fraction.Top, _ => NotWhole(Draw(2, 10)));
+
+        static Fraction NotWhole(int bottom) => new(Redraw(() => Draw(0, 3 * bottom - 1), top => top % bottom != 0), bottom);
+    }
+
+    /// <summary>The range is in hundredths for the template "0.a", else in tenths; the picture card's value is always in hundredths.</summary>
+    public static MathProblem FromPicture(Request request)
+    {
+        var shown = DrawAmount();
+        var grid = shown % 10 == 0 ? "decimal10" : "decimal100";
+        return new MathProblemVerballyImageQuestion { imagesPathQuestion = request.Verbally.imagesPathQuestion + grid }
+            .WithWording(request).WithRow(Enumerable.Repeat(shown, request.Kinds.Length))
+            .WithDecimalChoices(shown, new CardPair(Plain(shown), 1), DrawAmount);
+
+        int DrawAmount() => request.Template == "0.a" ? request.Draw() : 10 * request.Draw();
+    }
+
+    /// <summary>Two times in three in lowest terms, otherwise left in tenths.</summary>
+    private static Fraction AsFraction(int tenths) => Draw(0, 2) == 0 ? new(tenths, 10) : new Fraction(tenths, 10).InLowestTerms();
+}

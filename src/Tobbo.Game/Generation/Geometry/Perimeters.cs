@@ -1,0 +1,69 @@
+using static Tobbo.Game.Generation.Draws;
+using static Tobbo.Game.Generation.Geometry.Catalogue;
+
+namespace Tobbo.Game.Generation.Geometry;
+
+/// <summary>Perimeters of labelled figures. The template names the figure, and the row holds one card for each of its sides.</summary>
+internal static class Perimeters
+{
+    /// <summary>The sides of each figure in card order, as multiples of one unit.</summary>
+    private static readonly Dictionary<string, int[]> Ratios = new()
+    {
+        ["equilateral_triangle"] = [1, 1, 1],
+        ["right_triangle"] = [5, 4, 3],
+        ["isosceles_triangle"] = [2, 2, 1],
+        ["square"] = [1, 1, 1, 1],
+        ["rectangle"] = [2, 2, 1, 1],
+        ["rectangle2"] = [2, 2, 3, 3],
+        ["isosceles_trapezoid"] = [2, 4, 3, 3],
+        ["trapezoid"] = [3, 6, 4, 5],
+        ["right_trapezoid"] = [2, 4, 4, 5],
+        ["pentagon"] = [1, 1, 1, 1, 1],
+        ["hexagon"] = [1, 1, 1, 1, 1, 1],
+        ["rectilinear"] = [3, 1, 3, 2, 2, 1],
+        ["heptagon"] = [1, 1, 1, 1, 1, 1, 1],
+        ["octagon"] = [1, 1, 1, 1, 1, 1, 1, 1],
+    };
+
+    /// <summary>The second rectangle of grade 2 is a long thin one.</summary>
+    public static MathProblem OfSimpleFigure(Request request) =>
+        Sum(request, request.Template == "rectangle2" ? DrawSides(request, [3, 3, 1, 1]) : DrawSides(request));
+
+    public static MathProblem OfFigure(Request request) => Sum(request, DrawSides(request));
+
+    /// <summary>Sides that follow from the others carry 0, which leaves them without a label.</summary>
+    public static MathProblem OfRectangle(Request request)
+    {
+        var sides = DrawSides(request);
+        int[] labelled = request.Template == "square" ? [0, 0, sides[2], 0] : [sides[0], 0, sides[2], 0];
+        return Figure(request).WithRow(labelled).WithChoices(sides.Sum(), request.Draw);
+    }
+
+    public static MathProblem MissingSide(Request request)
+    {
+        var sides = DrawSides(request);
+        var hidden = Draw(0, sides.Length - 1);
+        var share = FigureType(request).data[0];
+        var problem = Figure(request, on: $"{sides.Sum()}").WithRow(sides);
+        problem.cards[hidden] = new("?", sides[hidden]);
+        return problem.WithChoices(sides[hidden], () => Draw(request.Min / share, request.Max / share));
+    }
+
+    private static MathProblem Sum(Request request, int[] sides) => Figure(request).WithRow(sides).WithChoices(sides.Sum(), request.Draw);
+
+    private static int[] DrawSides(Request request, int[]? ratios = null)
+    {
+        if ((ratios ?? Ratios.GetValueOrDefault(request.Template)) is not { } figure) return [0, 0, 0];
+
+        var units = figure.Sum();
+        var length = request.Template is "equilateral_triangle" or "square" ? Redraw(request.Draw, drawn => drawn % units == 0) : request.Draw();
+        var unit = Math.Max(1, length / units);
+        return Array.ConvertAll(figure, ratio => ratio * unit);
+    }
+
+    /// <summary>The names are a shape, a type, and a picture in that type's folder.</summary>
+    private static MathProblem Figure(Request request, string? on = null) =>
+        request.About(FigureType(request).Picture(request.QuestionNames()[2]), on);
+
+    private static ShapeType FigureType(Request request) => TypeOf(request.QuestionNames()[0], request.QuestionNames()[1]);
+}
