@@ -6,8 +6,8 @@ var output = new OutputFolder(args[0]);
 
 (string Package, string Family, string[] Weights)[] fonts =
 [
-    ("fredoka", "Fredoka", ["500Medium", "600SemiBold", "700Bold"]),
-    ("nunito", "Nunito", ["700Bold", "800ExtraBold"]),
+    ("fredoka", "Fredoka", ["600SemiBold", "700Bold"]),
+    ("nunito", "Nunito", ["800ExtraBold"]),
     ("noto-sans-arabic", "NotoSansArabic", ["700Bold"]),
     ("m-plus-rounded-1c", "MPLUSRounded1c", ["700Bold"]),
     ("noto-sans-sc", "NotoSansSC", ["700Bold"]),

@@ -1,0 +1,94 @@
+namespace Tobbo.Engine.Text;
+
+/// <summary>A line as a range of clusters; its width leaves out the blanks at a break.</summary>
+internal readonly record struct Line(int Start, int End, float Width, float Height);
+
+/// <summary>Fills lines with as many words as fit, in scripts with and without blanks between words.</summary>
+internal sealed class LineBreaker
+{
+    private const string NeverFirst = ".,!?:;)]}%…’”»、。，．！？：；）」』】〕〉》・ー〜々ゝゞヽヾぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶะาำๅๆฯ";
+    private const string NeverLast = "([{‘“«（「『【〔〈《เแโใไ";
+    private const string Operators = "+−×÷=";
+    private const string ThaiLeadingVowels = "เแโใไ";
+
+    // Thai marks no word boundaries. A leading vowel always starts a syllable, and so do these everyday words.
+    private static readonly string[] ThaiWords =
+        ["ที่", "ของ", "การ", "ความ", "จำนวน", "คือ", "หรือ", "ด้วย", "จาก", "ทั้ง", "ต้อง", "กับ", "คุณ", "อยู่", "รูป", "กี่", "คำ", "ข้อ", "ทุก"];
+
+    private readonly List<Cluster> clusters;
+    private readonly Break[] before;
+
+    public LineBreaker(List<Cluster> clusters)
+    {
+        this.clusters = clusters;
+        var wordsAreMarked = clusters.Any(cluster => cluster.First == '\u200B');
+        before = [.. clusters.Select((_, index) => index == 0 ? Break.Never : Classify(index, guessThai: !wordsAreMarked))];
+    }
+
+    private enum Break { Never, InsideWord, InsideSum, Free }
+
+    /// <param name="forced">Whether a word or a sum was too wide for a line and had to be split.</param>
+    public List<Line> Fill(float width, out bool forced)
+    {
+        forced = false;
+        var lines = new List<Line>();
+        for (var start = 0; start < clusters.Count;)
+        {
+            var (end, best, used) = (start, -1, 0f);
+            for (; end < clusters.Count && !clusters[end].IsLineEnd; end++)
+            {
+                if (end > start && before[end] != Break.Never && (best < 0 || before[end] >= before[best])) best = end;
+                used += clusters[end].Advance;
+                if (used > width && !clusters[end].IsBlank && best >= 0) break;
+            }
+
+            var wrapped = end < clusters.Count && !clusters[end].IsLineEnd;
+            forced |= wrapped && before[best] != Break.Free;
+            lines.Add(Measure(start, wrapped ? best : end, trim: end < clusters.Count));
+            start = wrapped ? best : end + 1;
+        }
+
+        return lines;
+    }
+
+    private static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
+
+    private static bool IsEastAsian(char c) => c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
+
+    private Line Measure(int start, int end, bool trim)
+    {
+        while (trim && end > start && clusters[end - 1].IsBlank) end--;
+        var (width, height) = (0f, clusters[start].Height);
+        for (var index = start; index < end; index++)
+        {
+            width += clusters[index].Advance;
+            height = Math.Max(height, clusters[index].Height);
+        }
+
+        return new Line(start, end, width, height);
+    }
+
+    private Break Classify(int index, bool guessThai)
+    {
+        var (left, right) = (clusters[index - 1], clusters[index]);
+        if (right.IsBlank || NeverLast.Contains(left.First)) return Break.Never;
+        if (left.IsBlank)
+        {
+            var word = index > 1 ? clusters[index - 2].First : ' ';
+            var standsApart = NeverFirst.Contains(right.First) || word == '«';
+            return standsApart || Operators.Contains(word) || Operators.Contains(right.First) ? Break.InsideSum : Break.Free;
+        }
+
+        if (NeverFirst.Contains(right.First) || right.Text[^1] == '์') return Break.Never;
+        if (left.First is '-' or '–' or '—' && char.IsLetter(right.First)) return Break.Free;
+        if (IsEastAsian(left.First) || IsEastAsian(right.First)) return Bidi.IsNumber(left.First) ? Break.InsideSum : Break.Free;
+        return guessThai && IsThai(left.First) && IsThai(right.First) && StartsThaiSyllable(index) ? Break.Free : Break.InsideWord;
+    }
+
+    private bool StartsThaiSyllable(int index)
+    {
+        if (ThaiLeadingVowels.Contains(clusters[index].First) || clusters[index - 1].Text[^1] is 'ๆ' or 'ฯ' or '์') return true;
+        var ahead = string.Concat(clusters.Skip(index).Take(5).Select(cluster => cluster.Text));
+        return ThaiWords.Any(word => ahead.StartsWith(word, StringComparison.Ordinal));
+    }
+}
