@@ -1,9 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Tobbo.Engine.Storage;
 
 /// <summary>Numbers and texts kept by key between runs. Changes reach the disk on <see cref="Save"/> and on exit.</summary>
 public static class Preferences
 {
     private static Values values = new();
+    private static SaveFile<Values>? file;
 
     public static bool Has(string key) => values.numbers.ContainsKey(key) || values.texts.ContainsKey(key);
 
@@ -31,13 +34,18 @@ public static class Preferences
 
     public static void DeleteAll() => values = new();
 
-    public static void Save()
+    public static void Save() => file?.Save(values);
+
+    internal static void Open(string? name)
     {
+        file = name is null ? null : new SaveFile<Values>(name);
+        values = file?.Load() ?? new();
     }
 
     private sealed class Values
     {
-        public SortedDictionary<string, int> numbers = [];
-        public SortedDictionary<string, string> texts = [];
+        // A file without these is no save, however well formed.
+        [JsonRequired] public Dictionary<string, int> numbers = [];
+        [JsonRequired] public Dictionary<string, string> texts = [];
     }
 }

@@ -1,0 +1,55 @@
+namespace Tobbo.Engine.Audio;
+
+/// <summary>One playing of a clip.</summary>
+internal sealed class Voice(AudioChannel channel, AudioClip clip, float volume, bool mayLoop)
+{
+    // A sound that is cut off dies away over 8 ms, because a sudden edge is heard as a click.
+    private const float FadeStep = 1 / (0.008f * Mixer.SampleRate);
+
+    private readonly int length = clip.Frames;
+    private double position;
+    private float fade = 1;
+    private volatile bool released;
+
+    public AudioChannel Channel => channel;
+
+    public AudioClip Clip => clip;
+
+    public bool IsSounding => !released && !HasEnded;
+
+    public bool HasEnded => position >= length || fade <= 0;
+
+    private double Step => Math.Max(channel.Pitch, 0) * (double)clip.SampleRate / Mixer.SampleRate;
+
+    private bool Loops => mayLoop && channel.Loop && length > 0;
+
+    public void Release() => released = true;
+
+    public void Skip(int frames)
+    {
+        position += frames * Step;
+        if (Loops) position %= length;
+        if (released) fade = 0;
+    }
+
+    public void AddTo(Span<float> stereo)
+    {
+        var samples = clip.Samples;
+        var (step, loops, width) = (Step, Loops, clip.Channels);
+        var gain = volume * channel.Volume / short.MaxValue;
+        var right = Math.Min(1, width - 1);
+        for (var i = 0; i < stereo.Length && !HasEnded; i += 2)
+        {
+            var frame = (int)position;
+            var here = frame * width;
+            var next = frame + 1 < length ? here + width : loops ? 0 : here;
+            var between = (float)(position - frame);
+            stereo[i] += float.Lerp(samples[here], samples[next], between) * gain * fade;
+            stereo[i + 1] += float.Lerp(samples[here + right], samples[next + right], between) * gain * fade;
+
+            position += step;
+            if (loops && position >= length) position %= length;
+            if (released) fade -= FadeStep;
+        }
+    }
+}

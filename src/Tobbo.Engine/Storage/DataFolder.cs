@@ -1,0 +1,94 @@
+namespace Tobbo.Engine.Storage;
+
+/// <summary>
+/// The files that the game keeps between runs, by names such as "picture.png" or "frames/1.png". A write is all or nothing, and a failure
+/// is logged. With no folder open the files live in memory.
+/// </summary>
+public static class DataFolder
+{
+    private static readonly Dictionary<string, byte[]> Memory = [];
+
+    /// <summary>The folder on disk, or null when the files live in memory.</summary>
+    public static string? Location { get; private set; }
+
+    /// <summary>The system's usual place for a program's data.</summary>
+    public static string UsualLocation(string product) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), product);
+
+    public static bool Exists(string name) => Location is null ? Memory.ContainsKey(name) : IsInside(name) && File.Exists(PathOf(name));
+
+    /// <summary>Null when the file is missing or cannot be read.</summary>
+    public static byte[]? Read(string name)
+    {
+        if (Location is null) return Memory.GetValueOrDefault(name);
+        byte[]? content = null;
+        if (Exists(name)) Attempt("read", name, path => content = File.ReadAllBytes(path));
+        return content;
+    }
+
+    public static bool Write(string name, byte[] content) => Write(name, content, backup: null);
+
+    public static bool Delete(string name) => Location is null ? Memory.Remove(name) : Exists(name) && Attempt("delete", name, File.Delete);
+
+    public static string PathOf(string name) => Path.Join(Location, name);
+
+    internal static void Use(string? location)
+    {
+        Location = location;
+        Memory.Clear();
+    }
+
+    /// <summary>Writes beside the old file, flushes, then swaps the new one in; the old one becomes the backup, if one is named.</summary>
+    internal static bool Write(string name, byte[] content, string? backup)
+    {
+        if (Location is null)
+        {
+            Memory[name] = content;
+            return true;
+        }
+
+        return Attempt("write", name, path =>
+        {
+            var draft = path + ".new";
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var stream = new FileStream(draft, options))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (backup is not null && File.Exists(path)) File.Replace(draft, path, PathOf(backup));
+            else File.Move(draft, path, overwrite: true);
+        });
+    }
+
+    /// <summary>Moves a file to a name that nothing will ever write to.</summary>
+    internal static bool SetAside(string name)
+    {
+        var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.damaged{number}").First(other => !Exists(other));
+        Log.Warning($"{name} is damaged; it is kept as {free}.");
+        return Location is null ? Memory.Remove(name) : Attempt("set aside", name, path => File.Move(path, PathOf(free)));
+    }
+
+    internal static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static bool IsInside(string name) => !name.Split('/', '\\').Contains("..") && name.IndexOfAny([':', '\0']) < 0;
+
+    private static bool Attempt(string verb, string name, Action<string> action)
+    {
+        try
+        {
+            if (!IsInside(name)) throw new IOException("The name leads out of the data folder.");
+            action(PathOf(name));
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Could not {verb} {name}.", exception);
+            return false;
+        }
+    }
+}

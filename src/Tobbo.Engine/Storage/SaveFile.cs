@@ -1,0 +1,35 @@
+using System.Text;
+
+namespace Tobbo.Engine.Storage;
+
+/// <summary>A record in the data folder that must never be lost: its last good copy is kept, and loads if the file is damaged.</summary>
+internal sealed class SaveFile<T>(string name) where T : class, new()
+{
+    private readonly string backup = name + ".previous";
+    private string? stored;
+    private bool blocked;
+
+    public T Load() => Read(name) ?? Read(backup) ?? new T();
+
+    public void Save(T record)
+    {
+        var text = Json.Write(record, indented: true);
+        if (text == stored) return;
+        if (blocked) Log.Error($"Not saving over {name}, which could be neither read nor set aside.");
+        else if (DataFolder.Write(name, Encoding.UTF8.GetBytes(text), backup)) stored = text;
+    }
+
+    private T? Read(string file)
+    {
+        if (!DataFolder.Exists(file)) return null;
+        var text = Encoding.UTF8.GetString(DataFolder.Read(file) ?? []);
+        if (!Json.TryRead<T>(text, out var record))
+        {
+            blocked |= !DataFolder.SetAside(file);
+            return null;
+        }
+
+        if (file == name) stored = text;
+        return record;
+    }
+}

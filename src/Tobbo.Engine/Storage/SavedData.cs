@@ -1,0 +1,80 @@
+namespace Tobbo.Engine.Storage;
+
+/// <summary>Opens and closes everything that is kept between runs: the data folder with its settings, preferences, secrets and log.</summary>
+public static class SavedData
+{
+    public const string LogName = "log.txt";
+
+    private static FileStream? claim;
+    private static LogFile? log;
+
+    /// <param name="folder">Made if it is missing. Null starts empty and keeps everything in memory.</param>
+    /// <param name="settings">In place of those in the settings files.</param>
+    /// <exception cref="StartException">Another copy has the folder, the folder cannot be made, or the settings are malformed.</exception>
+    public static void Open(string? folder, Deployment? settings = null)
+    {
+        Close();
+        settings ??= Deployment.Load(AppContext.BaseDirectory, folder);
+        if (folder is not null)
+        {
+            folder = Path.GetFullPath(folder);
+            claim = Claim(folder);
+            log = new LogFile(Path.Combine(folder, LogName));
+        }
+
+        Deployment.Current = settings;
+        DataFolder.Use(folder);
+
+        // Demo and capture runs replace the account, so they must not see the family's.
+        var prefix = settings.capture ? "capture-" : settings.demo ? "demo-" : "";
+        Preferences.Open(prefix + "preferences.json");
+        Secrets.Folder = prefix + "secrets";
+    }
+
+    /// <summary>Writes what is pending and lets go of the folder.</summary>
+    public static void Close()
+    {
+        Preferences.Save();
+        Preferences.Open(null);
+        DataFolder.Use(null);
+        Deployment.Current = new();
+        log?.Dispose();
+        claim?.Dispose();
+        (log, claim) = (null, null);
+    }
+
+    /// <summary>The edition to start: the one asked for, else the one last started on this data, else the first.</summary>
+    public static int ChooseEdition(int? asked)
+    {
+        var file = new SaveFile<LastEdition>("edition.json");
+        var last = file.Load();
+        last.number = asked ?? last.number;
+        file.Save(last);
+        return last.number;
+    }
+
+    // The system drops the lock when the process ends, however it ends, so it is never stale.
+    private static FileStream? Claim(string folder)
+    {
+        const int lockedOnLinux = 11, lockedOnMac = 35, lockedOnWindows = unchecked((int)0x80070020);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (exception.HResult is lockedOnLinux or lockedOnMac or lockedOnWindows)
+        {
+            throw new StartException($"The game is already running on the data in {folder}.");
+        }
+        catch (Exception exception) when (DataFolder.IsFileError(exception))
+        {
+            // A read-only folder can still be played from, and no copy can harm it.
+            return Directory.Exists(folder) ? null : throw new StartException($"The data folder cannot be made: {exception.Message}");
+        }
+    }
+
+    private sealed class LastEdition
+    {
+        public int number = 1;
+    }
+}
