@@ -1,49 +1,66 @@
 namespace Tobbo.Game.Content;
 
-/// <summary>Holds the current grade's content. Look-ups hand out the loaded records themselves, and throw on a repeated identifier.</summary>
-public sealed class DataManager
+/// <summary>Holds the content of the current grade, and the authored levels.</summary>
+public sealed partial class DataManager
 {
+    public const string gameDataPath = "data/GameData";
+    public const string levelDataPath = "data/LevelData";
+
     public static DataManager instance = new();
 
     public GameData loadedGameData = new();
+    public LevelsModel loadedLevelData = new();
 
-    public List<Topic> GetAllTopics() => loadedGameData.topics;
+    private readonly Dictionary<Grade, GameData> parsed = [];
 
-    public Topic? GetTopic(TopicID topicID) => loadedGameData.topics.SingleOrDefault(topic => topic.ID == topicID);
-
-    public Theme? GetTheme(int themeID) => loadedGameData.themes.SingleOrDefault(theme => theme.ID == themeID);
-
-    public CampModel? GetCamp(int campID) => loadedGameData.camps.SingleOrDefault(camp => camp.ID == campID);
-
-    public Cloth? GetCloth(int clothID) => loadedGameData.clothing.SingleOrDefault(cloth => cloth.id == clothID);
-
-    public List<Cloth> GetClothes() => loadedGameData.clothing;
-
-    public List<ClothCatagory> GetClothCatagories() => loadedGameData.clothCatagories;
-
-    public CollectibleModel? GetCollectibleModel(int collectibleID) =>
-        loadedGameData.collectibles.SingleOrDefault(collectible => collectible.ID == collectibleID);
-
-    public Dialogue? GetDialogue(int dialogueID) => loadedGameData.dialogues.SingleOrDefault(line => line.ID == dialogueID);
-
-    public List<Dialogue> GetDialogueCatagory(Dialogue.DialogueCatagory catagory) =>
-        loadedGameData.dialogues.FindAll(line => line.catagory == catagory);
-
-    public TipImageSequence? GetTipImageSequence(int tipImageSequenceID) =>
-        loadedGameData.tipImageSequence.SingleOrDefault(sequence => sequence.ID == tipImageSequenceID);
-
-    /// <summary>The picture sets of a shape family, of a type, or of both; nothing when neither is named.</summary>
-    public List<ShapeType>? GetGeometryShapeTypes(string? shapeName, string? typeName)
+    public void OnCreate()
     {
-        if (string.IsNullOrEmpty(shapeName) && string.IsNullOrEmpty(typeName)) return null;
-        var types = string.IsNullOrEmpty(shapeName)
-            ? loadedGameData.geometryFiles.SelectMany(file => file.shapeTypes)
-            : loadedGameData.geometryFiles.First(file => file.shapeName == shapeName).shapeTypes;
-        return [.. string.IsNullOrEmpty(typeName) ? types : types.Where(type => type.count > 0 && type.typeName == typeName)];
+        UserManager.OnSwitchGrade += LoadGameData;
+        LoadGameData(SettingsGradeManager.currentVersion.grade);
+        LoadLevelData();
     }
 
-    public void LogAllTopicIDs()
+    /// <summary>The content of any grade, without making it the current one. Each file is parsed once a run.</summary>
+    public GameData? GetGameData(Grade grade)
     {
-        foreach (var topic in loadedGameData.topics) Log.Info(topic.ID.ToString());
+        if (parsed.TryGetValue(grade, out var content)) return content;
+        return Resources.Text(gameDataPath + (int)grade) is { } text ? parsed[grade] = Json.Read<GameData>(text) : null;
+    }
+
+    public void LoadGameData(Grade grade)
+    {
+        if (GetGameData(grade) is { } content) loadedGameData = content;
+        else Log.Error("Cannot load game data!");
+    }
+
+    /// <summary>Makes another grade's content current until the end of a <c>using</c> block.</summary>
+    public IDisposable Borrow(Grade grade)
+    {
+        var loan = new Loan(this, loadedGameData);
+        loadedGameData = GetGameData(grade) ?? loadedGameData;
+        return loan;
+    }
+
+    public void LoadLevelData()
+    {
+        if (Resources.Text(levelDataPath) is { } text) loadedLevelData = Json.Read<LevelsModel>(text);
+        else Log.Error("Cannot load level data!");
+    }
+
+    /// <summary>
+    /// A fresh copy of an authored level, tied to the level of that number on the child's current map: playing it uses nothing up
+    /// for the next try or the next child, and what it pays is saved with the map.
+    /// </summary>
+    public LevelModel GetLevelModel(int levelIndex)
+    {
+        var authored = loadedLevelData.levels[levelIndex];
+        var profile = UserManager.instance?.currentUserModel?.GetCurrentProfile();
+        var onMap = profile?.GetMap(profile.currentMapID)?.mapLevelModels.ElementAtOrDefault(levelIndex);
+        return authored.CopyFor(onMap ?? new MapLevelModel(levelIndex + 1, 0, authored.mapLevelModel.numberOfQuestions, null, 0, -1));
+    }
+
+    private sealed class Loan(DataManager manager, GameData before) : IDisposable
+    {
+        public void Dispose() => manager.loadedGameData = before;
     }
 }

@@ -35,6 +35,14 @@ public sealed class ActionItemModel
         return copy;
     }
 
+    /// <summary>Takes stars that an earlier try already earned off this problem, as many as it has.</summary>
+    public void Withhold(ref int starsEarned)
+    {
+        var withheld = Math.Clamp(starsEarned, 0, stars);
+        stars -= withheld;
+        starsEarned -= withheld;
+    }
+
     /// <summary>The folder of the item's template, with {0} standing for the theme's prefix.</summary>
     public string GetPrefabFolderPath() => (type, problemType) switch
     {

@@ -20,7 +20,8 @@ public sealed class Subtopic
 
     public static void SplitSubtopicGeneralID(string code, out TopicID topicID, out int subtopicID)
     {
-        if (code.Split('.') is not [var first, var second, ..] || !int.TryParse(first, out var topic) || !int.TryParse(second, out subtopicID))
+        var numbers = code.Split('.');
+        if (numbers.Length < 2 || !int.TryParse(numbers[0], out var topic) || !int.TryParse(numbers[1], out subtopicID))
             throw new FormatException($"\"{code}\" is not a subtopic code.");
         topicID = (TopicID)topic;
     }
@@ -41,4 +42,14 @@ public sealed class Subtopic
 
     public FontConfig GetFontConfig(int configIndex) =>
         specificFontConfigs.Find(entry => entry.firstIndex <= configIndex && configIndex <= entry.lastIndex) ?? fontConfig;
+
+    public bool HasConfiguration(int configIndex) => configIndex >= 0 && configIndex < topic_configurations.Count;
+
+    /// <summary>The pool entries that suit a configuration and hold from one to so many questions. An index past the last suits all.</summary>
+    public List<ActionItemModel> GetCandidates(int maxQuestions, int configIndex)
+    {
+        var anyConfiguration = configIndex == -1 || configIndex >= topic_configurations.Count;
+        return items_configurations.FindAll(entry => entry.stars >= 1 && entry.stars <= maxQuestions
+            && (anyConfiguration || entry.configuration_index == -1 || entry.configuration_index == configIndex));
+    }
 }

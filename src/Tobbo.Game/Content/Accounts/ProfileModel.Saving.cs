@@ -1,0 +1,44 @@
+using System.Text.Json.Serialization;
+
+namespace Tobbo.Game.Content.Accounts;
+
+// Only progress is stored. The maps are rebuilt from the grade's content after every read, and the progress laid over them.
+public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserialized
+{
+    public ProfileModel CloneJson() => Json.Read<ProfileModel>(Json.Write(this));
+
+    public void OnBeforeSerialize() => savedMaps = mapModels.ConvertAll(SavedMapModel.Of);
+
+    /// <summary>Leaves this profile's grade loaded; whoever parses an account switches back to the active grade afterwards.</summary>
+    public void OnAfterDeserialize()
+    {
+        // The default accounts themselves are read before there are maps to build from.
+        if (UserManager.instance is not { gradeUsers.Length: > 0 } users) return;
+
+        if (grade == Grade.Kindergarten) grade = Grade.First;
+        DataManager.instance.LoadGameData(grade);
+        users.SwitchDefaultUser(grade);
+
+        FillMaps(users.defaultUser.MapsFiller.maps);
+        foreach (var lesson in B2BMaps.maps)
+        {
+            var pairs = lesson.segments.Select(segment => (segment.subtopic, segment.levels));
+            BuildDynamicMap(pairs, lesson.type, lesson.name, lesson.ID, lesson.WebID);
+        }
+        foreach (var map in mapModels) savedMaps.Find(saved => saved.mapID == map.ID)?.RestoreInto(map);
+        InitTipDatas();
+
+        if (starsCountMoney == -1) FixStarMoney();
+    }
+
+    /// <summary>Upgrades a save from when there was one kind of star: those become spendable, and finished levels are counted anew.</summary>
+    public void FixStarMoney()
+    {
+        starsCountMoney = starsCount;
+        starsCount = mapModels.Where(map => map.mapCardType == MapModel.MapCardType.NORMAL).Sum(map => map.currentLevel - 1);
+    }
+
+    void IJsonOnSerializing.OnSerializing() => OnBeforeSerialize();
+
+    void IJsonOnDeserialized.OnDeserialized() => OnAfterDeserialize();
+}

@@ -1,0 +1,62 @@
+namespace Tobbo.Game.Content.Accounts;
+
+/// <summary>A profile's practice statistics of one subtopic.</summary>
+public sealed class UnitMastery
+{
+    public enum MasteryState { NoLevel, Attempted, Familiar, Mastered }
+
+    public string generalSubtopic = "";
+
+    /// <summary>In seconds.</summary>
+    public float timeSpent;
+
+    public int wrong;
+    public int correct;
+
+    public UnitMastery()
+    {
+    }
+
+    public UnitMastery(string generalSubtopicID, float timeSpent, int wrong, int correct) =>
+        (generalSubtopic, this.timeSpent, this.wrong, this.correct) = (generalSubtopicID, timeSpent, wrong, correct);
+
+    public string GeneralSubtopicID => generalSubtopic;
+
+    public float TimeSpent => timeSpent;
+
+    public int Wrong => wrong;
+
+    public int Correct => correct;
+
+    public int TotalAnswered => wrong + correct;
+
+    /// <summary>The score as of the last <see cref="UpdateNeedsImprovement"/>; it is not stored.</summary>
+    public float NeedsImprovement { get; set; }
+
+    public void ApplyUnitMastery(UnitMastery aUnitMastery)
+    {
+        timeSpent += aUnitMastery.timeSpent;
+        wrong += aUnitMastery.wrong;
+        correct += aUnitMastery.correct;
+    }
+
+    /// <summary>The need for practice, from 0 to 1. The fewer the answers, the less their accuracy is trusted.</summary>
+    public float CalculateNeedsImprovement()
+    {
+        if (TotalAnswered < 10) return 1;
+        var accuracy = (float)correct / TotalAnswered;
+        if (TotalAnswered >= 30) return 1 - accuracy;
+        return accuracy switch
+        {
+            > 0.98f => 0,
+            > 0.9f => 0.3f,
+            > 0.7f => 0.7f,
+            _ => 1,
+        };
+    }
+
+    public void UpdateNeedsImprovement() => NeedsImprovement = CalculateNeedsImprovement();
+
+    /// <summary>Mastery is not graded in states: the score alone steers practice.</summary>
+    public MasteryState GetCurrentState() => MasteryState.NoLevel;
+}

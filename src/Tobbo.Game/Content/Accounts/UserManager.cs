@@ -1,0 +1,103 @@
+namespace Tobbo.Game.Content.Accounts;
+
+/// <summary>Owns the account for the whole run: prepares it, stores it, and tells the content managers which grade is active.</summary>
+public sealed partial class UserManager
+{
+    public const string UserDataKey = "UserData";
+
+    /// <summary>An account that had to make way is kept under this key and a number, counted from 1.</summary>
+    public const string BackupKey = "UserDataBackup";
+
+    public static UserManager instance = null!;
+
+    public UserModel? currentUserModel;
+    public User defaultUser = null!;
+    public User[] gradeUsers = [];
+    public ActionState actionState;
+
+    static UserManager() => Statics.OnReset(() => OnSwitchGrade = null);
+
+    public static event Action<Grade>? OnSwitchGrade;
+
+    public void OnCreate()
+    {
+        gradeUsers = User.LoadAll();
+        SwitchDefaultUser(SettingsGradeManager.currentVersion.grade);
+    }
+
+    public UserModel? GetCurrentUser() => currentUserModel;
+
+    public void PrepareUser()
+    {
+        actionState = ActionState.InProcess;
+        if (currentUserModel is null)
+        {
+            currentUserModel = ReadStoredAccount();
+            if (currentUserModel is null) CreateAccount();
+            TrigerSwitchGrade();
+        }
+        actionState = ActionState.Succedded;
+    }
+
+    public void SaveUser(bool saveToServer)
+    {
+        if (currentUserModel is null) return;
+        Preferences.SetString(UserDataKey, Json.Write(currentUserModel));
+        Preferences.Save();
+    }
+
+    public void TrigerSwitchGrade()
+    {
+        if (currentUserModel?.GetCurrentProfile() is { } profile) OnSwitchGrade?.Invoke(profile.grade);
+    }
+
+    public void SwitchDefaultUser(Grade grade) => defaultUser = gradeUsers[grade switch { Grade.Third => 2, Grade.Second => 1, _ => 0 }];
+
+    public void ChangeDefaultUsersGender(ProfileModel.Gender gender)
+    {
+        foreach (var user in gradeUsers) user.userModel.profileModels[0].gender = gender;
+    }
+
+    public ProfileModel GetDefaultProfile() => defaultUser.userModel.profileModels[0].CloneJson();
+
+    public int GetQuestionSolved() => currentUserModel?.profileModels.Sum(profile => profile.GetTotalUnitMastery().correct) ?? 0;
+
+    public float GetTimePlayed() => currentUserModel?.profileModels.Sum(profile => profile.timePlayed) ?? 0;
+
+    /// <summary>Reads an account, and leaves the content and the default user as they were, whatever grades its profiles are in.</summary>
+    public UserModel? ReadAccount(string json)
+    {
+        var (content, user) = (DataManager.instance.loadedGameData, defaultUser);
+        var account = UserModel.Parse(json);
+        (DataManager.instance.loadedGameData, defaultUser) = (content, user);
+        return account;
+    }
+
+    private UserModel? ReadStoredAccount()
+    {
+        if (!Preferences.Has(UserDataKey)) return null;
+        Log.Info("User Exists");
+        if (ReadAccount(Preferences.GetString(UserDataKey)) is { } account) return account;
+        Log.Warning($"The stored account cannot be used. It is kept under \"{BackUpStoredAccount()}\", and a new one takes its place.");
+        return null;
+    }
+
+    private void CreateAccount()
+    {
+        Log.Info("User Does Not Exists - Creating default one and save it into player pref");
+        DataManager.instance.LoadGameData(defaultUser.Grade);
+        currentUserModel = defaultUser.userModel;
+        currentUserModel.SetNewUser();
+        SaveUser(false);
+    }
+
+    /// <summary>Copies the stored account to a key of its own, so that no later backup overwrites it, and gives that key.</summary>
+    private static string BackUpStoredAccount()
+    {
+        var text = Preferences.GetString(UserDataKey);
+        var number = 1;
+        while (Preferences.GetString(BackupKey + number, text) != text) number++;
+        Preferences.SetString(BackupKey + number, text);
+        return BackupKey + number;
+    }
+}

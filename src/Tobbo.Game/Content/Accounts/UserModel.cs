@@ -1,0 +1,71 @@
+namespace Tobbo.Game.Content.Accounts;
+
+/// <summary>Everything kept about the players of one device. The order of the fields is the order of the stored keys.</summary>
+public sealed class UserModel
+{
+    public enum GameMode { Normal, Student, Teacher }
+
+    public List<ProfileModel> profileModels = [];
+    public GameMode gameMode;
+    public OnBoarding onBoarding = new();
+    public string gameVersion = "1.0";
+    public string dataVersion = "1.0";
+
+    /// <summary>The <see cref="ProfileModel.profileID"/> of the active child.</summary>
+    public int currentProfile = 1;
+
+    public IReadOnlyList<ProfileModel> ProfileModels => profileModels;
+
+    public int CurrentProfile { get => currentProfile; set => currentProfile = value; }
+
+    /// <summary>The account in a stored or received text; nothing unless it can be read and has an active profile.</summary>
+    public static UserModel? Parse(string json)
+    {
+        try
+        {
+            var account = Json.Read<UserModel>(json);
+            return account.GetCurrentProfile() is null ? null : account;
+        }
+        catch (Exception)
+        {
+            // Well-formed JSON can still be nonsense that only fails once a profile's maps are rebuilt from it.
+            return null;
+        }
+    }
+
+    public void ProfileModels_Add(ProfileModel profile) => profileModels.Add(profile);
+
+    public void ProfileModels_RemoveById(int removeProfileID) => profileModels.RemoveAll(profile => profile.profileID == removeProfileID);
+
+    public int ProfileModels_FindIndex(Predicate<ProfileModel> match) => profileModels.FindIndex(match);
+
+    public ProfileModel? GetProfileById(int profileID) => profileModels.SingleOrDefault(profile => profile.profileID == profileID);
+
+    public ProfileModel? GetCurrentProfile() => GetProfileById(currentProfile);
+
+    /// <summary>Readies the profiles of a new account, from the default user and the content that are current.</summary>
+    public void SetNewUser()
+    {
+        foreach (var profile in profileModels)
+        {
+            profile.FillMaps(UserManager.instance.defaultUser.MapsFiller.maps);
+            profile.InitUnitMasteries();
+            profile.InitTipDatas();
+            profile.starsCountMoney = 0;
+        }
+    }
+
+    /// <summary>An author's spot check of every level of every profile.</summary>
+    public void ValidateUserData()
+    {
+        Log.Info("ValidateUserData");
+        var invalid = 0;
+        foreach (var profile in profileModels)
+        {
+            using var content = DataManager.instance.Borrow(profile.grade);
+            invalid += profile.mapModels.Sum(map => map.mapLevelModels.Count(level =>
+                !LevelManager.instance.IsValidLevel(level, map.GetCurrentMapSection(level.levelNumber, false), map.ID)));
+        }
+        if (invalid > 0) Log.Error($"There are {invalid} levels that has invalid amount of questions - please fix by increase/decrease amount");
+    }
+}

@@ -1,0 +1,22 @@
+namespace Tobbo.Game.Content;
+
+/// <summary>Says which grade's edition of the game this is.</summary>
+public sealed class SettingsGradeManager
+{
+    public static SettingsGradeManager instance = new();
+    public static VersionName versionSettingsIndex;
+    public static VersionSettings currentVersion = new() { grade = Grade.First };
+
+    public GameGradeSettings _settings = new();
+
+    /// <summary>Set by the host before start-up to run as another grade's edition than the settings file names.</summary>
+    public static Grade? RequestedGrade { get; set; }
+
+    public void OnCreate()
+    {
+        _settings = Json.Read<GameGradeSettings>(Resources.Text("data/GradeSettings") ?? "");
+        var requested = Array.FindIndex(_settings.versionsSettings, version => version.grade == RequestedGrade);
+        versionSettingsIndex = requested >= 0 ? (VersionName)requested : _settings.versionSettingsIndex;
+        currentVersion = _settings.versionsSettings[(int)versionSettingsIndex];
+    }
+}
