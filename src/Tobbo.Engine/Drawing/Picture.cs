@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Tobbo.Engine.Drawing;
+
+/// <summary>How a picture takes up a rectangle of another shape.</summary>
+public enum PictureFit { Stretch, Contain, Cover }
+
+/// <summary>Which way a partly filled picture grows.</summary>
+public enum FillDirection { FromLeft, FromRight, FromBottom, Clockwise }
+
+/// <summary>Shows a sprite in its node's rectangle, tinted by <see cref="Graphic.Color"/>; in the world and in the interface alike.</summary>
+public class Picture(Sprite? sprite = null) : Graphic
+{
+    private static readonly SKPathBuilder Wedge = new();
+
+    public Sprite? Sprite { get; set; } = sprite;
+    public PictureFit Fit { get; set; }
+    public PictureLook Look { get; set; }
+
+    /// <summary>Above 0, the picture is cut in nine and corners of this size are not stretched.</summary>
+    public float SliceBorder { get; set; }
+
+    /// <summary>The share of the picture that shows.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>A node for the interface that shows <paramref name="sprite"/> at its own size.</summary>
+    public static Node Create(Sprite? sprite, string name = "picture") => new Node(name) { Size = sprite?.Size ?? default }.With(new Picture(sprite));
+
+    /// <summary>A node for the world that shows <paramref name="sprite"/> at its own size, in world units.</summary>
+    public static Node CreateInWorld(Sprite? sprite, string name = "picture") =>
+        new Node(name) { Size = sprite?.WorldSize ?? default }.With(new Picture(sprite));
+
+    /// <summary>Gives the node the sprite's own size, in interface units.</summary>
+    public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
+
+    public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
+    {
+        if (Sprite is null || FillAmount <= 0) return;
+        var clipped = FillAmount < 1 || Fit == PictureFit.Cover;
+        if (clipped)
+        {
+            canvas.Save();
+            ClipToFill(canvas, rect);
+        }
+        if (SliceBorder > 0) Sprite.DrawSliced(canvas, rect, SliceBorder, tint, Look);
+        else Sprite.Draw(canvas, Fitted(rect, Sprite), tint, Look);
+        if (clipped) canvas.Restore();
+    }
+
+    private SKRect Fitted(SKRect rect, Sprite shown)
+    {
+        if (Fit == PictureFit.Stretch) return rect;
+        var (across, down) = (rect.Width / shown.Width, rect.Height / shown.Height);
+        var half = shown.Size / 2 * (Fit == PictureFit.Contain ? Math.Min(across, down) : Math.Max(across, down));
+        return new SKRect(rect.MidX - half.X, rect.MidY - half.Y, rect.MidX + half.X, rect.MidY + half.Y);
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect rect)
+    {
+        if (FillDirection == FillDirection.Clockwise && FillAmount < 1)
+        {
+            Wedge.MoveTo(rect.MidX, rect.MidY);
+            Wedge.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, 360 * FillAmount, false);
+            using var wedge = Wedge.Detach();
+            canvas.ClipPath(wedge, antialias: true);
+            return;
+        }
+        canvas.ClipRect(FillDirection switch
+        {
+            FillDirection.FromRight => rect with { Left = rect.Right - rect.Width * FillAmount },
+            FillDirection.FromBottom => rect with { Top = rect.Bottom - rect.Height * FillAmount },
+            _ => rect with { Right = rect.Left + rect.Width * FillAmount },
+        });
+    }
+}

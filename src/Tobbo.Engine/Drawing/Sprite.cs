@@ -1,0 +1,114 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tobbo.Engine.Drawing;
+
+/// <summary>Ways to show a picture other than in its own colours.</summary>
+public enum PictureLook { Normal, Grey, Silhouette }
+
+/// <summary>A picture with a size in interface units. It is painted once at the size it is shown, and that image is kept.</summary>
+public sealed class Sprite
+{
+    /// <summary>Interface units to one world unit.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    private static readonly SKPaint Brush = new();
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Action<SKCanvas, IReadOnlyList<Color>> paint;
+    private readonly IReadOnlyList<Color> partColors = [];
+
+    /// <summary>A picture painted by code, from (0, 0) at the top left to its width and height.</summary>
+    public Sprite(float width, float height, Action<SKCanvas> paint) : this(width, height, (canvas, _) => paint(canvas)) { }
+
+    /// <summary>A picture whose parts can be coloured one by one: <paramref name="paint"/> gets the list given to <see cref="Colored"/>.</summary>
+    public Sprite(float width, float height, Action<SKCanvas, IReadOnlyList<Color>> paint) => (Size, this.paint) = (new(width, height), paint);
+
+    private Sprite(Sprite original, IReadOnlyList<Color> colors) =>
+        (Size, paint, Name, Pivot, partColors) = (original.Size, original.paint, original.Name, original.Pivot, colors);
+
+    /// <summary>The resource path that it was loaded from.</summary>
+    public string Name { get; set; } = "";
+
+    public Vector2 Size { get; }
+    public float Width => Size.X;
+    public float Height => Size.Y;
+    public Vector2 WorldSize => Size / UnitsPerWorldUnit;
+    public Vector2 Pivot { get; set; } = Anchor.Center;
+
+    /// <summary>The colours given to <see cref="Colored"/>.</summary>
+    public IReadOnlyList<Color> PartColors => partColors;
+
+    internal List<SpriteImages.Entry> Images { get; } = [];
+
+    public static Sprite FromSvg(string text)
+    {
+        var svg = new SKSvg();
+        var picture = svg.FromSvg(text) ?? throw new FormatException("The text is not an SVG picture.");
+        var (width, height) = (picture.CullRect.Width, picture.CullRect.Height);
+
+        // Only the recorded strokes are kept; the parsed document is many times their size.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        var strokes = recorder.EndRecording();
+        svg.Dispose();
+        return new Sprite(width, height, canvas => canvas.DrawPicture(strokes));
+    }
+
+    /// <summary>From the bytes of a PNG or JPEG file; none if they are no picture.</summary>
+    public static Sprite? Decode(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > 8192 * 8192) return null;
+        using var bitmap = new SKBitmap(codec.Info.WithColorType(SKImageInfo.PlatformColorType).WithAlphaType(SKAlphaType.Premul));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? FromImage(SKImage.FromBitmap(bitmap)) : null;
+    }
+
+    public static Sprite FromImage(SKImage image) =>
+        new(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+
+    /// <summary>The same picture with its parts in these colours.</summary>
+    public Sprite Colored(params IReadOnlyList<Color> colors) => new(this, [.. colors]);
+
+    /// <summary>Paints the picture afresh into <paramref name="rect"/>: for composing it into another sprite.</summary>
+    public void Paint(SKCanvas canvas, SKRect rect)
+    {
+        var saved = canvas.Save();
+        canvas.Translate(rect.Left, rect.Top);
+        canvas.Scale(rect.Width / Width, rect.Height / Height);
+        paint(canvas, partColors);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws the kept image into <paramref name="rect"/>: for use in every frame.</summary>
+    public void Draw(SKCanvas canvas, SKRect rect, Color tint, PictureLook look = PictureLook.Normal)
+    {
+        if (SpriteImages.For(this, Graphic.PixelsPerUnit(canvas) * new Vector2(rect.Width, rect.Height)) is { } image)
+        {
+            canvas.DrawImage(image, rect, Smooth, BrushFor(canvas, tint, look));
+        }
+    }
+
+    /// <summary>Draws with corners of <paramref name="border"/> units that keep their size while the rest stretches.</summary>
+    internal void DrawSliced(SKCanvas canvas, SKRect rect, float border, Color tint, PictureLook look)
+    {
+        if (SpriteImages.For(this, Graphic.PixelsPerUnit(canvas) * Size) is not { } image) return;
+        var density = new Vector2(image.Width, image.Height) / Size;
+        var (x, y) = (Math.Min((int)(border * density.X), (image.Width - 1) / 2), Math.Min((int)(border * density.Y), (image.Height - 1) / 2));
+        canvas.Save();
+        canvas.Scale(1 / density.X, 1 / density.Y);
+        var target = new SKRect(rect.Left * density.X, rect.Top * density.Y, rect.Right * density.X, rect.Bottom * density.Y);
+        canvas.DrawImageNinePatch(image, new SKRectI(x, y, image.Width - x, image.Height - y), target, SKFilterMode.Linear, BrushFor(canvas, tint, look));
+        canvas.Restore();
+    }
+
+    private static SKPaint BrushFor(SKCanvas canvas, Color tint, PictureLook look)
+    {
+        // Smooth edges would show as hairlines between upright tiles.
+        Brush.IsAntialias = canvas.TotalMatrix.SkewX != 0;
+        Brush.Color = Color.White.WithAlpha(tint.A);
+        Brush.ColorFilter = Tints.Filter(tint.WithAlpha(1), look);
+        return Brush;
+    }
+}

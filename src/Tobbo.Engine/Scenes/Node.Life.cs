@@ -1,0 +1,85 @@
+namespace Tobbo.Engine.Scenes;
+
+public sealed partial class Node
+{
+    /// <summary>The scene that holds the node; none while it is inert.</summary>
+    public Scene? Scene { get; private set; }
+
+    /// <summary>Whether the node has been destroyed. Its values, children and components stay readable.</summary>
+    public bool IsGone { get; private set; }
+
+    /// <summary>Whether the node lives in a scene and neither it nor any node above it is switched off.</summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>The node's own switch. While it is off, nothing in its tree is drawn or updated, and routines and tweens pause.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (Scene is not null) Refresh();
+        }
+    } = true;
+
+    /// <summary>Destroys the node at the end of the frame, or of the first frame after the delay.</summary>
+    public void Destroy(float delay = 0) => Lifecycle.Doom(this, delay);
+
+    public void DestroyChildren()
+    {
+        foreach (var child in children) child.Destroy();
+    }
+
+    /// <summary>Lets the node outlive every change of scene.</summary>
+    public void Persist() => Move(null, Director.Persistent);
+
+    internal void Move(Node? parent, Scene? scene)
+    {
+        if (IsGone) return;
+        if (parent?.IsWithin(this) == true) throw new InvalidOperationException($"{this} cannot go under itself.");
+        Siblings?.Remove(this);
+        Parent = parent;
+        if (scene != Scene) Enter(scene);
+        Siblings?.Add(this);
+        if (scene is not null || IsShown) Refresh();
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsGone) return;
+        var tree = Tree();
+        foreach (var node in tree) node.IsShown = false;
+        foreach (var component in tree.SelectMany(node => node.components).ToList()) component.End();
+        Siblings?.Remove(this);
+        foreach (var node in tree) (node.IsGone, node.Scene) = (true, null);
+    }
+
+    private void Enter(Scene? scene)
+    {
+        Scene = scene;
+        foreach (var child in children) child.Enter(scene);
+    }
+
+    // The whole tree learns its new state before any component hears of it, so a creation step can rely on its neighbours.
+    private void Refresh()
+    {
+        var tree = Tree();
+        foreach (var node in tree) node.IsShown = node.Scene is not null && node.Active && (node.Parent?.IsShown ?? true);
+        foreach (var node in tree) node.Get<Canvas>()?.Fit();
+
+        // Children first: a controller finds the parts that it was given already created.
+        tree.Clear();
+        GatherChildrenFirst(tree);
+        foreach (var node in tree)
+        {
+            for (var i = 0; i < node.components.Count; i++) node.components[i].Refresh();
+        }
+    }
+
+    private void GatherChildrenFirst(List<Node> nodes)
+    {
+        foreach (var child in children) child.GatherChildrenFirst(nodes);
+        nodes.Add(this);
+    }
+}
