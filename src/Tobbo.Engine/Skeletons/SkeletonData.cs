@@ -1,0 +1,41 @@
+using Tobbo.Engine.Storage;
+
+namespace Tobbo.Engine.Skeletons;
+
+/// <summary>A kind of figure: a rig and its skins, which are those its file lists by name and every SVG file in its skin folder.</summary>
+public sealed class SkeletonData(Rig rig)
+{
+    // What is loaded never changes, so every figure shares it for as long as the process lives.
+    private static readonly Dictionary<string, Rig> Rigs = [];
+    private static readonly Dictionary<(Rig, string), Skin> Skins = [];
+
+    private Listing listing = new();
+
+    public Rig Rig => rig;
+
+    public static SkeletonData? Load(string path)
+    {
+        if (Resources.Text(path) is not { } text) return null;
+        var listing = Json.Read<Listing>(text);
+        if (!Rigs.TryGetValue(listing.rig, out var rig))
+        {
+            Rigs[listing.rig] = rig = new Rig(Resources.Text(listing.rig) ?? throw new InvalidDataException($"{path} names no rig."));
+        }
+        return new SkeletonData(rig) { listing = listing };
+    }
+
+    public Skin? FindSkin(string name)
+    {
+        var path = listing.skins.GetValueOrDefault(name) ?? $"{listing.skinFolder}/{name}";
+        if (Resources.FindFile(path, ".svg") is not { } file) return null;
+        if (!Skins.TryGetValue((rig, file), out var skin)) Skins[(rig, file)] = skin = Skin.FromSvg(path, File.ReadAllText(file), rig);
+        return skin;
+    }
+
+    private sealed class Listing
+    {
+        public string rig = "";
+        public Dictionary<string, string> skins = [];
+        public string skinFolder = "";
+    }
+}

@@ -1,0 +1,84 @@
+using Tobbo.Engine.Skeletons;
+
+namespace Tobbo.Game.Gameplay.Mascots;
+
+/// <summary>Gives a figure the mascot's skeleton and dresses it, by default as the current profile has him.</summary>
+public sealed class TobboClothes(ProfileModel.Gender? gender = null, IReadOnlyList<int>? clothIds = null) : Component
+{
+    private const int Categories = 5;
+
+    // Blinking and breathing run on a track of their own, so they go on whatever else he does.
+    private const int LifeTrack = 1;
+    private const string Alive = "alive";
+
+    private readonly OrderedDictionary<int, Cloth> currentShowingCloths = [];
+    private string DEFAULT_SKIN = "Default";
+    private Skeleton? skeleton;
+    private ProfileModel? currentProfile;
+
+    static TobboClothes() => Statics.OnReset(() => clothRemoveEvent = null);
+
+    /// <summary>Raised with the id of a garment that stops being the worn one of its category.</summary>
+    public static event Action<int>? clothRemoveEvent;
+
+    public IEnumerable<Cloth> Showing => currentShowingCloths.Values;
+
+    /// <summary>Shows a garment. One that the profile owns also becomes its worn one, unsaved; the result says whether that changed.</summary>
+    public bool WearCloth(Cloth cloth)
+    {
+        WearCloths([cloth]);
+        if (currentProfile is not { } profile || !profile.HasCloth(cloth.id) || profile.IsWearCloth(cloth.catagoryId, cloth.id)) return false;
+        clothRemoveEvent?.Invoke(profile.GetWearClothOfCatagory(cloth.catagoryId));
+        profile.ChangWearClothOfCatagory(cloth.catagoryId, cloth.id);
+        return true;
+    }
+
+    /// <summary>Shows the garments and leaves the profile as it is.</summary>
+    public void WearCloths(List<Cloth> clothes)
+    {
+        foreach (var cloth in clothes) currentShowingCloths[cloth.catagoryId] = cloth;
+        skeleton?.Skin = CreateClothSkin(skeleton.Data);
+    }
+
+    protected override void OnCreate()
+    {
+        currentProfile = UserManager.instance?.currentUserModel?.GetCurrentProfile();
+        (var theme, DEFAULT_SKIN) = currentProfile?.grade switch
+        {
+            Grade.Second => ("theme_3", "Default_Main"),
+            Grade.Third => ("theme_2", "Default_Main"),
+            _ => ("theme_1", "Default"),
+        };
+        var path = $"{theme}/tobbo/{gender ?? currentProfile?.gender ?? default}/Tobbo_SkeletonData";
+        if (SkeletonData.Load(path) is not { } data)
+        {
+            Log.Error($"There is no skeleton \"{path}\".");
+            return;
+        }
+        skeleton = new Skeleton(data) { Skin = data.FindSkin(DEFAULT_SKIN) };
+        skeleton.SetAnimation(0, Mascot.Idle, loop: true);
+        skeleton.SetAnimation(LifeTrack, Alive, loop: true);
+        Node.GetBelow<Figure>()?.Skeleton = skeleton;
+    }
+
+    protected override void OnStart()
+    {
+        var worn = currentProfile is null ? Mascot.FirstOutfit : Enumerable.Range(0, Categories).Select(currentProfile.GetWearClothOfCatagory);
+        WearCloths([.. (clothIds ?? worn).Select(DataManager.instance.GetCloth).OfType<Cloth>()]);
+    }
+
+    private Skin CreateClothSkin(SkeletonData data)
+    {
+        var skin = new Skin("myClothSkin");
+        var garments = Showing.SelectMany(cloth => PartsOf(cloth.skin).Where(part => cloth.attachmentNames.Contains(part.Name)));
+        foreach (var attachment in PartsOf(DEFAULT_SKIN).Concat(garments)) skin.Add(attachment);
+        return skin;
+
+        IEnumerable<Attachment> PartsOf(string name)
+        {
+            var found = data.FindSkin(name);
+            if (found is null) Log.Error($"The mascot has no skin \"{name}\".");
+            return found?.Attachments ?? [];
+        }
+    }
+}
