@@ -48,12 +48,11 @@ public static class ArabicJoiner
         return text[index] == Tatweel ? 4 : Forms.GetValueOrDefault(text[index]).Count;
     }
 
-    // Vowel marks and control characters, which callers use to hold the place of a tag, do not part two letters.
+    // Vowel marks do not part two letters.
     private static int Neighbour(string text, int index, int step)
     {
         do index += step;
-        while (index >= 0 && index < text.Length
-            && (char.GetUnicodeCategory(text[index]) == UnicodeCategory.NonSpacingMark || text[index] is >= '\u000E' and <= '\u001F'));
+        while (index >= 0 && index < text.Length && char.GetUnicodeCategory(text[index]) == UnicodeCategory.NonSpacingMark);
         return index;
     }
 

@@ -6,9 +6,13 @@ namespace Tobbo.Engine.Text;
 /// </summary>
 public static class Bidi
 {
+    /// <summary>Invisible, and counts as a Latin letter: it ties a sign at the edge of a sum to the sum.</summary>
+    public const char LeftToRightMark = '\u200E';
+
+    /// <summary>Invisible, and counts as a Hebrew letter.</summary>
+    public const char RightToLeftMark = '\u200F';
+
     private const string Brackets = "()<>[]{}";
-    private const char LeftToRightMark = '\u200E';
-    private const char RightToLeftMark = '\u200F';
 
     public static bool IsRightToLeft(char c) =>
         c is (>= '\u0590' and <= '\u06FF') or (>= '\uFB50' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFF') or RightToLeftMark

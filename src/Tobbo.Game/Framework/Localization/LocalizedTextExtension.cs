@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Tobbo.Game.Framework.Localization;
+
+/// <summary>How controllers change what a label says; each call picks the right font and direction.</summary>
+public static class LocalizedTextExtension
+{
+    public const string DefaultPlayerName = "default_player1_name";
+
+    /// <summary>Shows the text of a key, with values for "{0}", "{1}" and so on. The values are never read as markup.</summary>
+    public static void SetKey(this Label label, string key, params object[] values)
+    {
+        var localized = label.Localized();
+        localized.key = key;
+        localized.formats = [.. values.Select(value => Markup.Escape(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""))];
+        localized.ChangeText(localized.LookUp());
+    }
+
+    /// <summary>Shows a text put together at run time from looked-up pieces; it may hold tags.</summary>
+    public static void SetText(this Label label, string text) =>
+        label.WithoutKey().ChangeText(text, LocalizationManager.instance.currentLanguage.fontType);
+
+    /// <summary>Shows a name that somebody typed, letter for letter.</summary>
+    public static void SetName(this Label label, string name) => label.WithoutKey().ChangeTextProfileName(name);
+
+    /// <summary>Shows a child's name; the name that a new account starts with is a key, and is translated.</summary>
+    public static void ChangeTextProfileName(this LocalizedRichText label, string name)
+    {
+        var manager = LocalizationManager.instance;
+        if (name == DefaultPlayerName) label.ChangeText(manager.GetLocalizedSentence(name));
+        else label.ChangeText(Markup.Escape(name), manager.currentLanguage.fontType);
+    }
+
+    /// <summary>The text of a key in the current language, for use as a value or a piece of a longer text.</summary>
+    public static string Translated(this string key, params object[] values) =>
+        LocalizationManager.instance.GetLocalizedSentence(key).Format(values).sentence;
+
+    private static LocalizedRichText Localized(this Label label) => label.Node.Get<LocalizedRichText>() ?? label.Node.Add(new LocalizedRichText());
+
+    // Otherwise a label that has not been shown yet would go back to its key when it is.
+    private static LocalizedRichText WithoutKey(this Label label)
+    {
+        var localized = label.Localized();
+        localized.key = "";
+        return localized;
+    }
+}
