@@ -1,7 +1,7 @@
 namespace Tobbo.Engine.Text;
 
 /// <summary>A line as a range of clusters; its width leaves out the blanks at a break.</summary>
-internal readonly record struct Line(int Start, int End, float Width, float Height);
+internal readonly record struct TextLine(int Start, int End, float Width, float Height);
 
 /// <summary>Fills lines with as many words as fit, in scripts with and without blanks between words.</summary>
 internal sealed class LineBreaker
@@ -28,10 +28,10 @@ internal sealed class LineBreaker
     private enum Break { Never, InsideWord, InsideSum, Free }
 
     /// <param name="forced">Whether a word or a sum was too wide for a line and had to be split.</param>
-    public List<Line> Fill(float width, out bool forced)
+    public List<TextLine> Fill(float width, out bool forced)
     {
         forced = false;
-        var lines = new List<Line>();
+        var lines = new List<TextLine>();
         for (var start = 0; start < clusters.Count;)
         {
             var (end, best, used) = (start, -1, 0f);
@@ -55,7 +55,7 @@ internal sealed class LineBreaker
 
     private static bool IsEastAsian(char c) => c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
 
-    private Line Measure(int start, int end, bool trim)
+    private TextLine Measure(int start, int end, bool trim)
     {
         while (trim && end > start && clusters[end - 1].IsBlank) end--;
         var (width, height) = (0f, clusters[start].Height);
@@ -65,7 +65,7 @@ internal sealed class LineBreaker
             height = Math.Max(height, clusters[index].Height);
         }
 
-        return new Line(start, end, width, height);
+        return new TextLine(start, end, width, height);
     }
 
     private Break Classify(int index, bool guessThai)

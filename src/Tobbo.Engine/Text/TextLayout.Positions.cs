@@ -16,9 +16,16 @@ public sealed partial class TextLayout
     public float CaretX(int index)
     {
         if (Arranged().placed.Count == 0) return bounds.Left;
-        var before = placed.FindIndex(item => item.Cluster.Index < index && item.Cluster.Index + item.Cluster.Text.Length >= index);
-        var item = before >= 0 ? placed[before] : placed.MinBy(other => other.Cluster.Index);
-        return (before >= 0 == item.RightToLeft ? item.Cell.Left : item.Cell.Right) * Scale;
+
+        // It follows the character before it; at the very start it leads the first.
+        var wanted = Math.Max(0, index - 1);
+        var found = placed[0];
+        foreach (var item in placed)
+        {
+            if (item.Cluster.Index <= wanted && wanted < item.Cluster.Index + item.Cluster.Text.Length) found = item;
+        }
+
+        return (index > 0 == found.RightToLeft ? found.Cell.Left : found.Cell.Right) * Scale;
     }
 
     /// <summary>The caret position nearest to <paramref name="x"/> in a text of one line.</summary>

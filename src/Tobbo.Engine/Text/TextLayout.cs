@@ -16,7 +16,8 @@ public sealed partial class TextLayout
     private List<Cluster> clusters = [];
     private LineBreaker breaker = new([]);
     private (string Text, TextFormat Format, SKSize Box)? current;
-    private (float Width, SKSize Size)? measured;
+    private (float Width, SKSize Size)? freeSize;
+    private (float Width, SKSize Size)? wrappedSize;
     private TextFormat format;
     private bool isPlaced;
     private float fontSize;
@@ -52,7 +53,7 @@ public sealed partial class TextLayout
             breaker = new LineBreaker(clusters);
             IsRightToLeft = format.Direction == TextDirection.RightToLeft
                 || (format.Direction == TextDirection.Auto && Bidi.StartsRightToLeft(FirstCharacters(clusters)));
-            (isPlaced, measured) = (false, null);
+            (isPlaced, freeSize, wrappedSize) = (false, null, null);
         }
 
         current = (text, newFormat, box);
@@ -62,21 +63,23 @@ public sealed partial class TextLayout
     /// <summary>The room that the text wants at its full size, wrapped at <paramref name="width"/> if it wraps.</summary>
     public SKSize Measure(float width = 0)
     {
-        if (measured is { } known && known.Width == width) return known.Size;
+        // A layout asks for the free and the wrapped size in turn, in every frame.
+        ref var known = ref width > 0 ? ref wrappedSize : ref freeSize;
+        if (known?.Width == width) return known.Value.Size;
         var scale = format.FontSize / FontFace.Em;
         var size = SizeOf(Fill(width, scale, out _));
-        measured = (width, new SKSize(size.Width * scale, size.Height * scale));
-        return measured.Value.Size;
+        known = (width, new SKSize(size.Width * scale, size.Height * scale));
+        return known.Value.Size;
     }
 
     private static string FirstCharacters(IEnumerable<Cluster> run) => string.Concat(run.Select(cluster => cluster.First));
 
     private static float Share(int alignment) => alignment / 2f;
 
-    private List<Line> Fill(float width, float scale, out bool forced) =>
+    private List<TextLine> Fill(float width, float scale, out bool forced) =>
         breaker.Fill(format.Wrap && width > 0 ? width / scale * Tolerance : float.PositiveInfinity, out forced);
 
-    private SKSize SizeOf(List<Line> lines) => lines.Count == 0
+    private SKSize SizeOf(List<TextLine> lines) => lines.Count == 0
         ? SKSize.Empty
         : new SKSize(lines.Max(line => line.Width), lines.Sum(line => line.Height + format.LineSpacing) - format.LineSpacing);
 
@@ -126,7 +129,7 @@ public sealed partial class TextLayout
         return this;
     }
 
-    private void Place(Line line, float x, float top)
+    private void Place(TextLine line, float x, float top)
     {
         var run = clusters[line.Start..line.End];
         var baseline = top + (line.Height + FontFace.CapHeight * run.Select(cluster => cluster.Style.Scale).DefaultIfEmpty(1).Max()) / 2;

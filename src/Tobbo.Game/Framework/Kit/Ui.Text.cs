@@ -34,6 +34,12 @@ public static partial class Ui
         label.VerticalAlign = height;
     });
 
+    /// <summary>Gives a text's node the size of the text, as a row needs it.</summary>
+    public static Node FitText(this Node text) => text.OneLine().With(new FitToContent { Width = true, Height = true });
+
+    /// <summary>Gives a text's node the height of its lines at the width that it has, as a column needs it.</summary>
+    public static Node FitTextHeight(this Node text) => text.With(new FitToContent { Height = true });
+
     /// <summary>Keeps a text to one line, which shrinks when it is too long.</summary>
     public static Node OneLine(this Node text) => text.Set<Label>(label => label.Wrap = false);
 

@@ -72,15 +72,17 @@ public sealed partial class LocalizationManager : Manager<LocalizationManager>
         return language is { isLocalaized: true } ? (country, language) : DefaultPair;
     }
 
-    public string GetCountryCode() => Device.Region is { Length: > 0 } code ? code : "US";
+    public string GetCountryCode() => DeviceLanguages.RegionOf(Stage.Host.Locale) is { Length: > 0 } code ? code : "US";
 
-    protected override void OnCreate()
+    protected override void OnSetUp()
     {
         (projectDefaultCountry, var languages) = supportedCountries.GetAt(0);
         projectDefaultLanguage = languages.supportedLanguages[0];
         var title = Preferences.GetString(CountryPreference);
         var number = (DeviceLanguage)Preferences.GetInt(LanguagePreference, (int)DeviceLanguage.Unknown);
-        (currentCountry, currentLanguage) = title == "" ? FindLanguage(DeviceLanguages.Current) : GetSupportedLanguage(title, number);
+        (currentCountry, currentLanguage) = title == ""
+            ? FindLanguage(DeviceLanguages.Current)
+            : GetSupportedLanguage(title, number);
     }
 
     protected override void OnStart() => SetLanguage(currentCountry, currentLanguage);

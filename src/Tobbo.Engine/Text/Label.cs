@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Tobbo.Engine.Text;
+
+/// <summary>A named outline whose width is a share of the font size.</summary>
+public sealed record TextPreset(string Name, float OutlineShare, Color OutlineColor);
+
+/// <summary>Draws a text in its node's rectangle, in the node's units. A width or height of 0 sets no limit.</summary>
+public class Label : Graphic, ILayoutSize
+{
+    private TextLayout layout = new();
+
+    public string Text { get; set; } = "";
+
+    /// <summary>The size of the text, or its largest when it may shrink.</summary>
+    public float FontSize { get; set; } = 48;
+
+    /// <summary>When above 0, text that does not fit shrinks, down to this size.</summary>
+    public float MinFontSize { get; set; }
+
+    public FontFamily Font { get; set; } = FontFamily.Default;
+    public FontStyle Style { get; set; }
+    public bool Wrap { get; set; }
+    public TextAlign Align { get; set; } = TextAlign.Center;
+    public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
+    public TextDirection Direction { get; set; }
+
+    /// <summary>Whether the tags of <see cref="Engine.Text.Markup"/> are read.</summary>
+    public bool Markup { get; set; }
+
+    /// <summary>Extra room between lines, in hundredths of the font size.</summary>
+    public float LineSpacing { get; set; }
+
+    public float OutlineWidth { get; set; }
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Takes the place of <see cref="OutlineWidth"/> and <see cref="OutlineColor"/>.</summary>
+    public TextPreset? Preset { get; set; }
+
+    public bool Bold
+    {
+        get => Style.HasFlag(FontStyle.Bold);
+        set => Style = value ? Style | FontStyle.Bold : Style & ~FontStyle.Bold;
+    }
+
+    /// <summary>Setting it either way says that the text is held as typed.</summary>
+    public bool RightToLeft
+    {
+        get => Direction == TextDirection.RightToLeft;
+        set => Direction = value ? TextDirection.RightToLeft : TextDirection.LeftToRight;
+    }
+
+    /// <summary>The size at which the text is drawn, after any shrinking.</summary>
+    public float FittedFontSize => Lines.FontSize;
+
+    public int LineCount => Lines.LineCount;
+
+    /// <summary>The characters as they stand on screen, each line from left to right, without tags.</summary>
+    public string ShownText => Lines.ShownText;
+
+    /// <summary>The rectangle that the lines take, about the node's pivot.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            var bounds = Lines.Bounds;
+            return new Rect(new Vector2(Node.Rect.Min.X + bounds.Left, Node.Rect.Max.Y - bounds.Bottom), new Vector2(bounds.Width, bounds.Height));
+        }
+    }
+
+    public float PreferredWidth => Lines.Measure().Width;
+
+    public float PreferredHeight => Lines.Measure(Node.Width).Height;
+
+    protected TextLayout Lines => layout.Set(Text, Format, new SKSize(Node.Width, Node.Height));
+
+    private TextFormat Format => new(FontSize)
+    {
+        MinFontSize = MinFontSize,
+        Font = Font,
+        Style = Style,
+        Wrap = Wrap,
+        Markup = Markup,
+        Align = Align,
+        VerticalAlign = VerticalAlign,
+        Direction = Direction,
+        LineSpacing = LineSpacing,
+    };
+
+    /// <summary>The id of the link at a point in screen units, such as the pointer's; null if there is none.</summary>
+    public string? LinkAt(Vector2 screenPoint)
+    {
+        var local = Node.ScreenToLocal(screenPoint);
+        return Lines.LinkAt(new SKPoint(local.X - Node.Rect.Min.X, Node.Rect.Max.Y - local.Y));
+    }
+
+    public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
+    {
+        var lines = Lines;
+        lines.Draw(canvas, rect.Location, tint, Preset?.OutlineShare * lines.FontSize ?? OutlineWidth, Preset?.OutlineColor ?? OutlineColor);
+    }
+
+    protected internal override void Relink(NodeCopy copy) => layout = new TextLayout();
+}
