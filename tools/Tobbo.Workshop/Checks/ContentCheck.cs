@@ -1,0 +1,56 @@
+using System.CommandLine;
+
+namespace Tobbo.Workshop.Checks;
+
+/// <summary>Runs every <see cref="Rule"/> over the packaged content.</summary>
+public static class ContentCheck
+{
+    public static IEnumerable<Rule> Rules =>
+        from type in typeof(Rule).Assembly.GetTypes()
+        where type.IsSubclassOf(typeof(Rule)) && !type.IsAbstract
+        orderby type.Name
+        select (Rule)Activator.CreateInstance(type)!;
+
+    public static Command Command()
+    {
+        var only = new Option<string>("--only") { Description = "Only the rules with this in their name." };
+        var command = new Command("check", "Lints the content: everything it names resolves, and the authoring rules hold.") { only };
+        command.SetAction(line =>
+        {
+            var faults = Run(line.GetValue(only) ?? "");
+            faults.ForEach(Console.WriteLine);
+            Console.WriteLine(faults.Count == 0 ? "The content is sound." : $"{faults.Count} faults.");
+            return faults.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    /// <summary>A rule that throws, or that makes the game log an error, has found a fault too.</summary>
+    public static List<string> Run(string only = "")
+    {
+        List<string> faults = [];
+        var doing = "Loading";
+        Log.Written += Collect;
+        try
+        {
+            Log.Guard(ContentManagers.Start);
+            var rules = Rules.Where(rule => rule.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+            if (rules.Count == 0) faults.Add($"No rule has \"{only}\" in its name.");
+            foreach (var rule in rules)
+            {
+                doing = rule.GetType().Name;
+                Log.Guard(() => faults.AddRange([.. rule.Faults().Select(fault => $"{doing}: {fault}")]));
+            }
+        }
+        finally
+        {
+            Log.Written -= Collect;
+        }
+        return faults;
+
+        void Collect(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Error) faults.Add($"{doing}: {entry.Exception?.Message ?? entry.Message}");
+        }
+    }
+}
