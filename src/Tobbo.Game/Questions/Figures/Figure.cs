@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Tobbo.Game.Questions.Figures;
+
+/// <summary>A mathematical picture, kept as geometry so that what it shows can be measured.</summary>
+public abstract record Figure
+{
+    /// <summary>The side of a square picture: the size of a card.</summary>
+    protected const float Side = 240;
+
+    public virtual Vector2 Size => new(Side);
+
+    /// <param name="color">The figure's own colour.</param>
+    /// <param name="parts">The colours asked for its parts, if it has any.</param>
+    public abstract void Paint(SKCanvas canvas, Color color, IReadOnlyList<Color> parts);
+}
+
+/// <summary>A filled shape, with a dashed line across it if <paramref name="Line"/> gives two points of one.</summary>
+/// <param name="Scale">How much of the picture it fills.</param>
+/// <param name="Blank">Drawn in white and grey, for a card that tints it.</param>
+public sealed record FlatFigure(Outline Outline, float Scale = 1, Outline? Line = null, bool Blank = false) : Figure
+{
+    public override void Paint(SKCanvas canvas, Color color, IReadOnlyList<Color> parts)
+    {
+        var fit = (Line is null ? Outline : Outline + Line).FitInto(Size, Size * 0.92f * Scale);
+        canvas.Slab(Outline.Map(fit).Points, Blank ? Color.White : Line is null ? color : color.Lighter(0.35f));
+        if (Line is not null) canvas.Stroke(Line.Map(fit).Points, Ink.Dark, 6, dash: 11);
+    }
+}
+
+/// <summary>A figure drawn as one pen stroke, which may stop short of where it began.</summary>
+public sealed record StrokeFigure(Outline Outline, bool IsClosed) : Figure
+{
+    public override void Paint(SKCanvas canvas, Color color, IReadOnlyList<Color> parts) =>
+        canvas.Stroke(Outline.Map(Outline.FitInto(Size, Size * 0.9f)).Points, color.Darker(0.08f), 10, IsClosed);
+}
+
+/// <summary>A whole cut into parts that can be coloured one by one.</summary>
+public sealed record CutFigure(Outline Whole, Outline[] Parts) : Figure
+{
+    public override void Paint(SKCanvas canvas, Color color, IReadOnlyList<Color> parts)
+    {
+        var fit = Whole.FitInto(Size, Size * 0.94f);
+        var pieces = Array.ConvertAll(Parts, part => part.Map(fit).Points);
+        for (var i = 0; i < pieces.Length; i++) canvas.Fill(pieces[i], parts.Count == 0 ? color.Lighter(0.45f) : parts[i]);
+        foreach (var piece in pieces) canvas.Stroke(piece, Ink.Dark, pieces.Length > 10 ? 1.3f : 3.5f, closed: true);
+        canvas.Stroke(Whole.Map(fit).Points, Ink.Dark, 5, closed: true);
+    }
+}
+
+/// <summary>A shape on squared paper, in cells from the paper's middle, so that a quarter turn or a flip keeps it on the lines.</summary>
+public sealed record GridFigure(Outline Outline) : Figure
+{
+    public const float Cell = 30;
+
+    public override void Paint(SKCanvas canvas, Color color, IReadOnlyList<Color> parts) =>
+        canvas.Slab(Outline.Map(point => point * Cell + Size / 2).Points, color, edge: 3.5f);
+}
+
+/// <summary>The straight line that angles and pairs of lines are built from; its round ends are centred on its two end points.</summary>
+public sealed record LineFigure : Figure
+{
+    public const float Length = 252;
+    private const float Width = 7;
+
+    public override Vector2 Size => new(Length + Width, Width);
+
+    public override void Paint(SKCanvas canvas, Color color, IReadOnlyList<Color> parts) =>
+        canvas.Stroke([new(Width / 2), new(Width / 2 + Length, Width / 2)], Color.White, Width - 1);
+}
