@@ -46,11 +46,9 @@ internal static class FractionSums
         var top = Draw(Math.Max(1, request.Min), Math.Min(request.Max, bottom - 1));
         var share = Redraw(() => Draw(1, 10), drawn => bottom * drawn % top == 0);
         var (first, third) = (new Fraction(top, bottom).Card(top), getPair(bottom * share / top));
-        if (RightToLeft) (first, third) = (third, first);
+        if (LocalizationManager.instance is { currentLanguage.isRTL: true }) (first, third) = (third, first);
         return new MathProblem().WithCards(first, getPair(Of), third).WithRow(LineBreak, share).WithChoices(share, () => Draw(1, 10));
     }
-
-    private static bool RightToLeft => false;
 
     private static T WithSum<T>(this T problem, Fraction first, bool adding, Fraction second, Fraction result) where T : MathProblem =>
         problem.WithCards(first.Card(first.Top), getPair(adding ? Plus : Minus), second.Card(second.Top), getPair(Equal), result.Card(result.Top));
