@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tobbo.Workshop.Checks;
 using Tobbo.Workshop.Maps;
 using Tobbo.Workshop.Questions;
+using Tobbo.Workshop.Shots;
 
 var workshop = new RootCommand("Developers' commands for Tobbo.")
 {
@@ -9,5 +10,6 @@ var workshop = new RootCommand("Developers' commands for Tobbo.")
     MapsCommand.Create(),
     QuestionCommands.Questions(),
     QuestionCommands.Sweep(),
+    ShotsCommand.Create(),
 };
 return workshop.Parse(args).Invoke();

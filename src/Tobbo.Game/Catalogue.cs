@@ -1,0 +1,34 @@
+using Tobbo.Game.Framework.Startup;
+
+namespace Tobbo.Game;
+
+/// <summary>Everything that the game is made of, by name: where a new manager, scene, template or painted picture is listed.</summary>
+internal static class Catalogue
+{
+    /// <summary>In build order. The first three follow one another by that order; the rest are loaded by name.</summary>
+    public static void RegisterScenes()
+    {
+        Director.Register("Startup", () => [new Node("Loader").With(Loader())]);
+        Director.Register("CompanySplash", () => [Ui.Screen()]);
+    }
+
+    /// <summary>Templates and painted pictures that content names by path.</summary>
+    public static void RegisterResources()
+    {
+    }
+
+    private static Loader Loader() => new()
+    {
+        settingsManager = ManagerTemplate.Of<SettingsManager>(() => new Node("SettingsManager").With(new SettingsManager(Settings(), ExtraSettings()))),
+    };
+
+    private static GameSettings Settings() => new() { productName = "Tobbo", companyName = "Vonu", version = "1.0.0", bundleVersionCode = 1 };
+
+    private static GameExtraSettings ExtraSettings() => new()
+    {
+        defaultCloseWindowSound = "ButtonTap",
+        dontDestroyOnLoad =
+        [
+        ],
+    };
+}

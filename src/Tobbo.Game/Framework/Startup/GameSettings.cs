@@ -1,0 +1,23 @@
+namespace Tobbo.Game.Framework.Startup;
+
+/// <summary>Who the app is, to stores and to other apps.</summary>
+public sealed class GameSettings
+{
+    public string schemeUrl = "";
+    public string productName = "";
+    public string companyName = "";
+    public string version = "";
+    public int bundleVersionCode;
+    public string androidIdentifier = "";
+    public string iosIdentifier = "";
+}
+
+/// <summary>What this app puts into the app shell.</summary>
+public sealed class GameExtraSettings
+{
+    /// <summary>For a window that names no closing sound of its own.</summary>
+    public string defaultCloseWindowSound = "";
+
+    /// <summary>The game's own managers, created once and in this order.</summary>
+    public List<ManagerTemplate> dontDestroyOnLoad = [];
+}

@@ -1,0 +1,16 @@
+namespace Tobbo.Game.Framework.Startup;
+
+/// <summary>Holds the app's two settings records, and hands the other managers their share.</summary>
+public sealed class SettingsManager(GameSettings _settings, GameExtraSettings _extraSettings) : Manager<SettingsManager>
+{
+    public GameSettings MainSettings => _settings;
+    public GameExtraSettings ExtraSettings => _extraSettings;
+
+    public void InitExtraSettings()
+    {
+    }
+
+    protected override void OnStart() => InitExtraSettings();
+
+    protected override void OnDuplicate() => Log.Warning("A previously created settings manager exists.");
+}

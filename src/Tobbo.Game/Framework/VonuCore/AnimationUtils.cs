@@ -1,0 +1,4 @@
+namespace Tobbo.Game.Framework.VonuCore;
+
+/// <summary>The app shell's own set of the animation routines.</summary>
+public abstract class AnimationUtils : AnimationSet<AnimationUtils>;

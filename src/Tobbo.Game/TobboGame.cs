@@ -1,0 +1,15 @@
+namespace Tobbo.Game;
+
+/// <summary>The way in, for every host.</summary>
+public static class TobboGame
+{
+    /// <summary>Starts one grade's edition on saved data that is already open. The host then steps and draws the stage.</summary>
+    public static void Start(IHost host, Grade edition, int seed)
+    {
+        Stage.Start(host, seed);
+        SettingsGradeManager.RequestedGrade = edition;
+        Catalogue.RegisterResources();
+        Catalogue.RegisterScenes();
+        Director.Load(0);
+    }
+}

@@ -1,0 +1,23 @@
+using Tobbo.Workshop.Playing;
+
+namespace Tobbo.Workshop.Shots;
+
+/// <summary>A picture to take: its name, and how to get there from a fresh account.</summary>
+public sealed record Shot(string Name, Action<Player> Reach)
+{
+    /// <summary>A scene that needs nothing handed over, once its opening animations have settled.</summary>
+    public static Shot OfScene(string scene, float seconds = 2) => new(scene, player =>
+    {
+        player.Open(scene);
+        player.Pass(seconds);
+    });
+}
+
+/// <summary>Every picture that the Workshop can take.</summary>
+public static class Gallery
+{
+    public static IEnumerable<Shot> For(Launch launch) =>
+    [
+        Shot.OfScene("CompanySplash", 5.5f),
+    ];
+}
