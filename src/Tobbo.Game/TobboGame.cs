@@ -8,8 +8,8 @@ public static class TobboGame
     {
         Stage.Start(host, seed);
         SettingsGradeManager.RequestedGrade = edition;
-        Catalogue.RegisterResources();
-        Catalogue.RegisterScenes();
+        Manifest.RegisterResources();
+        Manifest.RegisterScenes();
         Director.Load(0);
     }
 }

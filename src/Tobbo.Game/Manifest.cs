@@ -3,7 +3,7 @@ using Tobbo.Game.Framework.Startup;
 namespace Tobbo.Game;
 
 /// <summary>Everything that the game is made of, by name: where a new manager, scene, template or painted picture is listed.</summary>
-internal static class Catalogue
+internal static class Manifest
 {
     /// <summary>In build order. The first three follow one another by that order; the rest are loaded by name.</summary>
     public static void RegisterScenes()
