@@ -1,24 +1,17 @@
+using Tobbo.Game.Framework;
+
 namespace Tobbo.Game.Content;
 
 /// <summary>Holds the content of the current grade, and the authored levels.</summary>
-public sealed partial class DataManager
+public sealed partial class DataManager : Manager<DataManager>
 {
     public const string gameDataPath = "data/GameData";
     public const string levelDataPath = "data/LevelData";
-
-    public static DataManager instance = new();
 
     public GameData loadedGameData = new();
     public LevelsModel loadedLevelData = new();
 
     private readonly Dictionary<Grade, GameData> parsed = [];
-
-    public void OnCreate()
-    {
-        UserManager.OnSwitchGrade += LoadGameData;
-        LoadGameData(SettingsGradeManager.currentVersion.grade);
-        LoadLevelData();
-    }
 
     /// <summary>The content of any grade, without making it the current one. Each file is parsed once a run.</summary>
     public GameData? GetGameData(Grade grade)
@@ -58,6 +51,15 @@ public sealed partial class DataManager
         var onMap = profile?.GetMap(profile.currentMapID)?.mapLevelModels.ElementAtOrDefault(levelIndex);
         return authored.CopyFor(onMap ?? new MapLevelModel(levelIndex + 1, 0, authored.mapLevelModel.numberOfQuestions, null, 0, -1));
     }
+
+    protected override void OnSetUp()
+    {
+        UserManager.OnSwitchGrade += LoadGameData;
+        LoadGameData(SettingsGradeManager.currentVersion.grade);
+        LoadLevelData();
+    }
+
+    protected override void OnTearDown() => UserManager.OnSwitchGrade -= LoadGameData;
 
     private sealed class Loan(DataManager manager, GameData before) : IDisposable
     {

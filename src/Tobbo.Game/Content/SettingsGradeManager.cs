@@ -1,18 +1,23 @@
+using Tobbo.Game.Framework;
+
 namespace Tobbo.Game.Content;
 
 /// <summary>Says which grade's edition of the game this is.</summary>
-public sealed class SettingsGradeManager
+public sealed class SettingsGradeManager : Manager<SettingsGradeManager>
 {
-    public static SettingsGradeManager instance = new();
     public static VersionName versionSettingsIndex;
     public static VersionSettings currentVersion = new() { grade = Grade.First };
 
     public GameGradeSettings _settings = new();
 
-    /// <summary>Set by the host before start-up to run as another grade's edition than the settings file names.</summary>
+    static SettingsGradeManager() => Statics.OnReset(() => RequestedGrade = null);
+
+    /// <summary>Set before the manager is created, to run as another grade's edition than the settings file names.</summary>
     public static Grade? RequestedGrade { get; set; }
 
-    public void OnCreate()
+    protected override void OnDuplicate() => Log.Warning("A settings manager already exists.");
+
+    protected override void OnSetUp()
     {
         _settings = Json.Read<GameGradeSettings>(Resources.Text("data/GradeSettings") ?? "");
         var requested = Array.FindIndex(_settings.versionsSettings, version => version.grade == RequestedGrade);

@@ -30,10 +30,11 @@ public static class ContentCheck
     {
         List<string> faults = [];
         var doing = "Loading";
+        using var host = new WindowlessHost();
         Log.Written += Collect;
         try
         {
-            Log.Guard(ContentManagers.Start);
+            ContentManagers.Start(host);
             var rules = Rules.Where(rule => rule.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
             if (rules.Count == 0) faults.Add($"No rule has \"{only}\" in its name.");
             foreach (var rule in rules)

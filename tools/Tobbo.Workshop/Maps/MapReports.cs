@@ -33,7 +33,7 @@ public static class MapReports
         List("Missing Clothes: ", ChestClothes.Except(clothes.Select(placed => placed.Id)).Select(id => $"ClothID: {id}"));
         List("Duplicate Clothes: ", Repeats(clothes, placed => placed.Id).Select(again => $"Cloth: {again.Id} IN {again.At}"));
         List("Invalid treasures: ", chests.Where(one => one.Chest is { clothes: [_, ..], pieces: [_, ..] }).Select(one => $"{one.At}"));
-        List("Missing Thumbs: ", codes.Where(code => Resources.FindFile($"Art/{folder}/Thumb/Questions/{code}", ".svg") is null));
+        List("Missing Thumbs: ", codes.Where(code => Sprites.Load($"Art/{folder}/Thumb/Questions/{code}") is null));
 
         static string Name(PieceRef piece) => $"CollectiblesID: {piece.collectibleID}, PieceID: {piece.pieceID}";
     }

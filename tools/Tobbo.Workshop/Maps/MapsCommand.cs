@@ -38,7 +38,7 @@ internal static class MapsCommand
             };
             Log.Guard(() =>
             {
-                ContentManagers.Start();
+                ContentManagers.EnsureStarted();
                 Dice.Seed(line.GetValue(seed));
                 var filler = ProfileMapsFiller.Load((Grade)line.GetValue(grade));
                 Tools[line.GetValue(tool)!](filler, line);

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Tobbo.Game.Generation;
 
 namespace Tobbo.Workshop.Questions;
@@ -31,10 +30,8 @@ public static class Syllabus
     /// <summary>Makes a grade the current one and lists its configurations; all, or those of one topic ("38") or subtopic ("38.2").</summary>
     public static List<Variant> Load(Grade grade, string? only = null)
     {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Tobbo.slnx"))) folder = folder.Parent!;
-        var text = File.ReadAllText(Path.Combine(folder.FullName, $"assets/data/GameData{(int)grade}.json"));
-        DataManager.instance.loadedGameData = JsonSerializer.Deserialize<GameData>(text, new JsonSerializerOptions { IncludeFields = true })!;
+        ContentManagers.EnsureStarted();
+        DataManager.instance.LoadGameData(grade);
         return
         [
             .. from topic in DataManager.instance.GetAllTopics()

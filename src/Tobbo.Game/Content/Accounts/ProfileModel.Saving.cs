@@ -22,6 +22,7 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
         FillMaps(users.defaultUser.MapsFiller.maps);
         foreach (var lesson in B2BMaps.maps)
         {
+            if (lesson.segments.Sum(segment => (long)Math.Max(0, segment.levels)) > B2BMapJsonData.MostLevels) continue;
             var pairs = lesson.segments.Select(segment => (segment.subtopic, segment.levels));
             BuildDynamicMap(pairs, lesson.type, lesson.name, lesson.ID, lesson.WebID);
         }

@@ -1,29 +1,25 @@
+using Tobbo.Game.Content.Utilities;
+using Tobbo.Game.Framework;
+
 namespace Tobbo.Game.Content.Accounts;
 
 /// <summary>Owns the account for the whole run: prepares it, stores it, and tells the content managers which grade is active.</summary>
-public sealed partial class UserManager
+public sealed partial class UserManager : Manager<UserManager>
 {
     public const string UserDataKey = "UserData";
 
     /// <summary>An account that had to make way is kept under this key and a number, counted from 1.</summary>
     public const string BackupKey = "UserDataBackup";
 
-    public static UserManager instance = null!;
-
     public UserModel? currentUserModel;
     public User defaultUser = null!;
     public User[] gradeUsers = [];
     public ActionState actionState;
+    public DeviceInfo deviceInfo = DeviceInfo.GetUserDeviceInfo();
 
-    static UserManager() => Statics.OnReset(() => OnSwitchGrade = null);
+    static UserManager() => Statics.OnReset(() => (OnSwitchGrade, userToken) = (null, ""));
 
     public static event Action<Grade>? OnSwitchGrade;
-
-    public void OnCreate()
-    {
-        gradeUsers = User.LoadAll();
-        SwitchDefaultUser(SettingsGradeManager.currentVersion.grade);
-    }
 
     public UserModel? GetCurrentUser() => currentUserModel;
 
@@ -32,6 +28,7 @@ public sealed partial class UserManager
         actionState = ActionState.InProcess;
         if (currentUserModel is null)
         {
+            LoadUserToken();
             currentUserModel = ReadStoredAccount();
             if (currentUserModel is null) CreateAccount();
             TrigerSwitchGrade();
@@ -39,6 +36,7 @@ public sealed partial class UserManager
         actionState = ActionState.Succedded;
     }
 
+    /// <summary>Stores the whole account at once. A family's game uploads nothing, whatever <paramref name="saveToServer"/> says.</summary>
     public void SaveUser(bool saveToServer)
     {
         if (currentUserModel is null) return;
@@ -72,6 +70,16 @@ public sealed partial class UserManager
         (DataManager.instance.loadedGameData, defaultUser) = (content, user);
         return account;
     }
+
+    protected override void OnSetUp()
+    {
+        gradeUsers = User.LoadAll();
+        SwitchDefaultUser(SettingsGradeManager.currentVersion.grade);
+        _pauseAppTime = Clock.UtcNow;
+        Stage.PauseChanged += OnPauseChanged;
+    }
+
+    protected override void OnTearDown() => Stage.PauseChanged -= OnPauseChanged;
 
     private UserModel? ReadStoredAccount()
     {

@@ -1,7 +1,9 @@
+using Tobbo.Game.Framework;
+
 namespace Tobbo.Game.Content.Levels;
 
 /// <summary>Builds the level that the level screen plays next, and hands it over.</summary>
-public sealed partial class LevelManager
+public sealed partial class LevelManager : Manager<LevelManager>
 {
     public enum Mode
     {
@@ -11,8 +13,6 @@ public sealed partial class LevelManager
         /// <summary>Problems pay the stars that the level has not paid before.</summary>
         Map,
     }
-
-    public static LevelManager instance = new();
 
     /// <summary>These subtopics are taught in steps; mixed practice asks only the two configurations that show a whole sum.</summary>
     private static readonly HashSet<string> TaughtInSteps =

@@ -1,0 +1,72 @@
+using System.Globalization;
+using Tobbo.Game.Content.School;
+
+namespace Tobbo.Game.Content.Accounts;
+
+public sealed partial class UserManager
+{
+    private const string TokenKey = "UserToken";
+
+    /// <summary>The school service's token; empty for a family. It goes into neither the preferences nor the log.</summary>
+    public static string userToken = "";
+
+    public static bool IS_B2B => Deployment.Current.school;
+
+    public static bool IS_DEMO => Deployment.Current.demo;
+
+    public static string GetUserToken() => userToken;
+
+    public static void SaveUserToken(string userToken) => Secrets.Set(TokenKey, UserManager.userToken = userToken);
+
+    public static void LoadUserToken() => userToken = Secrets.Get(TokenKey);
+
+    /// <summary>
+    /// Installs the account received at a class sign-in, and keeps the one it replaces under a backup key.
+    /// False, with nothing changed, when the text is no usable account.
+    /// </summary>
+    public bool CreateB2BUser(string jsonData, string token)
+    {
+        if (ReadAccount(jsonData) is not { } account) return false;
+
+        if (Preferences.Has(UserDataKey)) BackUpStoredAccount();
+        currentUserModel = account;
+        Preferences.SetString(UserDataKey, jsonData);
+        SaveUserToken(token);
+        Preferences.Save();
+
+        ClassroomManager.instance?.Clear();
+        TrigerSwitchGrade();
+        if (account.gameMode == UserModel.GameMode.Student) Run(CheckForHomeWork(token));
+        return true;
+    }
+
+    /// <summary>Gives the active profile a lesson map for each of the class's lessons that it does not have yet.</summary>
+    public IEnumerable<Wait> CheckForHomeWork(string token)
+    {
+        using var call = SchoolService.Get("check_lessons", ("token", token));
+        if (call is null) yield break;
+        yield return Wait.Until(() => call.IsDone);
+
+        if (!call.IsTransportFailure) Log.Info(SchoolService.ForLog(call.Text, token));
+        if (SchoolService.Accepted<ServerRequestLessonAnswer>(call) is not { } answer || token != userToken) yield break;
+        if (currentUserModel?.GetCurrentProfile() is not { } profile) yield break;
+
+        var added = false;
+        foreach (var lesson in answer.lessons) added |= AddLesson(profile, lesson);
+        if (added) SaveUser(true);
+    }
+
+    private static bool AddLesson(ProfileModel profile, ServerRequestLessonData? lesson)
+    {
+        var hasID = int.TryParse(lesson?.lesson_id, NumberStyles.None, CultureInfo.InvariantCulture, out var id);
+        if (hasID && profile.mapModels.Exists(map => map.web_LessonID == id)) return false;
+
+        if (hasID && Json.TryRead(lesson?.data, out B2BMapJsonData? definition) && definition.PlayablePairs(profile.grade) is { } pairs)
+        {
+            profile.AddB2BMap(pairs, definition.type, definition.name, id);
+            return true;
+        }
+        Log.Warning(hasID ? $"Lesson {id} cannot be played and is skipped." : "A lesson without a number is skipped.");
+        return false;
+    }
+}

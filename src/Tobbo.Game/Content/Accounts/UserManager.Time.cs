@@ -1,0 +1,32 @@
+namespace Tobbo.Game.Content.Accounts;
+
+public sealed partial class UserManager
+{
+    private const float CountStep = 10;
+
+    private static readonly TimeSpan LongAbsence = TimeSpan.FromMinutes(30);
+
+    private DateTime _pauseAppTime;
+    private Routine? timeCounter;
+
+    /// <summary>Starts adding play time to the active profile; a second call changes nothing.</summary>
+    public void StartCountTime() => timeCounter ??= Run(CountTime());
+
+    private IEnumerable<Wait> CountTime()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(CountStep);
+            currentUserModel?.GetCurrentProfile()?.timePlayed += CountStep;
+        }
+    }
+
+    private void OnPauseChanged(bool paused)
+    {
+        if (paused) _pauseAppTime = Clock.UtcNow;
+        else if (Clock.UtcNow - _pauseAppTime >= LongAbsence && IsPastStartUp) Director.Load("Splash");
+    }
+
+    // The start screen leads home, which has nothing to show until start-up has made an account.
+    private bool IsPastStartUp => currentUserModel is not null && Director.Active.Name != "Splash" && !Director.IsLoaded("Loading");
+}

@@ -1,0 +1,83 @@
+using Tobbo.Game.Framework;
+
+namespace Tobbo.Game.Content.School;
+
+/// <summary>The signed-in teacher's pupils, kept fresh from the school service. They are copies, and are never stored.</summary>
+public sealed class ClassroomManager : Manager<ClassroomManager>
+{
+    private const float PollSeconds = 0.2f;
+
+    private static readonly TimeSpan StaleOnReturn = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan Stale = TimeSpan.FromMinutes(30);
+
+    public List<ProfileModel> students = [];
+
+    /// <summary>The pupil whose report is open; none for the whole class.</summary>
+    public ProfileModel? currentStudent;
+
+    /// <summary>Whether the classroom screen opens on the pupils, rather than on the homework.</summary>
+    public bool studentMode = true;
+
+    private bool appHasFocus = true;
+    private bool lastFocusCheck;
+    private DateTime lastCheck;
+
+    /// <summary>Only a teacher's device asks: the reply holds every pupil's account.</summary>
+    public void SyncStudents()
+    {
+        if (UserManager.GetUserToken() is not { Length: > 0 } token) return;
+        if (UserManager.instance.currentUserModel is not { gameMode: UserModel.GameMode.Teacher } account) return;
+        if (account.GetCurrentProfile() is { } teacher) Run(GetStudentsFromWeb(teacher.classroom.ID, token));
+    }
+
+    public void UpdateStudentData() => SyncStudents();
+
+    public void AddStudent(ProfileModel profileModel) => students.Add(profileModel);
+
+    public List<ProfileModel> GetStudents() => students;
+
+    public int GetPinkStars() => students.Sum(student => student.pinkStarsCount);
+
+    public void Clear() => (students, currentStudent, studentMode) = ([], null, true);
+
+    /// <summary>Swaps in a new list on success, so that a screen which is paging through the old one is not disturbed.</summary>
+    public IEnumerable<Wait> GetStudentsFromWeb(int classroomID, string token)
+    {
+        using var call = SchoolService.Get("get_students", ("token", token), ("classroom_id", $"{classroomID}"));
+        if (call is null) yield break;
+        yield return Wait.Until(() => call.IsDone);
+
+        // Another teacher may have signed in while the reply was on its way.
+        if (SchoolService.Accepted<ServerRequestStudentAnswer>(call) is not { } answer || token != UserManager.GetUserToken()) yield break;
+        var accounts = answer.students.Select(student => UserManager.instance.ReadAccount(student?.data ?? ""));
+        students = [.. accounts.Select(account => account?.GetCurrentProfile()).OfType<ProfileModel>()];
+        if (answer.students.Length - students.Count is > 0 and var unreadable) Log.Warning($"{unreadable} pupils could not be read.");
+    }
+
+    protected override void OnSetUp()
+    {
+        lastCheck = Clock.UtcNow;
+        Stage.PauseChanged += OnPauseChanged;
+    }
+
+    protected override void OnStart() => Run(Poll());
+
+    protected override void OnTearDown() => Stage.PauseChanged -= OnPauseChanged;
+
+    private void OnPauseChanged(bool paused) => (appHasFocus, lastFocusCheck) = (!paused, false);
+
+    private IEnumerable<Wait> Poll()
+    {
+        while (true)
+        {
+            var justReturned = appHasFocus && !lastFocusCheck;
+            if (Clock.UtcNow - lastCheck >= (justReturned ? StaleOnReturn : Stale))
+            {
+                lastCheck = Clock.UtcNow;
+                SyncStudents();
+            }
+            lastFocusCheck = appHasFocus;
+            yield return Wait.Seconds(PollSeconds);
+        }
+    }
+}

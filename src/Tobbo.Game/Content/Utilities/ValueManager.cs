@@ -1,0 +1,18 @@
+using Tobbo.Game.Framework;
+
+namespace Tobbo.Game.Content.Utilities;
+
+/// <summary>A table of authored texts that lasts the whole run. Of two pairs with one key, the later holds.</summary>
+public sealed class ValueManager : Manager<ValueManager>
+{
+    public readonly Dictionary<string, string> appStrings = [];
+
+    public List<ValueString> _AppStrings = [];
+
+    protected override void OnSetUp()
+    {
+        foreach (var pair in _AppStrings) appStrings[pair.key] = pair.value;
+    }
+
+    public sealed record ValueString(string key, string value);
+}
