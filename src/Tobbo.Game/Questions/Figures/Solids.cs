@@ -18,9 +18,9 @@ internal static class Solids
         Frames("box", Box(1.9f, 1.1f, 24), Box(1, 2.5f, 64)),
         Frames("pyramid", Pyramid(4, 1.7f, 22), Pyramid(4, 2, 66)),
         Frames("tetrahedron", Pyramid(3, 1.5f, 42), Pyramid(3, 1.7f, 78)),
-        Frames("pentagonal_pyramid", Pyramid(5, 1.7f, 16), Pyramid(5, 2, 54)),
+        Frames("pentagonal_pyramid", Pyramid(5, 1.7f, 9), Pyramid(5, 2, 62)),
         Frames("triangular_prism", Prism(3, 1.7f, 42), Prism(3, 1.4f, 80)),
-        Frames("pentagonal_prism", Prism(5, 1.7f, 18), Prism(5, 1.3f, 54)),
+        Frames("pentagonal_prism", Prism(5, 1.7f, 4), Prism(5, 1.3f, 40)),
         Frames("hexagonal_prism", Prism(6, 1.7f, 15), Prism(6, 1.3f, 45)),
     ];
 
