@@ -1,0 +1,77 @@
+using static Tobbo.Game.Generation.CardCode;
+using static Tobbo.Game.Generation.Draws;
+
+namespace Tobbo.Game.Generation.Arithmetic;
+
+/// <summary>The ways in which the arithmetic bodies read their configuration and put a row to the child.</summary>
+internal static class Asking
+{
+    public static readonly int[] Operators = [Plus, Minus, Times, Divide];
+    public static readonly int[] Relations = [Equal, Less, Greater];
+
+    /// <summary>The template word, if it is one of those known; any other is logged and read as the first.</summary>
+    public static string Form(this Request request, params ReadOnlySpan<string> known)
+    {
+        if (known.Contains(request.Template)) return request.Template;
+
+        request.ReportInvalid();
+        return known[0];
+    }
+
+    /// <summary>Plus or minus, as the template says.</summary>
+    public static int Sign(this Request request, string plus = "a+b=c", string minus = "a-b=c") => request.Form(plus, minus) == plus ? Plus : Minus;
+
+    public static int PlusOrMinus() => Dice.Shared.Flip() ? Plus : Minus;
+
+    public static int Relation(int left, int right) => left < right ? Less : left > right ? Greater : Equal;
+
+    /// <summary>A multiple of <paramref name="unit"/> from the configuration's range.</summary>
+    public static int DrawRound(this Request request, int unit) => unit * Draw(request.Min / unit, request.Max / unit);
+
+    /// <summary>The missing number of a row. A missing card that is no number is logged, and the row's last card is asked instead.</summary>
+    public static int MissingNumber(this Request request, int[] row) =>
+        request.Asked(row, row[^1], [.. Enumerable.Range(0, row.Length).Where(position => row[position] >= 0)]);
+
+    /// <summary>Whether the child is asked for the total of a sum, or for the first number of a difference.</summary>
+    public static bool AsksWhole(this Request request, int[] row) => request.Missing == (row[1] == Plus ? row.Length - 1 : 0);
+
+    /// <summary>A row in which any number may be missing.</summary>
+    public static MathProblem Ask(this Request request, int[] row, Func<int> wrong) =>
+        new MathProblem().WithRow(row).WithChoices(request.MissingNumber(row), wrong);
+
+    /// <summary>A row in which only the last number may be missing.</summary>
+    public static MathProblem AskResult(this Request request, int[] row, Func<int> wrong)
+    {
+        request.Allows(row.Length - 1);
+        return new MathProblem().WithRow(row).WithChoices(row[^1], wrong);
+    }
+
+    /// <summary>A row whose missing card is a sign, to be picked from all signs of its sort.</summary>
+    public static MathProblem AskSign(int[] row, int position, int[] signs)
+    {
+        var problem = new MathProblem().WithRow(row).WithWrong(signs.Select(MathHelper.getPair));
+        problem.answer = problem.cards[position];
+        return problem;
+    }
+
+    /// <summary>For the views that show the answer's key as the question.</summary>
+    public static T Showing<T>(this T problem, string key) where T : MathProblem
+    {
+        problem.answer = problem.answer with { key = key };
+        return problem;
+    }
+
+    /// <summary>Empties these places of the row and offers their cards.</summary>
+    public static MathProblemMultiple WithGaps(this MathProblemMultiple problem, IEnumerable<int> positions)
+    {
+        problem.multimissing.AddRange(positions.Select(position => new MissingSlot(position, problem.cards[position])));
+        return problem.WithWrong(problem.multimissing.Select(slot => slot.card));
+    }
+
+    /// <summary>Adds other numbers until there are <paramref name="count"/> choices.</summary>
+    public static MathProblemMultiple FilledTo(this MathProblemMultiple problem, int count, Func<int> wrong) => problem.WithWrong(
+        Distinct(count - problem.answers.Count, wrong, [.. problem.answers.Select(choice => choice.value)]).Select(MathHelper.getPair));
+
+    /// <summary>A number below 100 that ends in the same digit.</summary>
+    public static int EndingLike(int number) => number % 10 + 10 * Draw(0, 9);
+}

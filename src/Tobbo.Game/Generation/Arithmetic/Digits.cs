@@ -1,0 +1,90 @@
+using System.Text.RegularExpressions;
+using static Tobbo.Game.Generation.CardCode;
+using static Tobbo.Game.Generation.Draws;
+
+namespace Tobbo.Game.Generation.Arithmetic;
+
+/// <summary>Questions about the single digits of a number.</summary>
+internal static partial class Digits
+{
+    /// <summary>The digit of a place, counted from the ones at 0.</summary>
+    public static int At(int number, int place) => number / Worth(place) % 10;
+
+    public static int Worth(int place) => place <= 0 ? 1 : 10 * Worth(place - 1);
+
+    public static MathProblem OfThree(Request request)
+    {
+        var number = request.Draw();
+        var digit = At(number, 'c' - request.Form("a", "b", "c")[0]);
+        return new MathProblemVerballyImageQuestion().WithRow(number, digit).WithChoices(digit, () => Draw(0, 9)).WithWording(request);
+    }
+
+    /// <summary>The wrong choices are the number's other digits, as far as they differ.</summary>
+    public static MathProblem OfFour(Request request)
+    {
+        var number = request.Draw();
+        var asked = 'd' - request.Form("a", "b", "c", "d")[0];
+        List<int> digits = [At(number, asked)];
+        for (var place = 3; place > 0; place--)
+        {
+            var other = At(number, place == asked ? 0 : place);
+            var usable = (place < 3 || number >= 1000) && !digits.Contains(other);
+            digits.Add(usable ? other : Redraw(() => Draw(0, 9), digit => !digits.Contains(digit)));
+        }
+
+        return new MathProblemVerballyImageQuestion().WithRow(number, digits[0]).WithChoicesAmong(digits[0], digits).WithWording(request);
+    }
+
+    public static MathProblem Underlined(Request request)
+    {
+        request.Form("ab");
+        var number = request.Draw();
+        var text = $"{number}";
+        var index = Draw(0, text.Length - 1);
+        var digit = text[index] - '0';
+        var value = digit * Worth(text.Length - 1 - index);
+        return new MathProblemVerballyImageQuestion()
+            .WithCards(new CardPair($"{text[..index]}<u>{digit}</u>{text[(index + 1)..]}", number), MathHelper.getPair(value))
+            .WithChoicesAmong(value, PlaceValue.InEveryPlace(digit))
+            .WithWording(request);
+    }
+
+    /// <summary>The four digits differ, so that each choice has one place to go.</summary>
+    public static MathProblem IntoPlaces(Request request)
+    {
+        var number = Redraw(request.Draw, number => Enumerable.Range(0, 4).DistinctBy(place => At(number, place)).Count() == 4);
+        return new MathProblemMultiple()
+            .WithRow(number, LineBreak, Equal, At(number, 3), Thousands)
+            .WithRow(LineBreak, Plus, At(number, 2), Hundreds)
+            .WithRow(LineBreak, Plus, At(number, 1), Tens)
+            .WithRow(LineBreak, Plus, At(number, 0), Ones)
+            .WithGaps([3, 7, 11, 15]);
+    }
+
+    public static MathProblem FromExpandedForm(Request request) => FromDescription(request, number =>
+        string.Join(" + ", new[] { number / 100 * 100, At(number, 1) * 10 }.Where(part => part > 0).Append(number % 10)));
+
+    public static MathProblem FromPlaceWords(Request request) => FromDescription(request, number =>
+    {
+        var (hundreds, tens, ones) = (At(number, 2), At(number, 1), At(number, 0));
+        var format = Text(request.Verbally.verballyQuestionOn);
+        return number > 99
+            ? string.Format(format, hundreds, tens, ones, Word("hundreds", hundreds), Word("tens", tens), Word("ones", ones))
+            : string.Format(format, tens, ones, Word("tens", tens), Word("ones", ones));
+    });
+
+    private static MathProblem FromDescription(Request request, Func<int, string> describe)
+    {
+        request.Form("a");
+        var number = request.Draw();
+        return new MathProblemVerballyImageQuestion().WithRow(number).WithChoices(number, request.Draw).WithWording(request, describe(number));
+    }
+
+    /// <summary>A language may shrink a place word to fit its card; in a sentence it needs no such tag.</summary>
+    private static string Word(string place, int count) => SizeTag().Replace(Text(count == 1 ? $"{place}_single" : place), "");
+
+    private static string Text(string key) => LocalizationManager.instance.GetLocalizedSentence(key).sentence;
+
+    [GeneratedRegex("~<size=[0-9]*>~|~</size>~")]
+    private static partial Regex SizeTag();
+}

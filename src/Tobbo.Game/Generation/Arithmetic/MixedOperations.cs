@@ -1,0 +1,59 @@
+using static Tobbo.Game.Generation.CardCode;
+using static Tobbo.Game.Generation.Draws;
+
+namespace Tobbo.Game.Generation.Arithmetic;
+
+/// <summary>Questions that may be a sum or a difference.</summary>
+internal static class MixedOperations
+{
+    private const string Either = "a+-b=c";
+
+    public static MathProblem Alternating(Request request) => request.Ask(Equation.Split(NextSign(request), request.Draw()).Row, request.Draw);
+
+    public static MathProblem AlternatingTens(Request request)
+    {
+        var equation = Equation.SplitOffTens(NextSign(request), request.Draw());
+        return request.AskResult(equation.Row, () => Asking.EndingLike(equation.First));
+    }
+
+    public static MathProblem MissingSign(Request request)
+    {
+        request.Form(Either);
+        request.Allows(1);
+
+        // A whole of 1 would split into 1 and 0, where both signs are true.
+        var whole = Draw(Math.Max(2, request.Min), request.Max);
+        return Asking.AskSign(Equation.Split(Asking.PlusOrMinus(), whole).Row, 1, [Plus, Minus]);
+    }
+
+    public static MathProblem MatchingExpression(Request request)
+    {
+        request.Form(Either);
+        var equation = Equation.Split(Asking.PlusOrMinus(), request.Draw());
+        var sums = Distinct(2, () => Equation.Split(Plus, request.Draw()).Card, card => card.value, equation.Result);
+        var differences = Distinct(
+            2, () => Equation.Split(Minus, request.Draw()).Card, card => card.value, equation.Result, sums[0].value, sums[1].value);
+        List<CardPair> wrong = [.. sums, .. differences];
+        wrong.RemoveAt(Draw(0, 3));
+        return new MathProblem().WithRow(equation.Row).WithWrong(wrong).WithAnswer(equation.Card).Showing($"{equation.Result}");
+    }
+
+    public static MathProblem TenMoreOrLess(Request request)
+    {
+        var answer = request.Draw();
+        var given = new Equation(answer, request.Sign("a+10=b", "a-10=b") == Plus ? Minus : Plus, 10).Result;
+        return new MathProblemVerballyImageQuestion()
+            .WithRow(answer)
+            .WithChoices(answer, request.Draw)
+            .WithWording(request, string.Format(request.Verbally.verballyQuestionOn, given));
+    }
+
+    /// <summary>A sign at random, and on the next question the other one.</summary>
+    private static int NextSign(Request request)
+    {
+        request.Form(Either);
+        var helper = request.Helper;
+        helper.isMixedOperationsPlus = helper.questionsCount++ % 2 == 1 ? !helper.isMixedOperationsPlus : Dice.Shared.Flip();
+        return helper.isMixedOperationsPlus ? Plus : Minus;
+    }
+}

@@ -1,0 +1,73 @@
+using static Tobbo.Game.Generation.CardCode;
+using static Tobbo.Game.Generation.Draws;
+
+namespace Tobbo.Game.Generation.Arithmetic;
+
+/// <summary>
+/// Sums and differences that do, or do not, carry or borrow. Both come down to one test: a column regroups when the second number's
+/// digit is above that of the whole. A subtopic's first three configurations are rows and the rest columns.
+/// </summary>
+internal static class Regrouping
+{
+    public static Body OneDigitWithin100(bool regroups) => request =>
+    {
+        var row = Layout(request, OneDigit(request, regroups, acrossTens: false));
+        return request.Ask(row, () => request.AsksWhole(row) ? request.Draw() : request.Missing == 2 ? Draw(1, 9) : Draw(10, request.Max));
+    };
+
+    public static Body TwoDigitWithin100(bool regroups) => request =>
+    {
+        var whole = Redraw(request.Draw, whole => !regroups || whole % 10 != 9);
+        var second = Redraw(() => Draw(10, whole - 10), second => second % 10 > whole % 10 == regroups);
+        var row = Layout(request, Equation.Of(request.Sign(), whole, second));
+        return request.Ask(row, () => request.AsksWhole(row) ? request.Draw() : Draw(10, request.Max - 10));
+    };
+
+    public static MathProblem WholeHundreds(Request request)
+    {
+        var adds = request.Template == "a+b=c";
+        var whole = request.Draw();
+        var equation = Equation.Of(adds ? Plus : Minus, whole, 100 * Draw(1, whole / 100 - (adds ? 0 : 1)));
+        return request.AskResult(equation.Row, () => Draw(request.Min, adds ? request.Max : request.Max - 100));
+    }
+
+    public static Body OneDigitWithin1000(bool regroups) => request =>
+    {
+        var equation = OneDigit(request, regroups, acrossTens: regroups && Dice.Shared.Flip());
+        var row = Layout(request, equation);
+        var hundreds = Hundreds(equation.Sign == Plus ? request.MissingNumber(row) : equation.First);
+        return request.Ask(row, () => request.Missing == 2 ? Draw(1, 9) : Draw(regroups ? hundreds - 100 : hundreds, hundreds + 99));
+    };
+
+    public static Body TwoDigitWithin1000(bool regroups) => request =>
+    {
+        var whole = Redraw(request.Draw, whole => regroups ? whole % 100 != 99 : whole % 100 >= 10);
+
+        // Without regrouping few second numbers may fit (10 alone, for 310), so draw among those that do.
+        var second = regroups ? Redraw(() => Draw(10, 99), second => Regroups(whole, second)) : 10 * Draw(1, whole / 10 % 10) + Draw(0, whole % 10);
+        var row = Layout(request, Equation.Of(request.Sign(), whole, second));
+        var hundreds = Hundreds(request.MissingNumber(row));
+        return request.Ask(row, () => request.Missing == 2 ? Draw(10, 99) : Draw(hundreds - 100, hundreds + 100));
+    };
+
+    public static Body ThreeDigit(bool regroups) => request =>
+    {
+        var whole = Redraw(request.Draw, whole => !regroups || whole % 100 != 99);
+        var second = Redraw(() => Draw(100, whole - 100), second => Regroups(whole, second) == regroups);
+        return request.Ask(Layout(request, Equation.Of(request.Sign(), whole, second)), () => Draw(100, 999));
+    };
+
+    /// <summary>With <paramref name="acrossTens"/> the whole has no tens, so that the regrouping runs on into the hundreds.</summary>
+    private static Equation OneDigit(Request request, bool regroups, bool acrossTens)
+    {
+        var whole = Redraw(request.Draw, whole => whole % 10 != (regroups ? 9 : 0));
+        var ones = whole % 10;
+        return Equation.Of(request.Sign(), acrossTens ? Hundreds(whole) + ones : whole, regroups ? Draw(ones + 1, 9) : Draw(1, ones));
+    }
+
+    private static bool Regroups(int whole, int second) => second % 10 > whole % 10 || Digits.At(second, 1) > Digits.At(whole, 1);
+
+    private static int Hundreds(int number) => number / 100 * 100;
+
+    private static int[] Layout(Request request, Equation equation) => request.Index < 3 ? equation.Row : equation.Column;
+}
