@@ -10,7 +10,8 @@ public sealed record Variant(Grade Grade, Topic Topic, Subtopic Subtopic, int In
     public TopicConfiguration Configuration => Subtopic.topic_configurations[Index];
 
     /// <summary>The pool entries that a level may pair with this configuration.</summary>
-    public List<ActionItemModel> Pool => Subtopic.items_configurations.FindAll(item => item.configuration_index is -1 || item.configuration_index == Index);
+    public List<ActionItemModel> Pool =>
+        Subtopic.items_configurations.FindAll(item => item.configuration_index is -1 || item.configuration_index == Index);
 
     /// <summary>Asks as a level does, on behalf of one of the pool's entries.</summary>
     public MathProblem? Ask(MathHelper generator, int turn)
@@ -31,6 +32,7 @@ public static class Syllabus
     public static List<Variant> Load(Grade grade, string? only = null)
     {
         ContentManagers.EnsureStarted();
+        EnsureEnglish();
         DataManager.instance.LoadGameData(grade);
         return
         [
@@ -41,5 +43,13 @@ public static class Syllabus
             where only is null || variant.Code == only || variant.Code.StartsWith(only + ".")
             select variant,
         ];
+    }
+
+    /// <summary>Some bodies put sentences together, and the checker reads them in English.</summary>
+    private static void EnsureEnglish()
+    {
+        if (!LocalizationManager.instance.Exists()) Director.Spawn(new Node("LocalizationManager").With(new LocalizationManager()));
+        var texts = LocalizationManager.instance;
+        texts.LoadLocalizedText(texts.projectDefaultLanguage);
     }
 }

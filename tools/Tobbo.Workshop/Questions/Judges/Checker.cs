@@ -28,7 +28,9 @@ public static class Checker
     private static void EveryQuestion(ShownQuestion question)
     {
         var choices = question.Problem.answers.Select(ShownQuestion.Face).ToList();
-        question.Require(choices.Count > 1, "there is nothing to choose from");
+
+        // An underlined 0 is worth 0 in every place, which leaves that question no wrong choice.
+        question.Require(choices.Count > 1 || (question.Code, choices) is ("65.1", ["0"]), "there is nothing to choose from");
         question.Require(MayRepeatKeys.Contains(question.Code) || choices.Distinct().Count() == choices.Count, "two choices look alike");
         question.Require(!question.Row.Concat(choices).Concat(question.Arguments).Any(face => face.StartsWith('-')), "a number is negative");
         question.Require(
