@@ -1,3 +1,5 @@
+using Tobbo.Game.Framework.VonuCore;
+
 namespace Tobbo.Game.Framework.Localization.Picker;
 
 /// <summary>Lists a tile for each country and, when a country has several languages, a tile for each of those.</summary>
@@ -18,6 +20,9 @@ public abstract class LanguagePicker : Component
     public required Node title;
     public required Node xButton;
     public required Node backButton;
+
+    /// <summary>Loaded alone after a new choice, so that every label is filled again.</summary>
+    protected abstract string SceneAfterChoice { get; }
 
     private static LocalizationManager Manager => LocalizationManager.instance;
 
@@ -58,9 +63,6 @@ public abstract class LanguagePicker : Component
             Director.Load(SceneAfterChoice);
         }
     }
-
-    /// <summary>Loaded alone after a new choice, so that every label is filled again.</summary>
-    protected abstract string SceneAfterChoice { get; }
 
     protected override void OnStart()
     {

@@ -1,0 +1,53 @@
+using Tobbo.Game.Framework.Localization.Picker;
+
+namespace Tobbo.Game.Screens.Languages;
+
+/// <summary>The picture of the language screen: a wall of flags that someone who cannot read the present language can still use.</summary>
+public static class LanguagesScene
+{
+    private static readonly Vector2 TileSize = new(290, 200);
+
+    public static Node[] Build()
+    {
+        LanguagesControllerRichText? picker = null;
+        var grid = new Grid { CellSize = TileSize, Spacing = new(28, 20), Columns = 4, CenterLastRow = true };
+
+        // The close button rests at less than full scale, so it is built that much larger.
+        var close = Ui.IconButton("close", "close", LanguagePicker.Close).Scaled(1 / LanguagePicker.CloseScale);
+        var corner = Ui.Margin + Ui.Touch / 2;
+        var screen = Ui.Screen(
+            Ui.Backing(Palette.Action.Edge).As(out var backing),
+            Ui.Text("choose_language", 72, Palette.White).Sized(1000, 110).Docked(Anchor.Top, 0, Ui.Margin).As(out var title),
+            new Node("flags").Fill(0, 170, 0, 40).With(grid).Mirrored().As(out var flags),
+            new Node("close holder").At(Anchor.TopRight, -corner, -corner).With(close).As(out var closeHolder),
+            Ui.BackButton(() => picker!.OnTapBack()).Hidden().As(out var back));
+        picker = new() { PrefabFlagCube = Tile, FlagsContainer = flags, bg = backing, title = title, xButton = closeHolder, backButton = back };
+        return [screen.Set<Canvas>(canvas => canvas.Order = Layers.Overlay).With(picker)];
+    }
+
+    private static Node Tile()
+    {
+        var name = new Picture { Color = Palette.Ink, Look = PictureLook.Grey };
+        var count = Ui.Plain("", 38, Palette.Quiet).Sized(250, 56).OneLine().With(new LocalizedRichText());
+        var tile = Ui.Pressable(
+            "tile", Palette.Paper, TileSize.X, TileSize.Y, null,
+            Ui.Flag(132, out var flag).Docked(Anchor.Top, 0, 18),
+            new Node("name").At(Anchor.Bottom, 0, 36).With(name),
+            count.At(Anchor.Bottom, 0, 36).Hidden(),
+            Ui.Box(Palette.Right.Face, Box.Round).Named("selected").Sized(56, 56).Docked(Anchor.TopRight, 12, 12).As(out var selected)
+                .With(Ui.Icon("check", 34, Palette.White)),
+            Ui.Box(Palette.Ink, Box.Round).Named("soon").Sized(200, 50).At(0, 24).Turned(8).As(out var soon)
+                .With(Ui.Text("coming_soon", 30, Palette.White).Fill(14, 0, 14, 0).OneLine()));
+        flag.Look = PictureLook.Grey;
+        return tile.With(new FlagCubeControllerRichText
+        {
+            background = tile,
+            flag = flag,
+            text = name,
+            button = tile.Need<Button>(),
+            selected = selected,
+            soon = soon,
+            langsCountText = count.Need<LocalizedRichText>(),
+        });
+    }
+}
