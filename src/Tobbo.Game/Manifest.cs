@@ -1,4 +1,6 @@
+using Tobbo.Game.Framework.Localization.Picker;
 using Tobbo.Game.Framework.Startup;
+using Tobbo.Game.Screens.Languages;
 
 namespace Tobbo.Game;
 
@@ -10,16 +12,19 @@ internal static class Manifest
     {
         Director.Register("Startup", () => [new Node("Loader").With(Loader())]);
         Director.Register("CompanySplash", () => [Ui.Screen()]);
+        Director.Register(LanguagePicker.SceneName, LanguagesScene.Build);
     }
 
     /// <summary>Templates and painted pictures that content names by path.</summary>
     public static void RegisterResources()
     {
+        LanguageNames.Register();
     }
 
     private static Loader Loader() => new()
     {
         settingsManager = ManagerTemplate.Of<SettingsManager>(() => new Node("SettingsManager").With(new SettingsManager(Settings(), ExtraSettings()))),
+        localizationManager = ManagerTemplate.Of<LocalizationManager>(),
     };
 
     private static GameSettings Settings() => new() { productName = "Tobbo", companyName = "Vonu", version = "1.0.0", bundleVersionCode = 1 };
@@ -27,6 +32,7 @@ internal static class Manifest
     private static GameExtraSettings ExtraSettings() => new()
     {
         defaultCloseWindowSound = "ButtonTap",
+        localizationSettings = GameLocalizationSettings.Standard(),
         dontDestroyOnLoad =
         [
         ],

@@ -19,5 +19,13 @@ public static class Gallery
     public static IEnumerable<Shot> For(Launch launch) =>
     [
         Shot.OfScene("CompanySplash", 5.5f),
+        Shot.OfScene("Languages"),
+        new("Languages-Country", player =>
+        {
+            player.Open("Languages");
+            player.Pass(1);
+            player.Press("Israel");
+            player.Step(2);
+        }),
     ];
 }

@@ -18,6 +18,8 @@ public sealed class GameExtraSettings
     /// <summary>For a window that names no closing sound of its own.</summary>
     public string defaultCloseWindowSound = "";
 
+    public GameLocalizationSettings localizationSettings = new();
+
     /// <summary>The game's own managers, created once and in this order.</summary>
     public List<ManagerTemplate> dontDestroyOnLoad = [];
 }

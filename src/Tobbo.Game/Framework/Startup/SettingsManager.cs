@@ -8,6 +8,7 @@ public sealed class SettingsManager(GameSettings _settings, GameExtraSettings _e
 
     public void InitExtraSettings()
     {
+        LocalizationManager.instance.InitSettings(_extraSettings.localizationSettings);
     }
 
     protected override void OnStart() => InitExtraSettings();

@@ -1,5 +1,3 @@
-using Tobbo.Game.Framework.Kit;
-
 namespace Tobbo.Game.Tests.Framework.Localization;
 
 public class LocalizedLabelTests

@@ -1,5 +1,3 @@
-using Tobbo.Game.Framework.VonuCore;
-
 namespace Tobbo.Game.Framework.Localization.Picker;
 
 /// <summary>Lists a tile for each country and, when a country has several languages, a tile for each of those.</summary>
@@ -67,7 +65,7 @@ public abstract class LanguagePicker : Component
     protected override void OnStart()
     {
         FillAllFlags();
-        AnimationUtils.AnimatePopIn(FlagsContainer, 0, OpeningSeconds, 0, 1);
+        VonuCore.AnimationUtils.AnimatePopIn(FlagsContainer, 0, OpeningSeconds, 0, 1);
         foreach (var node in new[] { bg, title })
         {
             var authored = node.Alpha;
@@ -75,7 +73,7 @@ public abstract class LanguagePicker : Component
             node.FadeTo(authored, OpeningSeconds).Eased(Ease.Linear);
         }
 
-        AnimationUtils.AnimatePopIn(xButton, OpeningSeconds, OpeningSeconds, 0, CloseScale);
+        VonuCore.AnimationUtils.AnimatePopIn(xButton, OpeningSeconds, OpeningSeconds, 0, CloseScale);
     }
 
     private static bool IsInForce(Country country, SupportedLanguage language) =>
