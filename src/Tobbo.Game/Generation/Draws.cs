@@ -21,7 +21,8 @@ public static class Draws
     }
 
     /// <summary>Numbers that differ from each other and from those <paramref name="taken"/>.</summary>
-    public static List<int> Distinct(int count, Func<int> draw, params ReadOnlySpan<int> taken) => Distinct(count, draw, value => value, taken);
+    public static List<int> Distinct(int count, Func<int> draw, params ReadOnlySpan<int> taken) =>
+        Distinct(count, draw, value => value, taken);
 
     /// <summary>Things whose values differ from each other and from those <paramref name="taken"/>.</summary>
     public static List<T> Distinct<T>(int count, Func<T> draw, Func<T, int> valueOf, params ReadOnlySpan<int> taken)

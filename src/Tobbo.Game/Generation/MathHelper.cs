@@ -8,7 +8,8 @@ public partial class MathHelper(params BodyTable[] tables)
     /// <summary>The values already taken by the choices being drawn.</summary>
     public static readonly List<int> cantBeEquel = [];
 
-    public static readonly Color[] vennColors = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(0.8f, 0, 0.8f), new(1, 1, 0), new(1, 0.6f, 0)];
+    public static readonly Color[] vennColors =
+        [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(0.8f, 0, 0.8f), new(1, 1, 0), new(1, 0.6f, 0)];
 
     /// <summary>The colour of every fraction picture while <see cref="sameFractionColor"/> is set.</summary>
     public static Color fractionColor = Color.White;

@@ -2,7 +2,9 @@ using static Tobbo.Game.Generation.MathHelper;
 
 namespace Tobbo.Game.Generation;
 
-/// <summary>The steps that fill a problem: <c>new MathProblem().WithRow(a, Plus, b, Equal, sum).WithChoices(sum, request.Draw)</c>.</summary>
+/// <summary>
+/// The steps that fill a problem: <c>new MathProblem().WithRow(a, Plus, b, Equal, sum).WithChoices(sum, request.Draw)</c>.
+/// </summary>
 public static class ProblemSteps
 {
     /// <summary>Appends the cards of numbers and <see cref="CardCode"/>s.</summary>

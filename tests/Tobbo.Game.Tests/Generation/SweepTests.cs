@@ -1,3 +1,4 @@
+using Tobbo.Workshop;
 using Tobbo.Workshop.Questions;
 
 namespace Tobbo.Game.Tests.Generation;
@@ -10,6 +11,8 @@ public class SweepTests
     [InlineData(Grade.Third)]
     public void Every_shipped_configuration_gives_sound_questions(Grade grade)
     {
+        using var host = new WindowlessHost();
+        ContentManagers.Start(host);
         var sweep = new Sweep();
         foreach (var variant in Syllabus.Load(grade)) sweep.Run(variant, seeds: 25);
 

@@ -3,7 +3,9 @@ using Tobbo.Workshop.Questions;
 
 namespace Tobbo.Workshop.Checks;
 
-/// <summary>A pool entry takes exactly as many right answers as it has stars, or its level stalls; and its row has a place for the answer.</summary>
+/// <summary>
+/// A pool entry takes exactly as many right answers as it has stars, or its level stalls; and its row has a place for the answer.
+/// </summary>
 public sealed class PoolRule : GradeRule
 {
     private const int Samples = 10;
@@ -17,8 +19,9 @@ public sealed class PoolRule : GradeRule
         if (pool.Count == 0) yield return $"{variant} has no pool entry.";
         for (var turn = 0; turn < pool.Count * Samples; turn++)
         {
-            if (variant.Ask(generator, turn) is { } problem && FaultOf(pool[turn % pool.Count], variant.Configuration, problem) is { } fault)
-                yield return $"{variant} on \"{pool[turn % pool.Count].prefab}\": {fault}.";
+            var entry = pool[turn % pool.Count];
+            if (variant.Ask(generator, turn) is { } problem && FaultOf(entry, variant.Configuration, problem) is { } fault)
+                yield return $"{variant} on \"{entry.prefab}\": {fault}.";
         }
 
         generator.Clean();
@@ -38,6 +41,7 @@ public sealed class PoolRule : GradeRule
         if (problem is MathProblemMultiple) return kinds < problem.cards.Count ? "some cards have no kind" : null;
         if (entry.problemType != ProblemType.Cards) return null;
 
-        return missing >= kinds ? "the missing card is not in the row" : kinds > problem.cards.Count ? "there are more kinds than cards" : null;
+        if (missing >= kinds) return "the missing card is not in the row";
+        return kinds > problem.cards.Count ? "there are more kinds than cards" : null;
     }
 }

@@ -21,7 +21,7 @@ public sealed class QuestionRule : GradeRule
         [
             .. MathHelper.For(content.Grade)!.Codes.Except(codes).Select(code => $"{code} has a body but no configuration."),
             .. sweep.Faults,
-            .. variants.Where(MisplacedLayout).Select(variant => $"{variant} does not have the cards that its place in the list calls for."),
+            .. variants.Where(MisplacedLayout).Select(variant => $"{variant} has the wrong cards for its place in the list."),
         ];
     }
 

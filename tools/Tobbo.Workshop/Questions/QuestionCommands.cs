@@ -8,7 +8,8 @@ namespace Tobbo.Workshop.Questions;
 
 internal static class QuestionCommands
 {
-    private static readonly JsonSerializerOptions Plain = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Plain =
+        new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static Command Questions()
     {
@@ -72,7 +73,8 @@ internal static class QuestionCommands
             ["missing_card"] = variant.Configuration.topicConfigurationCards.missing_card,
             ["kind"] = problem.GetType().Name,
         };
-        foreach (var (name, value) in JsonSerializer.SerializeToNode(problem, problem.GetType(), Plain)!.AsObject()) line[name] = value?.DeepClone();
+        var fields = JsonSerializer.SerializeToNode(problem, problem.GetType(), Plain)!.AsObject();
+        foreach (var (name, value) in fields) line[name] = value?.DeepClone();
         return line;
     }
 

@@ -26,7 +26,8 @@ public sealed class ShownQuestion(string code, int index, TopicConfiguration con
     public string[] Row => [.. problem.cards.Select(Face)];
 
     /// <summary>The text key of the sentence, if there is one.</summary>
-    public string Sentence => (problem as MathProblemVerbally)?.verballyQuestion ?? (problem as MathProblemMultiple)?.verballyQuestion ?? "";
+    public string Sentence =>
+        (problem as MathProblemVerbally)?.verballyQuestion ?? (problem as MathProblemMultiple)?.verballyQuestion ?? "";
 
     /// <summary>What is put into the sentence.</summary>
     public string[] Arguments =>

@@ -28,7 +28,9 @@ public static class Syllabus
 {
     public static readonly Grade[] Grades = [Grade.First, Grade.Second, Grade.Third];
 
-    /// <summary>Makes a grade the current one and lists its configurations; all, or those of one topic ("38") or subtopic ("38.2").</summary>
+    /// <summary>
+    /// Makes a grade the current one and lists its configurations; all, or those of one topic ("38") or subtopic ("38.2").
+    /// </summary>
     public static List<Variant> Load(Grade grade, string? only = null)
     {
         ContentManagers.EnsureStarted();

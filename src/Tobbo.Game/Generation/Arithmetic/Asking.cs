@@ -19,7 +19,8 @@ internal static class Asking
     }
 
     /// <summary>Plus or minus, as the template says.</summary>
-    public static int Sign(this Request request, string plus = "a+b=c", string minus = "a-b=c") => request.Form(plus, minus) == plus ? Plus : Minus;
+    public static int Sign(this Request request, string plus = "a+b=c", string minus = "a-b=c") =>
+        request.Form(plus, minus) == plus ? Plus : Minus;
 
     public static int PlusOrMinus() => Dice.Shared.Flip() ? Plus : Minus;
 
@@ -28,7 +29,9 @@ internal static class Asking
     /// <summary>A multiple of <paramref name="unit"/> from the configuration's range.</summary>
     public static int DrawRound(this Request request, int unit) => unit * Draw(request.Min / unit, request.Max / unit);
 
-    /// <summary>The missing number of a row. A missing card that is no number is logged, and the row's last card is asked instead.</summary>
+    /// <summary>
+    /// The missing number of a row. A missing card that is no number is logged, and the row's last card is asked instead.
+    /// </summary>
     public static int MissingNumber(this Request request, int[] row) =>
         request.Asked(row, row[^1], [.. Enumerable.Range(0, row.Length).Where(position => row[position] >= 0)]);
 

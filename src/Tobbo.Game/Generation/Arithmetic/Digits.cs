@@ -77,7 +77,10 @@ internal static partial class Digits
     {
         request.Form("a");
         var number = request.Draw();
-        return new MathProblemVerballyImageQuestion().WithRow(number).WithChoices(number, request.Draw).WithWording(request, describe(number));
+        return new MathProblemVerballyImageQuestion()
+            .WithRow(number)
+            .WithChoices(number, request.Draw)
+            .WithWording(request, describe(number));
     }
 
     /// <summary>A language may shrink a place word to fit its card; in a sentence it needs no such tag.</summary>

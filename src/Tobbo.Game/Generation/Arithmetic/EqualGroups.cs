@@ -69,7 +69,8 @@ internal static class EqualGroups
     {
         return [Miss(() => right.First, OtherSize), Miss(OtherCount, () => right.Second), Miss(OtherCount, OtherSize)];
 
-        Equation Miss(Func<int> count, Func<int> size) => Redraw(() => new Equation(count(), Times, size()), miss => miss.Result != right.Result);
+        Equation Miss(Func<int> count, Func<int> size) =>
+            Redraw(() => new Equation(count(), Times, size()), miss => miss.Result != right.Result);
         int OtherCount() => Redraw(() => Draw(fewestGroups, request.Max), count => count != right.First);
         int OtherSize() => Redraw(request.Draw, size => size != right.Second);
     }

@@ -41,7 +41,9 @@ internal readonly struct Equation
     /// <summary>The expression as one card, such as 7+5, which is worth its result.</summary>
     public CardPair Card => new($"{First}{KeyOf(Sign)}{Second}", Result);
 
-    /// <summary>The sum that makes <paramref name="whole"/> by adding <paramref name="second"/>, or the difference that takes it away.</summary>
+    /// <summary>
+    /// The sum that makes <paramref name="whole"/> by adding <paramref name="second"/>, or the difference that takes it away.
+    /// </summary>
     public static Equation Of(int sign, int whole, int second) => new(sign == Plus ? whole - second : whole, sign, second);
 
     /// <summary>A sum or difference that splits <paramref name="whole"/> in two at random.</summary>

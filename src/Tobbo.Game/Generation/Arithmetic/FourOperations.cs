@@ -64,7 +64,8 @@ internal static class FourOperations
         return Asking.AskSign([.. left.Terms, Asking.Relation(left.Result, right.Result), .. right.Terms], 3, Asking.Relations);
     }
 
-    public static int Near(Request request, int correct, int lowest) => Draw(Math.Max(lowest, correct - 15), Math.Min(request.Max, correct + 15));
+    public static int Near(Request request, int correct, int lowest) =>
+        Draw(Math.Max(lowest, correct - 15), Math.Min(request.Max, correct + 15));
 
     /// <summary>A factor up to ten whose partner is at most ten as well.</summary>
     public static int TableFactor(int product) => Redraw(() => Draw(1, 10), factor => product % factor == 0 && product / factor <= 10);
@@ -72,7 +73,9 @@ internal static class FourOperations
     private static Equation DrawSide(Request request)
     {
         var sign = Dice.Shared.Pick(Asking.Operators);
-        return sign is Times or Divide ? Equation.TableFact(sign) : Worth(request, sign, Draw(Math.Max(1, 2 * request.Min), request.Max - 1));
+        return sign is Times or Divide
+            ? Equation.TableFact(sign)
+            : Worth(request, sign, Draw(Math.Max(1, 2 * request.Min), request.Max - 1));
     }
 
     /// <summary>The same value through another operation, as far as the tables up to ten allow.</summary>

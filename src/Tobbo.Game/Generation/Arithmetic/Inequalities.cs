@@ -3,7 +3,9 @@ using static Tobbo.Game.Generation.Draws;
 
 namespace Tobbo.Game.Generation.Arithmetic;
 
-/// <summary>A number that makes a comparison true, such as ? + 4 &lt; 9. Many would, so every wrong choice lies on the false side.</summary>
+/// <summary>
+/// A number that makes a comparison true, such as ? + 4 &lt; 9. Many would, so every wrong choice lies on the false side.
+/// </summary>
 internal static class Inequalities
 {
     private const int Tries = 300;
@@ -57,5 +59,6 @@ internal static class Inequalities
     /// The two numbers shown, the <c>Level</c> at which the missing one makes the sides equal, and how far below and above it
     /// true and false choices reach; all but the first two count in units of <c>Step</c>.
     /// </summary>
-    private readonly record struct Scale(int Given, int Bound, int Level, int LeastTrue, int LeastFalse, int MostTrue, int MostFalse, int Step = 1);
+    private readonly record struct Scale(
+        int Given, int Bound, int Level, int LeastTrue, int LeastFalse, int MostTrue, int MostFalse, int Step = 1);
 }

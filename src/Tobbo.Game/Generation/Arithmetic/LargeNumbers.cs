@@ -10,7 +10,9 @@ internal static class LargeNumbers
 
     public static MathProblem Row(Request request) => AskAmongLookAlikes(request, Equation.Split(Asking.PlusOrMinus(), request.Draw()).Row);
 
-    /// <summary>One wrong answer shares the right one's ones, one its tens and one its hundreds, so no single digit gives it away.</summary>
+    /// <summary>
+    /// One wrong answer shares the right one's ones, one its tens and one its hundreds, so no single digit gives it away.
+    /// </summary>
     public static MathProblem AskAmongLookAlikes(Request request, int[] row)
     {
         var correct = request.MissingNumber(row);

@@ -8,7 +8,8 @@ internal static class MixedOperations
 {
     private const string Either = "a+-b=c";
 
-    public static MathProblem Alternating(Request request) => request.Ask(Equation.Split(NextSign(request), request.Draw()).Row, request.Draw);
+    public static MathProblem Alternating(Request request) =>
+        request.Ask(Equation.Split(NextSign(request), request.Draw()).Row, request.Draw);
 
     public static MathProblem AlternatingTens(Request request)
     {

@@ -75,7 +75,8 @@ internal static class Multiplication
     }
 
     /// <summary>Beside a missing factor, 0 would make every choice true.</summary>
-    private static int Factor(Request request, int besideGapAt) => Redraw(request.Draw, factor => factor != 0 || request.Missing != besideGapAt);
+    private static int Factor(Request request, int besideGapAt) =>
+        Redraw(request.Draw, factor => factor != 0 || request.Missing != besideGapAt);
 
     private static int Divisor(Request request) => Draw(Math.Max(1, request.Min), request.Max);
 

@@ -69,7 +69,9 @@ internal static class OrderOfOperations
         });
     }
 
-    private static int[] Then(Equation head, int sign, int last) => [.. head.Terms, sign, last, Equal, new Equation(head.Result, sign, last).Result];
+    private static int[] Then(Equation head, int sign, int last) =>
+        [.. head.Terms, sign, last, Equal, new Equation(head.Result, sign, last).Result];
 
-    private static MathProblem Ask(Request request, int[] row) => request.AskResult(row, () => FourOperations.Near(request, row[^1], request.Min - 1));
+    private static MathProblem Ask(Request request, int[] row) =>
+        request.AskResult(row, () => FourOperations.Near(request, row[^1], request.Min - 1));
 }

@@ -44,7 +44,9 @@ internal static class Regrouping
         var whole = Redraw(request.Draw, whole => regroups ? whole % 100 != 99 : whole % 100 >= 10);
 
         // Without regrouping few second numbers may fit (10 alone, for 310), so draw among those that do.
-        var second = regroups ? Redraw(() => Draw(10, 99), second => Regroups(whole, second)) : 10 * Draw(1, whole / 10 % 10) + Draw(0, whole % 10);
+        var second = regroups
+            ? Redraw(() => Draw(10, 99), second => Regroups(whole, second))
+            : 10 * Draw(1, whole / 10 % 10) + Draw(0, whole % 10);
         var row = Layout(request, Equation.Of(request.Sign(), whole, second));
         var hundreds = Hundreds(request.MissingNumber(row));
         return request.Ask(row, () => request.Missing == 2 ? Draw(10, 99) : Draw(hundreds - 100, hundreds + 100));

@@ -63,7 +63,8 @@ internal static class Sums
         var taking = Equation.Split(Minus, request.Draw());
         int[] row = [taking.First, taking.Result];
         return new MathProblem()
-            .WithCards(row.Select((token, i) => request.Kinds[i] == "items" ? taking.Card with { value = token } : MathHelper.getPair(token)))
+            .WithCards(row.Select((token, i) =>
+                request.Kinds[i] == "items" ? taking.Card with { value = token } : MathHelper.getPair(token)))
             .WithChoices(taking.Result, request.Draw);
     }
 

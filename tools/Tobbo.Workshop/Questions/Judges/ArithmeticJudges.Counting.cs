@@ -58,7 +58,8 @@ internal static partial class ArithmeticJudges
     }
 
     private static void MoreOrLess(ShownQuestion question) => question.RequireAccepted(choice =>
-        Number(choice) == Number(question.Arguments[1]) + Direction(question, "ask_more_than", "ask_less_than") * Number(question.Arguments[0]));
+        Number(choice) == Number(question.Arguments[1]) + Direction(question, "ask_more_than", "ask_less_than")
+            * Number(question.Arguments[0]));
 
     private static int Direction(ShownQuestion question, string up, string down)
     {

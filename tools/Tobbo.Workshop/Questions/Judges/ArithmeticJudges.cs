@@ -60,12 +60,15 @@ internal static partial class ArithmeticJudges
     private static void SameValueAsSentence(ShownQuestion question) =>
         question.RequireAccepted(choice => Reckoning.IsTrue(choice, "=", question.Arguments[0].Replace(",", " +").Replace("and", "+")));
 
-    /// <summary>Each carry takes nine off the sum of the digits, so the digit sums of the parts match the whole's only without one.</summary>
+    /// <summary>
+    /// Each carry takes nine off the sum of the digits, so the digit sums of the parts match the whole's only without one.
+    /// </summary>
     private static Judge Regroups(bool expected) => question =>
     {
         var row = question.Row;
         var (whole, rest) = row[1] == "+" ? (row[^1], row[0]) : (row[0], row[^1]);
-        question.Require(DigitSum(rest) + DigitSum(row[2]) != DigitSum(whole) == expected, expected ? "nothing regroups" : "a column regroups");
+        var regroups = DigitSum(rest) + DigitSum(row[2]) != DigitSum(whole);
+        question.Require(regroups == expected, expected ? "nothing regroups" : "a column regroups");
 
         static int DigitSum(string number) => number.Sum(digit => digit - '0');
     };
@@ -120,13 +123,15 @@ internal static partial class ArithmeticJudges
         {
             var accepted = question.Problem.answers.Where(choice => choice.value == cell).ToList();
             question.Require(accepted.Count == 1, $"no choice fills cell {cell}");
-            question.Require(accepted.SequenceEqual(question.Problem.answers.Where(choice => choice.key == products[cell])), $"cell {cell} is misjudged");
+            var truths = question.Problem.answers.Where(choice => choice.key == products[cell]);
+            question.Require(accepted.SequenceEqual(truths), $"cell {cell} is misjudged");
         }
     }
 
     private static IEnumerable<int> Groups(ShownQuestion question) => question.Row.TakeWhile(face => face != "n").Select(Number);
 
-    private static List<int> Gaps(ShownQuestion question) => ((MathProblemMultiple)question.Problem).multimissing.ConvertAll(slot => slot.position);
+    private static List<int> Gaps(ShownQuestion question) =>
+        ((MathProblemMultiple)question.Problem).multimissing.ConvertAll(slot => slot.position);
 
     private static int Number(string face) => int.Parse(face);
 }

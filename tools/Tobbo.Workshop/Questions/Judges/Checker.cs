@@ -32,7 +32,8 @@ public static class Checker
         // An underlined 0 is worth 0 in every place, which leaves that question no wrong choice.
         question.Require(choices.Count > 1 || (question.Code, choices) is ("65.1", ["0"]), "there is nothing to choose from");
         question.Require(MayRepeatKeys.Contains(question.Code) || choices.Distinct().Count() == choices.Count, "two choices look alike");
-        question.Require(!question.Row.Concat(choices).Concat(question.Arguments).Any(face => face.StartsWith('-')), "a number is negative");
+        var faces = question.Row.Concat(choices).Concat(question.Arguments);
+        question.Require(!faces.Any(face => face.StartsWith('-')), "a number is negative");
         question.Require(
             question.Problem.cards.Concat(question.Problem.answers).All(card => card.key != "picture" || card.value is >= 1 and <= 6),
             "a card counts other than one to six pictures");

@@ -5,7 +5,8 @@ namespace Tobbo.Workshop.Questions.Judges;
 /// <summary>Works out written arithmetic such as "3 × (2 + 4) > 17" or "4 tens = 40", by the usual order of operations.</summary>
 internal sealed partial class Reckoning
 {
-    private static readonly Dictionary<string, int> PlaceWords = new() { ["one"] = 1, ["ten"] = 10, ["hundred"] = 100, ["thousand"] = 1000 };
+    private static readonly Dictionary<string, int> PlaceWords =
+        new() { ["one"] = 1, ["ten"] = 10, ["hundred"] = 100, ["thousand"] = 1000 };
 
     private readonly Queue<string> tokens;
 

@@ -1,0 +1,110 @@
+using Tobbo.Game.Generation;
+using Tobbo.Workshop;
+using Tobbo.Workshop.Questions;
+using Tobbo.Workshop.Questions.Judges;
+
+namespace Tobbo.Game.Tests.Generation;
+
+public sealed class ArithmeticTests : IDisposable
+{
+    private readonly WindowlessHost host = new();
+
+    public ArithmeticTests() => ContentManagers.Start(host);
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    // Some first draws leave no room for the rest of the question.
+    [InlineData(Grade.Second, "34.5", 0, 1, 6)]
+    [InlineData(Grade.Second, "34.8", 0, 995, 999)]
+    [InlineData(Grade.Second, "34.8", 1, 100, 103)]
+    [InlineData(Grade.Second, "38.6 40.6", 0, 20, 40)]
+    [InlineData(Grade.Second, "39.6 41.6", 0, 200, 215)]
+    [InlineData(Grade.Second, "38.9 39.8 40.9 41.8", 1, 1, 6)]
+    [InlineData(Grade.Third, "68.2", 1, 1, 6)]
+    [InlineData(Grade.Third, "68.3 68.4 68.5", 0, 100, 199)]
+    [InlineData(Grade.Third, "84.0", 2, 10, 20)]
+    [InlineData(Grade.Third, "84.2 84.3 84.5", 1, 5, 20)]
+    [InlineData(Grade.Third, "89.7", 0, 90, 100)]
+    // Counting would reach below zero.
+    [InlineData(Grade.First, "14.0 14.1 14.2 14.3 14.12 14.13 14.14", 0, 0, 50)]
+    [InlineData(Grade.Second, "34.6 34.7", 1, 0, 8)]
+    [InlineData(Grade.Second, "39.2 39.4 39.5 41.2 41.4 41.5", 0, 100, 130)]
+    // A right choice could be refused, or a wrong one accepted.
+    [InlineData(Grade.First, "24.1 24.6", 0, 1, 2)]
+    [InlineData(Grade.Second, "60.0 60.1 60.6", 0, 0, 3)]
+    [InlineData(Grade.Third, "89.0 89.6", 1, 0, 3)]
+    [InlineData(Grade.Third, "84.4", 0, 5, 20)]
+    [InlineData(Grade.Third, "84.4", 1, 5, 20)]
+    public void Awkward_ranges_still_give_sound_questions(Grade grade, string codes, int index, int min, int max)
+    {
+        var sweep = new Sweep();
+        foreach (var variant in codes.Split(' ').Select(code => Syllabus.Load(grade, code)[index]))
+        {
+            (variant.Configuration.min, variant.Configuration.max) = (min, max);
+            sweep.Run(variant, seeds: 100);
+        }
+
+        Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
+    }
+
+    [Theory]
+    [InlineData(Grade.First)]
+    [InlineData(Grade.Second)]
+    [InlineData(Grade.Third)]
+    public void The_checker_notices_when_a_wrong_choice_takes_the_place_of_the_right_one(Grade grade)
+    {
+        int[] topics = [8, 9, 14, 15, 20, 21, 24, 34, 35, 38, 39, 40, 41, 60, 65, 68, 84, 89, 90];
+        foreach (var variant in Syllabus.Load(grade).Where(variant => topics.Contains((int)variant.Topic.ID)))
+        {
+            var problem = variant.Ask(MathHelper.For(grade)!, 0)!;
+            var value = problem is MathProblemMultiple several ? several.multimissing[0].card.value : problem.answer.value;
+            var right = problem.answers.FindIndex(choice => choice.value == value);
+            var other = (right + 1) % problem.answers.Count;
+            if (other == right) continue;
+            var (a, b) = (problem.answers[right], problem.answers[other]);
+            (problem.answers[right], problem.answers[other]) = a.key == "picture" ? (b, b) : (a with { key = b.key }, b with { key = a.key });
+
+            var fault = Checker.FaultOf(new ShownQuestion(variant.Code, variant.Index, variant.Configuration, problem));
+
+            Assert.True(fault is not null, $"{variant} passed with its choices swapped");
+        }
+    }
+
+    [Fact]
+    public void Paired_questions_grow_out_of_the_one_before()
+    {
+        var (sum, turned) = Pair(Grade.First, "9.4");
+        Assert.Equal([sum[2], "+", sum[0], "=", sum[4]], turned);
+
+        var (doubled, near) = Pair(Grade.First, "9.1");
+        Assert.Equal([doubled[0], "+", $"{int.Parse(doubled[0]) + 1}"], near[..3]);
+
+        var (one, other) = Pair(Grade.First, "24.2");
+        Assert.NotEqual(one[1], other[1]);
+
+        var (plain, bracketed) = Pair(Grade.Third, "84.6");
+        Assert.Equal([plain[0], plain[1], $"({plain[2]}", plain[3], $"{plain[4]})"], bracketed[..5]);
+    }
+
+    [Theory]
+    [InlineData("9.1")]
+    [InlineData("9.4")]
+    public void A_pair_that_follows_a_mixed_operation_starts_afresh(string code)
+    {
+        var generator = new MathHelperGrade1();
+        Syllabus.Load(Grade.First, "24.2")[0].Ask(generator, 0);
+
+        var variant = Syllabus.Load(Grade.First, code)[0];
+
+        Assert.Null(Checker.FaultOf(new ShownQuestion(code, 0, variant.Configuration, variant.Ask(generator, 0)!)));
+    }
+
+    private static (string[] First, string[] Second) Pair(Grade grade, string code)
+    {
+        var (variant, generator) = (Syllabus.Load(grade, code)[0], MathHelper.For(grade)!);
+        return (Row(), Row());
+
+        string[] Row() => [.. variant.Ask(generator, 0)!.cards.Select(card => card.key)];
+    }
+}

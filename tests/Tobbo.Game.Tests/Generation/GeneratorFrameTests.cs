@@ -1,0 +1,83 @@
+using Tobbo.Game.Generation;
+using Tobbo.Workshop;
+using Tobbo.Workshop.Questions;
+
+namespace Tobbo.Game.Tests.Generation;
+
+public sealed class GeneratorFrameTests : IDisposable
+{
+    private readonly WindowlessHost host = new();
+
+    public GeneratorFrameTests() => ContentManagers.Start(host, Grade.First);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_configuration_that_allows_no_question_is_logged_and_leaves_the_state_alone()
+    {
+        var variant = Syllabus.Load(Grade.First, "9.4")[0];
+        (variant.Configuration.min, variant.Configuration.max) = (2, 3);
+        var generator = new MathHelperGrade1();
+
+        Assert.Null(variant.Ask(generator, 0));
+        Assert.Contains(variant.Configuration.name, Assert.Single(host.Errors).Message);
+        Assert.Equal((0, null), (generator.questionsCount, generator.lastEqution));
+    }
+
+    [Theory]
+    [InlineData(Grade.First, "24.1", "mixed_operations", 1)]
+    [InlineData(Grade.Third, "68.3", "68", 3)]
+    public void A_refused_missing_card_is_logged_once_and_the_question_keeps_an_answer(Grade grade, string code, string topic, int asked)
+    {
+        var variant = Syllabus.Load(grade, code)[0];
+        variant.Configuration.topicConfigurationCards.missing_card = 2;
+
+        var problem = variant.Ask(MathHelper.For(grade)!, 0)!;
+
+        Assert.Equal(problem.cards[asked], problem.answer);
+        Assert.Equal(
+            $"Invalid topic configuration, Topic ID : {topic}, subtopic title : {variant.Subtopic.title}, "
+            + $"topic configuration name : {variant.Configuration.name}",
+            Assert.Single(host.Errors).Message);
+    }
+
+    [Fact]
+    public void The_manager_follows_the_grade_and_forgets_pairs_when_a_level_ends()
+    {
+        Director.Register("Gameplay", () => []);
+        Director.Register("Map", () => []);
+        Director.Spawn(new Node("MathManager").With(new MathManager()));
+        var manager = MathManager.instance;
+        var first = Assert.IsType<MathHelperGrade1>(manager.mathHelper);
+        Open("Map");
+        manager.GetEquation(Subtopic.GetTopic("9.4")!, 4, 0);
+
+        Open("Gameplay");
+        Assert.Equal(1, first.questionsCount);
+        Open("Map");
+        Assert.Equal((0, null), (first.questionsCount, first.lastEqution));
+
+        manager.LoadMathHelper(Grade.Kindergarten);
+        Assert.Same(first, manager.mathHelper);
+        manager.LoadMathHelper(Grade.Third);
+        Assert.Null(manager.GetEquation(Subtopic.GetTopic("9.4")!, 4, 0));
+        Assert.Empty(host.Errors);
+
+        void Open(string scene)
+        {
+            Director.Load(scene);
+            host.Step();
+        }
+    }
+
+    [Theory]
+    [InlineData(12, 35, "¹²⁄₃₅", "12⁄35")]
+    [InlineData(5, -10, "-⁵⁄₁₀", "-5⁄10")]
+    [InlineData(-5, -10, "⁵⁄₁₀", "5⁄10")]
+    [InlineData(0, 7, "⁰⁄₇", "0⁄7")]
+    public void Fractions_are_written_small_and_read_back(int numerator, int denominator, string text, string plain)
+    {
+        Assert.Equal(text, MathHelper.CreateFraction(numerator, denominator));
+        Assert.Equal(plain, MathHelper.ReverseFraction(text));
+    }
+}
