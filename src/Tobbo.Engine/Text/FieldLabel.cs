@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tobbo.Engine.Text;
 
-/// <summary>The label of a <see cref="TextField"/>: one line with a caret and a selection, which slides to keep the caret in view.</summary>
+/// <summary>The label of a <see cref="TextField"/>: a line with caret and selection that slides to keep the caret in view.</summary>
 public sealed class FieldLabel : Label
 {
     private static readonly SKPaint Brush = new() { IsAntialias = true };
@@ -45,7 +45,8 @@ public sealed class FieldLabel : Label
         if (Caret is not null && (Clock.Time - CaretMovedAt) % 1 < 0.6)
         {
             (Brush.Color, Brush.IsAntialias) = (tint, true);
-            var caret = SKRect.Create(rect.Left + caretX - thickness / 2, rect.MidY - lines.FontSize * 0.55f, thickness, lines.FontSize * 1.1f);
+            var height = lines.FontSize * 1.1f;
+            var caret = SKRect.Create(rect.Left + caretX - thickness / 2, rect.MidY - height / 2, thickness, height);
             canvas.DrawRoundRect(caret, thickness / 2, thickness / 2, Brush);
         }
 

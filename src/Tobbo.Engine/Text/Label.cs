@@ -64,7 +64,8 @@ public class Label : Graphic, ILayoutSize
         get
         {
             var bounds = Lines.Bounds;
-            return new Rect(new Vector2(Node.Rect.Min.X + bounds.Left, Node.Rect.Max.Y - bounds.Bottom), new Vector2(bounds.Width, bounds.Height));
+            var corner = new Vector2(Node.Rect.Min.X + bounds.Left, Node.Rect.Max.Y - bounds.Bottom);
+            return new Rect(corner, new Vector2(bounds.Width, bounds.Height));
         }
     }
 
@@ -97,7 +98,8 @@ public class Label : Graphic, ILayoutSize
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         var lines = Lines;
-        lines.Draw(canvas, rect.Location, tint, Preset?.OutlineShare * lines.FontSize ?? OutlineWidth, Preset?.OutlineColor ?? OutlineColor);
+        var outlineWidth = Preset?.OutlineShare * lines.FontSize ?? OutlineWidth;
+        lines.Draw(canvas, rect.Location, tint, outlineWidth, Preset?.OutlineColor ?? OutlineColor);
     }
 
     protected internal override void Relink(NodeCopy copy) => layout = new TextLayout();

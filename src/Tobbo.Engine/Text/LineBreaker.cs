@@ -13,7 +13,7 @@ internal sealed class LineBreaker
 
     // Thai marks no word boundaries. A leading vowel always starts a syllable, and so do these everyday words.
     private static readonly string[] ThaiWords =
-        ["ที่", "ของ", "การ", "ความ", "จำนวน", "คือ", "หรือ", "ด้วย", "จาก", "ทั้ง", "ต้อง", "กับ", "คุณ", "อยู่", "รูป", "กี่", "คำ", "ข้อ", "ทุก"];
+        "ที่ ของ การ ความ จำนวน คือ หรือ ด้วย จาก ทั้ง ต้อง กับ คุณ อยู่ รูป กี่ คำ ข้อ ทุก".Split(' ');
 
     private readonly List<Cluster> clusters;
     private readonly Break[] before;
@@ -53,7 +53,8 @@ internal sealed class LineBreaker
 
     private static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 
-    private static bool IsEastAsian(char c) => c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
+    private static bool IsEastAsian(char c) =>
+        c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
 
     private TextLine Measure(int start, int end, bool trim)
     {

@@ -68,7 +68,8 @@ public sealed partial class TextLayout
             foreach (var (first, cell) in Stretches(style => style.Font.HasFlag(line)))
             {
                 var style = first.Cluster.Style;
-                made.Add(new Ink(style.Color, Bar: SKRect.Create(cell.Left, first.Baseline + drop * style.Scale, cell.Width, 8 * style.Scale)));
+                var bar = SKRect.Create(cell.Left, first.Baseline + drop * style.Scale, cell.Width, 8 * style.Scale);
+                made.Add(new Ink(style.Color, Bar: bar));
             }
         }
 

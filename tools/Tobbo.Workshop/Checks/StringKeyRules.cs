@@ -16,8 +16,9 @@ public sealed partial class StringKeysInCodeRule : Rule
         if (root is null) return ["The game's sources were not found above the Workshop's folder."];
 
         var english = StringTableRule.English();
+        var sources = Path.Combine(root.FullName, "src", "Tobbo.Game");
         return
-            from file in Directory.EnumerateFiles(Path.Combine(root.FullName, "src", "Tobbo.Game"), "*.cs", SearchOption.AllDirectories).Order()
+            from file in Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories).Order()
             from key in KeysIn(File.ReadAllText(file)).Distinct()
             where !english.ContainsKey(key)
             select $"{Path.GetFileName(file)} uses \"{key}\", which has no English text.";

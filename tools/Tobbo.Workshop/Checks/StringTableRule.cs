@@ -15,12 +15,13 @@ public sealed class StringTableRule : Rule
     public static IEnumerable<string> Faults(LocalizationItem[] table, LocalizationItem[] english)
     {
         var (texts, originals) = (ByKey(table), ByKey(english));
-        foreach (var repeated in table.CountBy(item => item.key).Where(count => count.Value > 1)) yield return $"\"{repeated.Key}\" is repeated.";
+        var repeated = table.CountBy(item => item.key).Where(count => count.Value > 1).Select(count => count.Key);
+        foreach (var key in repeated) yield return $"\"{key}\" is repeated.";
         foreach (var key in originals.Keys.Except(texts.Keys)) yield return $"\"{key}\" is missing.";
         foreach (var (key, text) in texts)
         {
             if (!originals.TryGetValue(key, out var original)) yield return $"\"{key}\" is not in the English table.";
-            else if (!Placeholders(text).SetEquals(Placeholders(original))) yield return $"\"{key}\" has other placeholders than in English.";
+            else if (!Placeholders(text).SetEquals(Placeholders(original))) yield return $"\"{key}\" has other placeholders.";
             else if (text == "" && original != "") yield return $"\"{key}\" is empty.";
 
             if (RTLUtils.WithoutTildes(text).Contains('~')) yield return $"\"{key}\" has a malformed tag.";
@@ -44,5 +45,6 @@ public sealed class StringTableRule : Rule
     private static Dictionary<string, string> ByKey(IEnumerable<LocalizationItem> items) =>
         items.GroupBy(item => item.key).ToDictionary(group => group.Key, group => group.Last().value);
 
-    private static HashSet<string> Placeholders(string text) => [.. LocalizedSentence.Placeholder().Matches(text).Select(match => match.Value)];
+    private static HashSet<string> Placeholders(string text) =>
+        [.. LocalizedSentence.Placeholder().Matches(text).Select(match => match.Value)];
 }

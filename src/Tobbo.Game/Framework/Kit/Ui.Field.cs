@@ -16,7 +16,8 @@ public static partial class Ui
             Font = GameLocalizationSettings.FamilyOf(LocalizationManager.instance.currentLanguage.fontType),
         };
         var typed = new Node("typed").Fill(FieldInset, 0, FieldInset, 0).With(display).Aligned(TextAlign.Left);
-        var placeholder = Text(placeholderKey, size * 0.9f, Palette.Quiet).Fill(FieldInset, 0, FieldInset, 0).OneLine().Aligned(TextAlign.Left);
+        var placeholder = Text(placeholderKey, size * 0.9f, Palette.Quiet)
+            .Fill(FieldInset, 0, FieldInset, 0).OneLine().Aligned(TextAlign.Left);
         var well = new Box { Color = Palette.Mist, Radius = 28, Border = Palette.Paper.Edge, BorderWidth = 5 };
         field = new TextField(display) { Placeholder = placeholder };
         field.FocusChanged += focused => well.Border = focused ? Palette.Action.Face : Palette.Paper.Edge;

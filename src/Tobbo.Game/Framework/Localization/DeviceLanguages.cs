@@ -5,14 +5,16 @@ public static class DeviceLanguages
 {
     // In the order of DeviceLanguage.
     private static readonly string[] Codes =
-        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sr sk sl es sv th tr uk vi".Split(' ');
+        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sr sk sl es sv th tr uk vi"
+            .Split(' ');
 
     public static DeviceLanguage Current => FromTag(Stage.Host.Locale);
 
     /// <summary>"BR" for "pt-BR"; empty for a tag without a region.</summary>
-    public static string RegionOf(string tag) => tag.Split('-', '_', '.').Skip(1).FirstOrDefault(part => part.Length == 2, "").ToUpperInvariant();
+    public static string RegionOf(string tag) =>
+        tag.Split('-', '_', '.').Skip(1).FirstOrDefault(part => part.Length == 2, "").ToUpperInvariant();
 
-    /// <summary>The language of a tag such as "de", "pt-BR" or "zh_Hant"; for Chinese the region decides when the tag names no script.</summary>
+    /// <summary>The language of a tag such as "de", "pt-BR" or "zh_Hant"; Chinese goes by its script, else by its region.</summary>
     public static DeviceLanguage FromTag(string tag)
     {
         var parts = tag.ToLowerInvariant().Split('-', '_', '.');

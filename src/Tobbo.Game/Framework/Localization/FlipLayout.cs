@@ -46,5 +46,6 @@ public sealed class FlipParams : Component
 {
     public FlipParam param;
 
-    public record struct FlipParam(bool dontFlip = false, bool dontChangeAnchor = false, bool dontChangePivot = false, bool dontChangePosition = false);
+    public record struct FlipParam(
+        bool dontFlip = false, bool dontChangeAnchor = false, bool dontChangePivot = false, bool dontChangePosition = false);
 }

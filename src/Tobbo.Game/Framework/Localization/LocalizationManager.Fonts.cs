@@ -16,7 +16,9 @@ public sealed partial class LocalizationManager
     public void InitSettings(GameLocalizationSettings settings)
     {
         if (settings.localizationFontsSettings is { } plain) localizationFonts = plain.localizationFonts;
-        if (settings.localizationFontsRichTextSettings is { } rich) (localizationFontsRichText, Fonts) = (rich.localizationFonts, rich.fonts);
+        if (settings.localizationFontsRichTextSettings is not { } rich) return;
+        localizationFontsRichText = rich.localizationFonts;
+        Fonts = rich.fonts;
     }
 
     public LocalizationFont? GetLocalizationFont(FontType key) => localizationFonts.Find(entry => entry.key == key);

@@ -24,7 +24,8 @@ public sealed partial class LocalizationManager
         var tables = new List<(string Language, List<string> Keys)>();
         foreach (var language in GetSupportedLanguages().Where(other => other.isLocalaized).Select(other => other.languageKey).Distinct())
         {
-            if (LocalizationData.Load($"{folder}/{language}") is { } table) tables.Add((language, [.. table.items.Select(item => item.key)]));
+            var table = LocalizationData.Load($"{folder}/{language}");
+            if (table is not null) tables.Add((language, [.. table.items.Select(item => item.key)]));
             else Log.Error($"File {language} NOT EXIST !!!");
         }
 

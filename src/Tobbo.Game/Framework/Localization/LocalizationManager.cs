@@ -60,7 +60,8 @@ public sealed partial class LocalizationManager : Manager<LocalizationManager>
     {
         var code = GetCountryCode();
         var country = supportedCountries.Keys.FirstOrDefault(other => other.CountryCode.Contains(code)) ?? projectDefaultCountry;
-        var language = supportedCountries[country].supportedLanguages.Find(other => other.isLocalaized && other.systemLanguage == deviceLanguage);
+        var language = supportedCountries[country].supportedLanguages
+            .Find(other => other.isLocalaized && other.systemLanguage == deviceLanguage);
         return language is null ? DefaultPair : (country, language);
     }
 

@@ -35,7 +35,8 @@ public static class LocalizedTextExtension
     public static string Translated(this string key, params object[] values) =>
         LocalizationManager.instance.GetLocalizedSentence(key).Format(values).sentence;
 
-    private static LocalizedRichText Localized(this Label label) => label.Node.Get<LocalizedRichText>() ?? label.Node.Add(new LocalizedRichText());
+    private static LocalizedRichText Localized(this Label label) =>
+        label.Node.Get<LocalizedRichText>() ?? label.Node.Add(new LocalizedRichText());
 
     // Otherwise a label that has not been shown yet would go back to its key when it is.
     private static LocalizedRichText WithoutKey(this Label label)

@@ -33,7 +33,8 @@ public static partial class RTLUtils
     /// <summary>True for left to right: when the first letter is, or when there is none.</summary>
     public static bool Anchor(string text) => text.Select(GetCharType).FirstOrDefault(type => type != CharType.Undecided) != CharType.RTL;
 
-    public static CharType GetCharType(char c) => Bidi.IsRightToLeft(c) ? CharType.RTL : Bidi.IsLeftToRight(c) ? CharType.LTR : CharType.Undecided;
+    public static CharType GetCharType(char c) =>
+        Bidi.IsRightToLeft(c) ? CharType.RTL : Bidi.IsLeftToRight(c) ? CharType.LTR : CharType.Undecided;
 
     public static bool IsBrackets(char c) => Bidi.IsBracket(c);
 

@@ -40,7 +40,8 @@ public sealed class LanguageScreenTests : IDisposable
     {
         Press("languages");
         Assert.All(Tiles, tile => Assert.NotNull(tile.flag.Sprite));
-        Assert.All(run.Manager.GetSupportedLanguages(), entry => Assert.NotNull(Sprites.Load(FlagCube.FLAGS_RESOURCES_PATH + entry.textAssetName)));
+        Assert.All(run.Manager.GetSupportedLanguages(), entry =>
+            Assert.NotNull(Sprites.Load(FlagCube.FLAGS_RESOURCES_PATH + entry.textAssetName)));
         Assert.Equal("2 languages", Tiles.Single(tile => tile.selected.Active).langsCountText.text.Text);
         Press("Canada");
         Assert.Equal([true, false], Tiles.Select(tile => tile.selected.Active));
@@ -57,6 +58,23 @@ public sealed class LanguageScreenTests : IDisposable
         Press("Canada/Canada iu");
         Assert.Equal([false, false, true], Tiles.Select(tile => tile.soon.Active));
         Assert.Equal("en", run.Manager.currentLanguage.languageKey);
+    }
+
+    [Fact]
+    public void TheShellsOwnPickerReloadsTheScreenBeneath()
+    {
+        var part = new Node();
+        var before = Director.Active;
+        var picker = Director.Spawn(new Node()).Add(new LanguagesController
+        {
+            PrefabFlagCube = () => new Node(), FlagsContainer = part, bg = part, title = part, xButton = part, backButton = part,
+            Enabled = false,
+        });
+        Press("languages");
+        picker.OnTapFlag(Tiles[^1]);
+        run.Host.Step();
+        Assert.Equal(["Menu"], Scenes);
+        Assert.NotSame(before, Director.Active);
     }
 
     private void Press(string names)

@@ -69,7 +69,8 @@ public class LocalizationManagerTests
         {
             var file = new FileInfo(Path.Combine(root.FullName, path + ".json"));
             file.Directory!.Create();
-            File.WriteAllText(file.FullName, Json.Write(new LocalizationData { items = [.. items.Select(item => new LocalizationItem { key = item.Key, value = item.Value })] }));
+            var entries = items.Select(item => new LocalizationItem { key = item.Key, value = item.Value });
+            File.WriteAllText(file.FullName, Json.Write(new LocalizationData { items = [.. entries] }));
         }
     }
 

@@ -18,7 +18,8 @@ internal sealed class Localized : IDisposable
 
     public LocalizationManager Manager { get; } = new();
 
-    public void AddText(string key, string text) => Manager.localizedText[key] = new LocalizedSentence(text, Manager.currentLanguage.fontType);
+    public void AddText(string key, string text) =>
+        Manager.localizedText[key] = new LocalizedSentence(text, Manager.currentLanguage.fontType);
 
     public void Dispose()
     {

@@ -26,7 +26,8 @@ public class LocalizedLabelTests
         var node = Ui.Text("stars", 40, Color.Black, 3).Sized(100, 50).Having(out LocalizedRichText localized);
         Director.Spawn(node.With(new FixForLanguage
         {
-            language = DeviceLanguage.German, localized = localized, rectTransform = node, newSize = new(200, 50), fontSize = 20, reset = true,
+            language = DeviceLanguage.German, localized = localized, rectTransform = node,
+            newSize = new(200, 50), fontSize = 20, reset = true,
         }));
         run.Host.Step();
         Assert.Equal(("3 Sterne {1}", width, fontSize), (localized.text.Text, node.Width, localized.text.FontSize));

@@ -18,7 +18,8 @@ public class RightToLeftTests
     [InlineData("א ~<b>~ב\nג~</b>~ ד", "<b>ב</b> א<b>\n</b>ד <b>ג</b>")]
     [InlineData("א ~<b>~12~</b>~ + 3", "<b>12</b> + 3 א")]
     [InlineData("a ~<b", "a ~<b")]
-    public void TextsComeInDisplayOrderWithEachCharacterInItsOwnTags(string typed, string shown) => Assert.Equal(shown, RTLUtils.GetRTLText(typed));
+    public void TextsComeInDisplayOrderWithEachCharacterInItsOwnTags(string typed, string shown) =>
+        Assert.Equal(shown, RTLUtils.GetRTLText(typed));
 
     [Fact]
     public void ALabelShowsAnyMixtureInTheOrderOfTheConversion()
@@ -66,11 +67,13 @@ public class RightToLeftTests
             new Node("exempt").At(30, 0).With(new FlipParams { param = new(dontFlip: true) })));
         var row = Director.Spawn(new Node().Sized(400, 100).With(new Row { Align = Anchor.Left }).Mirrored());
         var first = row.Add(new Node().Sized(100, 100));
+        var nudged = Director.Spawn(new Node().With(new RTLWideScreenPositioner { positionWide = new(30, 10) }));
         var copy = Director.Spawn(panel.Copy());
         run.Host.Step();
         Assert.Equal(-135 * side, panel.Find("docked")!.WorldRect.Center.X);
         Assert.Equal(-135 * side, copy.Find("docked")!.WorldRect.Center.X);
         Assert.Equal(30, panel.Find("exempt")!.X);
         Assert.Equal(-150 * side, first.X);
+        Assert.Equal(new Vector2(30, 10) * side, nudged.Position);
     }
 }

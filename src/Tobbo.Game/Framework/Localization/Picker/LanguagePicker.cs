@@ -81,8 +81,8 @@ public abstract class LanguagePicker : Component
 
     private void AddTile(Country country, List<SupportedLanguage> languages, bool selected)
     {
-        var tile = FlagsContainer.Add(PrefabFlagCube().Named(languages is [var only] ? $"{country.title} {only.languageKey}" : country.title));
-        var cube = tile.Need<FlagCube>();
+        var name = languages is [var only] ? $"{country.title} {only.languageKey}" : country.title;
+        var cube = FlagsContainer.Add(PrefabFlagCube().Named(name)).Need<FlagCube>();
         cube.Sync(country, languages);
         if (selected) cube.Select();
         else cube.Deselect();
