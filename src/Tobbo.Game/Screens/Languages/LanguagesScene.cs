@@ -17,8 +17,9 @@ public static class LanguagesScene
         var close = Ui.IconButton("close", "close", LanguagePicker.Close).Scaled(1 / LanguagePicker.CloseScale);
         var corner = Ui.Margin + Ui.Touch / 2;
         var screen = Ui.Screen(
-            Backdrop.Create(SettingsGradeManager.currentVersion.grade, props: false).With(new Blocker()).As(out var backing),
-            Ui.Text("choose_language", 72, Palette.White).Outlined().Sized(1000, 110).Docked(Anchor.Top, 0, Ui.Margin).As(out var title),
+            Backdrop.Create(SettingsGradeManager.currentVersion.grade, props: false).As(out var backing)
+                .With(Ui.Backing(Palette.Action.Edge.WithAlpha(0.55f))),
+            Ui.Text("choose_language", 72, Palette.White).Sized(1000, 110).Docked(Anchor.Top, 0, Ui.Margin).As(out var title),
             new Node("flags").Fill(0, 170, 0, 40).With(grid).Mirrored().As(out var flags),
             new Node("close holder").At(Anchor.TopRight, -corner, -corner).With(close).As(out var closeHolder),
             Ui.BackButton(() => picker!.OnTapBack()).Hidden().As(out var back));
