@@ -3,6 +3,7 @@ using Tobbo.Workshop.Checks;
 using Tobbo.Workshop.Maps;
 using Tobbo.Workshop.Questions;
 using Tobbo.Workshop.Shots;
+using Tobbo.Workshop.Sounds;
 
 var workshop = new RootCommand("Developers' commands for Tobbo.")
 {
@@ -11,5 +12,6 @@ var workshop = new RootCommand("Developers' commands for Tobbo.")
     QuestionCommands.Questions(),
     QuestionCommands.Sweep(),
     ShotsCommand.Create(),
+    SoundCommand.Create(),
 };
 return workshop.Parse(args).Invoke();

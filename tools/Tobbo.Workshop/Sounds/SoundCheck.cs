@@ -1,0 +1,77 @@
+using System.Text.RegularExpressions;
+using NVorbis;
+
+namespace Tobbo.Workshop.Sounds;
+
+/// <summary>A sound without a clip is silent in play, with no error; these rules find it, and clips that would sound wrong.</summary>
+public static partial class SoundCheck
+{
+    private static readonly string[] EffectFolders = ["Sound/general", "VonuCore/Sound"];
+
+    public static IEnumerable<string> Faults() => [.. MissingClips(), .. VoiceFaults(), .. EffectAndMusicFaults()];
+
+    private static IEnumerable<string> MissingClips()
+    {
+        var clips = EffectFolders.Append("Sound/music").SelectMany(AudioClip.LoadAll).Select(clip => clip.Name).ToHashSet();
+        return
+            from file in Directory.EnumerateFiles(Repository.PathOf("src/Tobbo.Game"), "*.cs", SearchOption.AllDirectories)
+            from name in NamesIn(file)
+            where !clips.Contains(name)
+            select $"{Path.GetFileName(file)} plays \"{name}\", which has no clip.";
+    }
+
+    private static IEnumerable<string> NamesIn(string file)
+    {
+        var pattern = Path.GetFileName(file) == "SoundNames.cs" ? AnyText() : PlayedText();
+        return pattern.Matches(File.ReadAllText(file)).Select(found => found.Groups["name"].Value).Distinct();
+    }
+
+    private static IEnumerable<string> VoiceFaults()
+    {
+        var lines = VoiceLines.All().DistinctBy(line => (line.filename, line.seconds)).ToList();
+        foreach (var language in VoiceLines.Languages)
+        {
+            var texts = VoiceLines.Texts(language);
+            foreach (var line in lines.Where(line => language == "en" || texts.ContainsKey(line.filename)))
+            {
+                var path = $"Sound/{language}/{line.filename}";
+                if (Resources.FindFile(path, ".ogg") is not { } file)
+                {
+                    yield return $"{path} is missing; run 'sounds --only voice'.";
+                    continue;
+                }
+
+                using var clip = new VorbisReader(file);
+                var spare = line.seconds - clip.TotalTime.TotalSeconds;
+                if (clip.Tags.Title != texts.GetValueOrDefault(line.filename)) yield return $"{path} says other words than the string table.";
+                if (spare is < 0 or > 2) yield return $"{path} lasts {clip.TotalTime.TotalSeconds:0.00} s, but its line {line.seconds} s.";
+            }
+        }
+    }
+
+    private static IEnumerable<string> EffectAndMusicFaults() =>
+        EffectFolders.Append("Sound/music").SelectMany(AudioClip.LoadAll).AsParallel().AsOrdered().SelectMany(Faults);
+
+    private static IEnumerable<string> Faults(AudioClip clip)
+    {
+        var take = Take.Of(clip);
+        if (take.Peak > 0.995f) yield return $"\"{clip.Name}\" clips.";
+        if (take.Loudness < -32) yield return $"\"{clip.Name}\" can hardly be heard.";
+
+        // Whether it repeats or falls silent, a step from its last sample to its first is heard as a click.
+        if (take.Samples.Length > 0 && Math.Abs(take.Samples[0] - take.Samples[^take.Channels]) > 0.06f)
+        {
+            yield return $"\"{clip.Name}\" clicks at its ends.";
+        }
+    }
+
+    [GeneratedRegex("""
+        (SoundManager\.instance[?!]?\.Play\(|ClickSound\(|(clipName|SoundName|WindowSound) = )"(?<name>[^"]+)"|"(?<name>(General|Gameplay) - [^"]+)"
+        """)]
+    private static partial Regex PlayedText();
+
+    [GeneratedRegex("""
+        = "(?<name>[^"]+)"
+        """)]
+    private static partial Regex AnyText();
+}
