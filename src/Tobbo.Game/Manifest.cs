@@ -23,6 +23,8 @@ internal static class Manifest
 
     private static Loader Loader() => new()
     {
+        backgroundMusic = ManagerTemplate.Of<BackgroundMusic>(),
+        soundManager = ManagerTemplate.Of<SoundManager>(),
         settingsManager = ManagerTemplate.Of<SettingsManager>(() => new Node("SettingsManager").With(new SettingsManager(Settings(), ExtraSettings()))),
         localizationManager = ManagerTemplate.Of<LocalizationManager>(),
     };

@@ -22,6 +22,9 @@ public interface IHost
     /// <summary>Opens a web address in the user's browser.</summary>
     void OpenLink(Uri address);
 
+    /// <summary>Ends the run after this frame, and starts that edition of the game on the same saved data.</summary>
+    void StartEdition(int edition);
+
     /// <summary>Ends the program after this frame.</summary>
     void Quit();
 }

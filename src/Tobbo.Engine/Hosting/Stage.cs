@@ -41,6 +41,7 @@ public static class Stage
         ReadInput();
         if (IsPaused) return;
 
+        Audio.Mixer.Advance(seconds);
         Lifecycle.Start();
         Lifecycle.Update();
         Routine.Advance(atEndOfFrame: false);

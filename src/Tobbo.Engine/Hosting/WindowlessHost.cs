@@ -13,6 +13,7 @@ public sealed class WindowlessHost : IHost, IDisposable
     public string Clipboard { get; set; } = "";
     public float FrameSeconds { get; set; } = 1f / 60;
     public bool HasQuit { get; private set; }
+    public int? NextEdition { get; set; }
     public List<Uri> OpenedLinks { get; } = [];
     public List<LogEntry> Errors { get; } = [];
 
@@ -28,6 +29,8 @@ public sealed class WindowlessHost : IHost, IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            // A server answers in real time, which game time must not outrun by much.
+            if (Net.WebCall.AnyPending) Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds / 4));
             UtcNow = UtcNow.AddSeconds(FrameSeconds);
             Stage.Step(FrameSeconds);
         }
@@ -40,6 +43,8 @@ public sealed class WindowlessHost : IHost, IDisposable
     public void SetTypingArea(Rect? area) { }
 
     public void OpenLink(Uri address) => OpenedLinks.Add(address);
+
+    public void StartEdition(int edition) => NextEdition = edition;
 
     public void Quit() => HasQuit = true;
 

@@ -9,7 +9,7 @@ public sealed class PlayFailure(string message) : Exception(message);
 /// <summary>Runs the real game without a window and plays it as a person does. Any error line fails the run at once.</summary>
 public sealed partial class Player : IDisposable
 {
-    private readonly Launch launch;
+    private Launch launch;
 
     /// <summary>Starts the game as its icon does: the managers exist, and the logo comes next.</summary>
     public Player(Launch? launch = null)
@@ -62,6 +62,9 @@ public sealed partial class Player : IDisposable
         {
             Host.Step();
             FailOnErrors();
+            if (Host.NextEdition is not { } edition) continue;
+            (launch, Host.NextEdition) = (launch with { Grade = (Grade)edition }, null);
+            Restart();
         }
     }
 

@@ -27,5 +27,12 @@ public static class Gallery
             player.Press("Israel");
             player.Step(2);
         }),
+        new("SoundPanel", player =>
+        {
+            SoundManager.instance.OpenPanel();
+            player.Pass(1);
+            player.Press(SoundManager.VoiceKey);
+            player.Pass(0.5f);
+        }),
     ];
 }

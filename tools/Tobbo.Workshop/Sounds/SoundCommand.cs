@@ -43,7 +43,7 @@ internal static class SoundCommand
 
         // The files just written have to be listed.
         Resources.Root = Resources.Root;
-        var faults = SoundCheck.Faults().ToList();
+        var faults = new Checks.SoundRule().Faults().ToList();
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"{made} clips made, {faults.Count} faults.");
         return faults.Count == 0 ? 0 : 1;

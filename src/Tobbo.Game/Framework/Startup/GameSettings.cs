@@ -20,6 +20,9 @@ public sealed class GameExtraSettings
 
     public GameLocalizationSettings localizationSettings = new();
 
+    public VonuCore.Name_Audio backgroundMusics = [];
+    public VonuCore.Name_AudioEvent audioEvents = [];
+
     /// <summary>The game's own managers, created once and in this order.</summary>
     public List<ManagerTemplate> dontDestroyOnLoad = [];
 }

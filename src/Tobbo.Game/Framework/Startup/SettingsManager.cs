@@ -8,6 +8,8 @@ public sealed class SettingsManager(GameSettings _settings, GameExtraSettings _e
 
     public void InitExtraSettings()
     {
+        BackgroundMusic.instance.AddAudio(_extraSettings.backgroundMusics);
+        SoundManager.instance.AddAudioEvents(_extraSettings.audioEvents);
         LocalizationManager.instance.InitSettings(_extraSettings.localizationSettings);
     }
 

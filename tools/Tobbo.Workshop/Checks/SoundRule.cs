@@ -1,14 +1,15 @@
 using System.Text.RegularExpressions;
 using NVorbis;
+using Tobbo.Workshop.Sounds;
 
-namespace Tobbo.Workshop.Sounds;
+namespace Tobbo.Workshop.Checks;
 
 /// <summary>A sound without a clip is silent in play, with no error; these rules find it, and clips that would sound wrong.</summary>
-public static partial class SoundCheck
+public sealed partial class SoundRule : Rule
 {
     private static readonly string[] EffectFolders = ["Sound/general", "VonuCore/Sound"];
 
-    public static IEnumerable<string> Faults() => [.. MissingClips(), .. VoiceFaults(), .. EffectAndMusicFaults()];
+    public override IEnumerable<string> Faults() => [.. MissingClips(), .. VoiceFaults(), .. EffectAndMusicFaults()];
 
     private static IEnumerable<string> MissingClips()
     {

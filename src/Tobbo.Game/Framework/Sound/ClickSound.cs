@@ -1,0 +1,14 @@
+namespace Tobbo.Game.Framework.Sound;
+
+/// <summary>Gives the button or switch on its node a sound; one that is not interactable stays silent.</summary>
+public sealed class ClickSound(string clipName, float volume = 1, int channel = 0, float pitch = 1) : Component
+{
+    protected override void OnStart()
+    {
+        var button = Node.Need<Control>();
+        (button as Button)?.Clicked += Play;
+        (button as Toggle)?.Switched += _ => Play();
+    }
+
+    private void Play() => SoundManager.instance.Play(clipName, volume, pitch, false, channel);
+}

@@ -1,0 +1,114 @@
+namespace Tobbo.Game.Framework.Sound;
+
+/// <summary>Plays effects and the mascot's lines by name. A name without a clip plays nothing.</summary>
+public sealed partial class SoundManager : Manager<SoundManager>
+{
+    public const string EffectsKey = "sound_effect";
+    public const string VoiceKey = "sound_voice";
+
+    /// <summary>For effects that must neither cut the usual channel's nor be cut by them.</summary>
+    public const int SecondChannel = 2;
+
+    private const int UsualChannel = 0;
+    private const int VoiceChannel = 1;
+    private const string LanguageKey = "lang";
+
+    private static readonly string[] Folders = [@"Sound\general", "VonuCore/Sound", @"Sound\en"];
+
+    private static readonly Dictionary<DeviceLanguage, string> VoiceFolders = new()
+    {
+        [DeviceLanguage.Arabic] = "ar", [DeviceLanguage.Danish] = "da", [DeviceLanguage.Dutch] = "nl", [DeviceLanguage.Finnish] = "fi",
+        [DeviceLanguage.French] = "fr", [DeviceLanguage.German] = "de", [DeviceLanguage.Hebrew] = "he", [DeviceLanguage.Italian] = "it",
+        [DeviceLanguage.Japanese] = "jp", [DeviceLanguage.Korean] = "ko", [DeviceLanguage.Norwegian] = "no", [DeviceLanguage.Thai] = "th",
+        [DeviceLanguage.Portuguese] = "pt", [DeviceLanguage.Russian] = "ru", [DeviceLanguage.Spanish] = "es",
+        [DeviceLanguage.Swedish] = "sv", [DeviceLanguage.Turkish] = "tr",
+        [DeviceLanguage.Chinese] = "zh", [DeviceLanguage.ChineseSimplified] = "zh", [DeviceLanguage.ChineseTraditional] = "zh",
+    };
+
+    public readonly AudioChannel[] audioSources = [new(), new(), new()];
+    public readonly Name_Audio oneShotSounds = [];
+    public bool soundOn = true;
+    public bool voiceOn = true;
+
+    /// <summary>While this is set, each sound that is not looped cuts off the one before it on its channel.</summary>
+    public bool UninterruptedSounds { get; set; }
+
+    public bool IsPlaying => audioSources[UsualChannel].IsSounding;
+
+    public bool IsPlayingTobbo => audioSources[VoiceChannel].IsSounding;
+
+    public void Play(string clipName, float volume = 1, float pitch = 1, bool loop = false, int channel = UsualChannel)
+    {
+        if (!soundOn || !oneShotSounds.TryGetValue(clipName, out var clip)) return;
+        var source = audioSources[channel];
+        source.Pitch = pitch;
+        if (UninterruptedSounds && !loop) source.Stop();
+        source.Loop = loop;
+        if (loop)
+        {
+            (source.Volume, source.Clip) = (volume, clip);
+            source.Play();
+        }
+        else
+        {
+            source.PlayOnce(clip, volume);
+        }
+    }
+
+    public void PlayTobbo(string clipName, float volume)
+    {
+        if (voiceOn && oneShotSounds.TryGetValue(clipName, out var clip)) audioSources[VoiceChannel].PlayOnce(clip, volume);
+    }
+
+    public void Stop() => audioSources[UsualChannel].Stop();
+
+    public void StopTobbo() => audioSources[VoiceChannel].Stop();
+
+    public void ToggleSound(string key)
+    {
+        if (key == VoiceKey) voiceOn = !voiceOn;
+        if (key != EffectsKey) return;
+        soundOn = !soundOn;
+
+        // The sound that would have ended a loop will not be played now.
+        foreach (var source in audioSources.Where(source => !soundOn && source.Loop)) source.Stop();
+    }
+
+    /// <summary>Lays a language's lines over those already loaded; a line that it lacks stays English.</summary>
+    public void SetLanguage(DeviceLanguage lang)
+    {
+        if (VoiceFolders.TryGetValue(lang, out var code)) Load($@"Sound\{code}");
+    }
+
+    public void ChangeLanguage(DeviceLanguage lang)
+    {
+        Preferences.SetInt(LanguageKey, (int)lang);
+        SetLanguage(lang);
+    }
+
+    /// <summary>The app shell offers its audio events to every game; this one plays its sounds by name instead.</summary>
+    public void AddAudioEvents(VonuCore.Name_AudioEvent audioEvents) { }
+
+    protected override void OnSetUp()
+    {
+        SoundToggle.OnSoundToggleEvent += ToggleSound;
+        soundOn = SoundToggle.IsOn(EffectsKey);
+        voiceOn = SoundToggle.IsOn(VoiceKey);
+        foreach (var folder in Folders) Load(folder);
+        SetLanguage((DeviceLanguage)Preferences.GetInt(LanguageKey, (int)DeviceLanguages.Current));
+    }
+
+    protected override void OnTearDown()
+    {
+        SoundToggle.OnSoundToggleEvent -= ToggleSound;
+        foreach (var source in audioSources) source.Stop();
+    }
+
+    private void Load(string folder)
+    {
+        foreach (var clip in AudioClip.LoadAll(folder)) oneShotSounds[clip.Name] = clip;
+    }
+}
+
+/// <summary>Clips by name.</summary>
+public sealed class Name_Audio : Dictionary<string, AudioClip>;
