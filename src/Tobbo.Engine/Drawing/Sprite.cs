@@ -55,14 +55,14 @@ public sealed class Sprite
         return new Sprite(width, height, canvas => canvas.DrawPicture(strokes));
     }
 
-    /// <summary>From the bytes of a PNG or JPEG file; none if they are no picture.</summary>
-    public static Sprite? Decode(byte[] bytes)
+    /// <summary>The pixels of a PNG or JPEG file; none if it is damaged, absurdly large or no picture at all.</summary>
+    public static SKImage? Decode(byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > 8192 * 8192) return null;
         using var bitmap = new SKBitmap(codec.Info.WithColorType(SKImageInfo.PlatformColorType).WithAlphaType(SKAlphaType.Premul));
-        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? FromImage(SKImage.FromBitmap(bitmap)) : null;
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? SKImage.FromBitmap(bitmap) : null;
     }
 
     public static Sprite FromImage(SKImage image) =>

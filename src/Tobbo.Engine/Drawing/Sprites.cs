@@ -1,6 +1,6 @@
 namespace Tobbo.Engine.Drawing;
 
-/// <summary>Finds pictures by resource path: those painted by code, then the packaged SVG and PNG files. A folder serves as an atlas.</summary>
+/// <summary>Finds pictures by resource path: those painted by code, then the packaged SVG files. A folder serves as an atlas.</summary>
 public static class Sprites
 {
     private static readonly Dictionary<string, Func<Sprite>> Makers = [];
@@ -47,8 +47,8 @@ public static class Sprites
 
     private static Sprite? FromFile(string path)
     {
-        if (Resources.FindFile(path, ".svg", ".png") is not { } file) return null;
+        if (Resources.FindFile(path, ".svg") is not { } file) return null;
         if (Files.TryGetValue(file, out var sprite)) return sprite;
-        return Files[file] = Path.GetExtension(file) == ".svg" ? Sprite.FromSvg(File.ReadAllText(file)) : Sprite.Decode(File.ReadAllBytes(file));
+        return Files[file] = Sprite.FromSvg(File.ReadAllText(file));
     }
 }

@@ -10,6 +10,10 @@ public static partial class Ui
             .With(new StateHookableButton(onClick), new SinkWhenPressed())
             .With(new Node(SinkWhenPressed.Face).Fill(0, 0, 0, ButtonDepth).With(content));
 
+    /// <summary>A button with the text of a key; blue unless a tone is given.</summary>
+    public static Node Button(string name, string key, Action? onClick, Tone? tone = null, float width = 360, float height = 128) =>
+        Pressable(name, tone ?? Palette.Action, width, height, onClick, Text(key, height * 0.42f, (tone ?? Palette.Action).Text).Fill(24, 6, 24, 6));
+
     /// <summary>A round button with a glyph; white unless a tone is given.</summary>
     public static Node IconButton(string name, string icon, Action? onClick, Tone? tone = null, float size = Touch) =>
         Pressable(name, tone ?? Palette.Paper, size, size + ButtonDepth / 2, onClick, Icon(icon, size * 0.56f, (tone ?? Palette.Paper).Text))

@@ -1,0 +1,76 @@
+using System.Security.Cryptography;
+using System.Text;
+using Tobbo.Game.Framework.Startup;
+
+namespace Tobbo.Game.Framework.VonuCore;
+
+/// <summary>The app shell's small shared routines.</summary>
+public static partial class Utils
+{
+    public const string StoreLink = "market://details?id=";
+
+    /// <summary>Promotion lists and store links know the game as an Android app, on every system.</summary>
+    public static bool IsAndroid => true;
+
+    public static bool IsIOS => false;
+    public static bool IsEditor => false;
+
+    public static bool IsPortrait() => Screen.Width < Screen.Height;
+
+    public static bool IsLandscape() => Screen.Height < Screen.Width;
+
+    public static float GetScreenAspectRatio() => Screen.Aspect;
+
+    public static bool IsVeryTallScreen() => Screen.Aspect <= Constants.AspectRatios.VERY_TALL_SCREEN;
+
+    public static bool IsTallScreen() => Screen.Aspect <= Constants.AspectRatios.TALL_SCREEN;
+
+    public static bool IsVeryWideScreen() => Screen.Aspect >= Constants.AspectRatios.VERY_WIDE_SCREEN;
+
+    public static bool IsWideScreen() => Screen.Aspect >= Constants.AspectRatios.WIDE_SCREEN;
+
+    /// <summary>Picks by the class of a landscape screen.</summary>
+    public static T ByWidth<T>(T normal, T wide, T veryWide) => IsVeryWideScreen() ? veryWide : IsWideScreen() ? wide : normal;
+
+    /// <summary>Picks by the class of a portrait screen.</summary>
+    public static T ByHeight<T>(T normal, T tall, T veryTall) => IsVeryTallScreen() ? veryTall : IsTallScreen() ? tall : normal;
+
+    public static Routine SetTimer(Component host, float duration, Action action) => host.After(duration, action);
+
+    public static void ExecuteNextFrame(Component host, Action action) => host.After(0, action);
+
+    public static void ExecuteAfterEndOfFrame(Component host, Action action)
+    {
+        host.Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.EndOfFrame;
+            action();
+        }
+    }
+
+    public static void IncrementPreferencesInt(string key) => Preferences.SetInt(key, Preferences.GetInt(key) + 1);
+
+    public static string CalculateMD5Hash(string input) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(input)));
+
+    public static void RateApp()
+    {
+        var identifier = SettingsManager.instance.MainSettings.androidIdentifier;
+        OpenSpecialUrlAndroid(StoreLink + identifier, StorePage(identifier), null);
+    }
+
+    /// <summary>The store's web page for an app; empty when the deployment names no store.</summary>
+    public static string StorePage(string identifier) => Deployment.Current.storeAddress switch
+    {
+        "" => "",
+        var store => $"{store}{(store.Contains('?') ? '&' : '?')}id={Uri.EscapeDataString(identifier)}",
+    };
+
+    /// <summary>Opens a link, or else its fallback. A desktop has only a browser, so a store link always falls back.</summary>
+    public static void OpenSpecialUrlAndroid(string url, string? fallbackUrl, Action? fallbackAction)
+    {
+        if ((WebAddress.Parse(url) ?? WebAddress.Parse(fallbackUrl)) is { } address) Stage.Host.OpenLink(address);
+        else fallbackAction?.Invoke();
+    }
+}
