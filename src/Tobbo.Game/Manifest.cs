@@ -26,7 +26,9 @@ internal static class Manifest
         backgroundMusic = ManagerTemplate.Of<BackgroundMusic>(),
         soundManager = ManagerTemplate.Of<SoundManager>(),
         settingsManager = ManagerTemplate.Of<SettingsManager>(() => new Node("SettingsManager").With(new SettingsManager(Settings(), ExtraSettings()))),
+        fileManager = ManagerTemplate.Of<Framework.VonuCore.FileManager>(),
         localizationManager = ManagerTemplate.Of<LocalizationManager>(),
+        screenLoader = ManagerTemplate.Of<Framework.VonuCore.ScreenLoader>(),
     };
 
     private static GameSettings Settings() => new() { productName = "Tobbo", companyName = "Vonu", version = "1.0.0", bundleVersionCode = 1 };

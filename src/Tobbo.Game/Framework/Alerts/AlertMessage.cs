@@ -1,5 +1,3 @@
-using Tobbo.Game.Framework.Localization;
-
 namespace Tobbo.Game.Framework.Alerts;
 
 /// <summary>The game's modal question box. It reports its answer through one static event, and closes itself.</summary>

@@ -10,7 +10,7 @@ internal static class AlertView
             Ui.Panel(1040, 640).As(out alert.alertView).With(
                 Ui.Text("", 72, Palette.Ink).Sized(900, 150).Docked(Anchor.Top, 0, 50).Having(out alert.titleText),
                 Ui.Text("", 58, Palette.Ink).Sized(900, 160).Docked(Anchor.Bottom, 0, 220).Having(out alert.subTitleText),
-                Ui.Field("alertText", "", 840).Docked(Anchor.Bottom, 0, 270).Having(out alert.textArea).Hidden(),
+                Ui.Field("alertText", "", 840, out alert.textArea).Docked(Anchor.Bottom, 0, 270).Hidden(),
                 Ui.Row(48,
                     Answer("alertNo", "close", Palette.Soft, AlertMessage.Negative).As(out alert.buttonNegative).Having(out alert.buttonNegativeTextView),
                     Answer("alertYes", "check", Palette.Action, AlertMessage.Positive).As(out alert.buttonPositive).Having(out alert.buttonPositiveTextView))

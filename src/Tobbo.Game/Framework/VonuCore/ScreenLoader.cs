@@ -78,7 +78,7 @@ public sealed class ScreenLoader : Manager<ScreenLoader>
             objectToMove.Scale = scale;
         }
         currentCanvas = nextCanvas;
-        currentCanvas?.Order--;
+        currentCanvas?.Order -= 1;
         if (OnEndLoadingScreenCallback is not { } listeners) return;
         Log.Guard(listeners, objectToMove);
         objectToMove = null;
