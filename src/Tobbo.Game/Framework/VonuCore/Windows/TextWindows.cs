@@ -1,0 +1,39 @@
+namespace Tobbo.Game.Framework.VonuCore.Windows;
+
+/// <summary>Shows one of the packaged texts.</summary>
+public abstract class TextWindow(string key, string titleKey, string resource) : PlainWindow(key)
+{
+    public Label text = null!;
+
+    protected override Node Build() =>
+        Ui.Dialog(titleKey, 1160, 820, CloseWindow).With(Ui.Article(32, out text).Fill(64, Ui.TitleBand, 36, 52));
+
+    protected override void OnStart() => text.Text = Resources.Text($"{Constants.Resources.ROOT}/{Constants.Resources.TEXT}/{resource}") ?? "";
+}
+
+public sealed class PrivacyPolicy() : TextWindow(Constants.WindowsNames.PrivacyPolicy, "privacy_policy", "privacy");
+
+public sealed class TermsOfUse() : TextWindow(Constants.WindowsNames.TermsOfUse, "terms_of_use", "tou");
+
+/// <summary>A message with one button.</summary>
+public sealed class Message() : PlainWindow(Constants.WindowsNames.Message)
+{
+    public Label title = null!;
+    public Label text = null!;
+    public Label buttonText = null!;
+
+    /// <summary>The texts are shown as they are, not looked up.</summary>
+    public void SetMessage(string title, string text, string buttonText)
+    {
+        this.title.SetText(title);
+        this.text.SetText(text);
+        this.buttonText.SetText(buttonText);
+    }
+
+    public void GotIt() => CloseWindow();
+
+    protected override Node Build() => Ui.Panel(960, 580).With(
+        Ui.Text("", 60, Palette.Ink).Sized(820, 96).Docked(Anchor.Top, 0, 36).Having(out title),
+        Ui.Text("", 44, Palette.Quiet).Fill(70, Ui.TitleBand, 70, 210).Having(out text),
+        Ui.Button("gotIt", "", GotIt).Docked(Anchor.Bottom, 0, 60).Having(out buttonText));
+}
