@@ -1,5 +1,7 @@
 using Tobbo.Game.Framework.Localization.Picker;
 using Tobbo.Game.Framework.Startup;
+using Tobbo.Game.Framework.VonuCore.Splash;
+using Tobbo.Game.Framework.VonuCore.Windows;
 using Tobbo.Game.Screens.Languages;
 
 namespace Tobbo.Game;
@@ -11,13 +13,14 @@ internal static class Manifest
     public static void RegisterScenes()
     {
         Director.Register("Startup", () => [new Node("Loader").With(Loader())]);
-        Director.Register("CompanySplash", () => [Ui.Screen()]);
+        Director.Register("CompanySplash", CompanySplashScene.Build);
         Director.Register(LanguagePicker.SceneName, LanguagesScene.Build);
     }
 
     /// <summary>Templates and painted pictures that content names by path.</summary>
     public static void RegisterResources()
     {
+        KittenFrames.Register();
         LanguageNames.Register();
     }
 
@@ -29,13 +32,22 @@ internal static class Manifest
         fileManager = ManagerTemplate.Of<Framework.VonuCore.FileManager>(),
         localizationManager = ManagerTemplate.Of<LocalizationManager>(),
         screenLoader = ManagerTemplate.Of<Framework.VonuCore.ScreenLoader>(),
+        windowManager = ManagerTemplate.Of<WindowManager>(WindowManagerView.Build),
     };
 
     private static GameSettings Settings() => new() { productName = "Tobbo", companyName = "Vonu", version = "1.0.0", bundleVersionCode = 1 };
 
     private static GameExtraSettings ExtraSettings() => new()
     {
-        defaultCloseWindowSound = "ButtonTap",
+        defaultCloseWindowSound = "General - Tap X 1",
+        windows = Name_Window.Of(
+            new Message(),
+            new PrivacyPolicy(),
+            new TermsOfUse(),
+            new SignUp(),
+            new SignIn(),
+            new ForParents()),
+        nameBackScene = new() { ["CompanySplash"] = WindowManager.QuitTarget },
         localizationSettings = GameLocalizationSettings.Standard(),
         dontDestroyOnLoad =
         [

@@ -18,7 +18,7 @@ public static class Gallery
 {
     public static IEnumerable<Shot> For(Launch launch) =>
     [
-        Shot.OfScene("CompanySplash", 5.5f),
+        .. FrameworkShots.All,
         Shot.OfScene("Languages"),
         new("Languages-Country", player =>
         {

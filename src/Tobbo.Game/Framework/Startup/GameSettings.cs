@@ -1,3 +1,5 @@
+using Tobbo.Game.Framework.VonuCore.Windows;
+
 namespace Tobbo.Game.Framework.Startup;
 
 /// <summary>Who the app is, to stores and to other apps.</summary>
@@ -18,6 +20,8 @@ public sealed class GameExtraSettings
     /// <summary>For a window that names no closing sound of its own.</summary>
     public string defaultCloseWindowSound = "";
 
+    public Name_Window windows = [];
+    public Name_Back_Scene nameBackScene = [];
     public GameLocalizationSettings localizationSettings = new();
 
     public VonuCore.Name_Audio backgroundMusics = [];

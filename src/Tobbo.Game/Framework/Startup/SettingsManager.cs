@@ -1,3 +1,5 @@
+using Tobbo.Game.Framework.VonuCore.Windows;
+
 namespace Tobbo.Game.Framework.Startup;
 
 /// <summary>Holds the app's two settings records, and hands the other managers their share.</summary>
@@ -8,6 +10,8 @@ public sealed class SettingsManager(GameSettings _settings, GameExtraSettings _e
 
     public void InitExtraSettings()
     {
+        WindowManager.instance.AddWindows(_extraSettings.windows);
+        WindowManager.instance.AddNameBackScene(_extraSettings.nameBackScene);
         BackgroundMusic.instance.AddAudio(_extraSettings.backgroundMusics);
         SoundManager.instance.AddAudioEvents(_extraSettings.audioEvents);
         LocalizationManager.instance.InitSettings(_extraSettings.localizationSettings);

@@ -1,5 +1,3 @@
-using Tobbo.Game.Framework.Sound;
-
 namespace Tobbo.Game.Framework.VonuCore.Splash;
 
 /// <summary>Plays the maker's logo: a kitten peeks in, leaps behind the letter cubes and lights them up.</summary>

@@ -1,9 +1,15 @@
-using Tobbo.Game.Framework.Sound;
-
 namespace Tobbo.Game.Framework.VonuCore.Windows;
 
 /// <summary>Window templates by key. The back key closes open windows in this order, so list a window before the one that opens it.</summary>
-public sealed class Name_Window : OrderedDictionary<string, Window?>;
+public sealed class Name_Window : OrderedDictionary<string, Window?>
+{
+    public static Name_Window Of(params Window[] templates)
+    {
+        var map = new Name_Window();
+        foreach (var template in templates) map.Add(template.Key, template);
+        return map;
+    }
+}
 
 /// <summary>Where the back key leads from a scene: another scene, or <see cref="WindowManager.QuitTarget"/>.</summary>
 public sealed class Name_Back_Scene : Dictionary<string, string>;
