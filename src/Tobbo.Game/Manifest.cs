@@ -35,11 +35,19 @@ internal static class Manifest
         windowManager = ManagerTemplate.Of<WindowManager>(WindowManagerView.Build),
     };
 
-    private static GameSettings Settings() => new() { productName = "Tobbo", companyName = "Vonu", version = "1.0.0", bundleVersionCode = 1 };
+    private static GameSettings Settings() => new()
+    {
+        productName = "Tobbo",
+        companyName = "Vonu",
+        version = "1.0.0",
+        bundleVersionCode = 1,
+        schemeUrl = $"tobbo{(int?)SettingsGradeManager.RequestedGrade}",
+        androidIdentifier = $"com.vonu.tobbo{(int?)SettingsGradeManager.RequestedGrade}",
+    };
 
     private static GameExtraSettings ExtraSettings() => new()
     {
-        defaultCloseWindowSound = "General - Tap X 1",
+        defaultCloseWindowSound = SoundNames.Close,
         windows = Name_Window.Of(
             new Message(),
             new PrivacyPolicy(),
@@ -51,6 +59,12 @@ internal static class Manifest
         localizationSettings = GameLocalizationSettings.Standard(),
         dontDestroyOnLoad =
         [
+            ManagerTemplate.Of<SettingsGradeManager>(),
+            ManagerTemplate.Of<DataManager>(),
+            ManagerTemplate.Of<UserManager>(),
+            ManagerTemplate.Of<LevelManager>(),
+            ManagerTemplate.Of<Content.School.ClassroomManager>(),
+            ManagerTemplate.Of<Generation.MathManager>(),
         ],
     };
 }

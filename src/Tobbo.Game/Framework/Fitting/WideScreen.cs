@@ -9,6 +9,16 @@ public class WideScreenPositioner : Component
     protected override void OnCreate() => Node.Position += VonuCore.Utils.ByWidth(Vector2.Zero, positionWide, positionVeryWide);
 }
 
+/// <summary>Nudges the opposite way, in y too, in right-to-left languages.</summary>
+public sealed class RTLWideScreenPositioner : WideScreenPositioner
+{
+    protected override void OnCreate()
+    {
+        if (LocalizationManager.instance.currentLanguage.isRTL) (positionWide, positionVeryWide) = (-positionWide, -positionVeryWide);
+        base.OnCreate();
+    }
+}
+
 /// <summary>Rescales its node on wide and very wide screens.</summary>
 public sealed class WideScreenScaler : Component
 {

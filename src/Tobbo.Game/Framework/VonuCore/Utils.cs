@@ -54,11 +54,9 @@ public static partial class Utils
 
     public static string CalculateMD5Hash(string input) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(input)));
 
-    public static void RateApp()
-    {
-        var identifier = SettingsManager.instance.MainSettings.androidIdentifier;
-        OpenSpecialUrlAndroid(StoreLink + identifier, StorePage(identifier), null);
-    }
+    public static void RateApp() => OpenStore(SettingsManager.instance.MainSettings.androidIdentifier);
+
+    public static void OpenStore(string identifier) => OpenSpecialUrlAndroid(StoreLink + identifier, StorePage(identifier), null);
 
     /// <summary>The store's web page for an app; empty when the deployment names no store.</summary>
     public static string StorePage(string identifier) => Deployment.Current.storeAddress switch
@@ -67,10 +65,14 @@ public static partial class Utils
         var store => $"{store}{(store.Contains('?') ? '&' : '?')}id={Uri.EscapeDataString(identifier)}",
     };
 
-    /// <summary>Opens a link, or else its fallback. A desktop has only a browser, so a store link always falls back.</summary>
+    /// <summary>Opens a link, or else its fallback.</summary>
+    /// <remarks>On a desktop all editions are this one program, so their store links start them; other store links fall back.</remarks>
     public static void OpenSpecialUrlAndroid(string url, string? fallbackUrl, Action? fallbackAction)
     {
-        if ((WebAddress.Parse(url) ?? WebAddress.Parse(fallbackUrl)) is { } address) Stage.Host.OpenLink(address);
+        var edition = SettingsGradeManager.instance._settings.versionsSettings
+            .FirstOrDefault(version => version != SettingsGradeManager.currentVersion && url == StoreLink + version.androidIdentifier);
+        if (edition is not null) Stage.Host.StartEdition((int)edition.grade);
+        else if ((WebAddress.Parse(url) ?? WebAddress.Parse(fallbackUrl)) is { } address) Stage.Host.OpenLink(address);
         else fallbackAction?.Invoke();
     }
 }

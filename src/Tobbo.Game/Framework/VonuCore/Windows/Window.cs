@@ -8,7 +8,7 @@ public abstract class Window(string key) : Component
     public static Action<Window>? OnWindowOpenEvent;
     public static Action<Window>? OnWindowCloseEvent;
 
-    public string openWindowSoundName = "ButtonTap";
+    public string openWindowSoundName = SoundNames.Tap;
     public string closeWindowSoundName = "";
 
     static Window() => Statics.OnReset(() => OnWindowOpenEvent = OnWindowCloseEvent = null);

@@ -4,7 +4,7 @@ public static class WindowManagerView
 {
     public static Node Build()
     {
-        var manager = new WindowManager { prentelControlPopUpSoundName = "ButtonTap", prentelControlHideSoundName = "General - Tap X 1" };
+        var manager = new WindowManager { prentelControlPopUpSoundName = SoundNames.Tap, prentelControlHideSoundName = SoundNames.Close };
         return new Node("WindowManager").With(new Canvas { Order = Layers.Windows }).With(
             Gate().Having(out manager.parentalControl),
             Toast().As(out manager.notification),
