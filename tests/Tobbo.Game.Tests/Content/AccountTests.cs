@@ -1,0 +1,134 @@
+using System.Text.Json.Nodes;
+
+namespace Tobbo.Game.Tests.Content;
+
+public sealed class AccountTests : ContentTest
+{
+    [Fact]
+    public void ANewAccountIsStoredWithItsKeysInOrder()
+    {
+        Users.ChangeDefaultUsersGender(ProfileModel.Gender.Female);
+        Users.SwitchDefaultUser(Grade.Third);
+        Users.PrepareUser();
+
+        var account = JsonNode.Parse(Stored)!;
+        Assert.Equal("profileModels gameMode onBoarding gameVersion dataVersion currentProfile", KeysOf(account));
+        Assert.Equal(
+            "profileID profileName profilePicture grade gender piecesCollected campItems currentMapID savedMaps B2BMaps clothInventory "
+            + "clothWearing trophies timePlayed classroom starsCount pinkStarsCount starsCountMoney unitMasteries",
+            KeysOf(account["profileModels"]![0]!));
+        Assert.Equal("generalSubtopic timeSpent wrong correct", KeysOf(account["profileModels"]![0]!["unitMasteries"]![0]!));
+        Assert.Equal((Grade.Third, ProfileModel.Gender.Female, 0), (Profile.grade, Profile.gender, Profile.starsCountMoney));
+        Assert.Equal(82, Profile.unitMasteries.Count);
+        Assert.True(Profile.IsWearCloth(4, 40) && Profile.HasCloth(40));
+
+        static string KeysOf(JsonNode node) => string.Join(' ', node.AsObject().Select(field => field.Key));
+    }
+
+    [Fact]
+    public void ProgressAndLessonsSurviveARestart()
+    {
+        Restart();
+        var first = Profile.GetMap(0)!.GetCurrentMapLevel();
+        first.starsCollected = 2;
+        first.OnCollectibleCollected(first.collectibleLevelModels[0]);
+        Profile.GetMap(1)!.currentLevel = Profile.GetMap(1)!.totalLevels + 1;
+        var dropped = Profile.AddB2BMap([("8.1", 1)], MapModel.MapCardType.PRACTICE, "Old", -1);
+        var kept = Profile.AddB2BMap([("8.1", 2), ("9.1", 1)], MapModel.MapCardType.HOME_WORK, "Sums", 17);
+        Profile.GetMap(kept)!.currentLevel = 3;
+        Profile.MapModels.RemoveAll(map => map.ID == dropped);
+        Profile.RemoveB2BMap(dropped);
+        Users.SaveUser(false);
+        var before = Stored;
+
+        Restart();
+        first = Profile.GetMap(0)!.GetCurrentMapLevel();
+        Assert.Equal((2, ToolTip.ToolTipType.Treasure), (first.starsCollected, first.GetToolTip().type));
+        Assert.All(Profile.GetMap(1)!.mapLevelModels, level => Assert.Equal(ToolTip.ToolTipType.None, level.GetToolTip().type));
+        Assert.Null(Profile.GetMap(dropped));
+        var lesson = Profile.GetMap(10)!;
+        Assert.Equal(("Sums", 17, 3, 3), (lesson.mapName, lesson.web_LessonID, lesson.totalLevels, lesson.currentLevel));
+        Assert.Equal("9.1", lesson.GetCurrentMapSection(3, false).subtopicID);
+        Users.SaveUser(false);
+        Assert.Equal(before, Stored);
+    }
+
+    [Fact]
+    public void AnOlderSaveIsUpgraded()
+    {
+        Restart("""
+            { "profileModels": [{ "profileID": 1, "starsCount": 57, "retired": true,
+              "savedMaps": [{ "mapID": 0, "currentLevel": 4 }, { "mapID": 1, "currentLevel": 0 }, { "mapID": 99, "currentLevel": 9 }] }] }
+            """);
+        Assert.Equal((Grade.First, 57, 3), (Profile.grade, Profile.starsCountMoney, Profile.starsCount));
+        Assert.Equal(1, Profile.GetMap(1)!.currentLevel);
+
+        Users.SaveUser(false);
+        Restart();
+        Assert.Equal((57, 3), (Profile.starsCountMoney, Profile.starsCount));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"profileModels":[{"profileID":1,"grade":3},{"prof""")]
+    [InlineData("""{"profileModels":[{"profileID":2,"grade":3}]}""")]
+    [InlineData("""{"profileModels":[{"profileID":1,"grade":3,"savedMaps":[null]}]}""")]
+    public void AnUnusableSaveIsKeptAndTheEditionsNewAccountTakesOver(string stored)
+    {
+        Restart(stored, Grade.Second);
+
+        Assert.Equal(ActionState.Succedded, Users.actionState);
+        Assert.Equal(stored, Preferences.GetString(UserManager.BackupKey + 1, "absent"));
+        Assert.Equal((Grade.Second, 10, 100), (Profile.grade, Profile.mapModels.Count, Profile.unitMasteries.Count));
+    }
+
+    [Fact]
+    public void ProfilesOfThreeGradesEachGetTheirOwnMapsAndQuestions()
+    {
+        var firstGrade = DataManager.instance.loadedGameData;
+        Preferences.SetString(UserManager.UserDataKey, """
+            { "profileModels": [{ "profileID": 1, "grade": 1 }, { "profileID": 2, "grade": 2 }, { "profileID": 3, "grade": 3 }] }
+            """);
+        Users.PrepareUser();
+        Assert.Same(firstGrade, DataManager.instance.loadedGameData);
+
+        foreach (var (id, maps, theme, topic) in new[] { (2, 10, 3, 34), (3, 9, 2, 61), (1, 9, 1, 14) })
+        {
+            Users.currentUserModel!.currentProfile = id;
+            Users.TrigerSwitchGrade();
+            var map = Profile.GetMap(0)!;
+            LevelManager.instance.GanerateLevelModel(map.mapSections[0].subtopicID, map.GetCurrentMapLevel(), LevelManager.Mode.Map);
+
+            Assert.Equal((maps, theme), (Profile.mapModels.Count, DataManager.instance.GetTheme(map.themeID)!.ID));
+            Assert.Equal(topic, (int)LevelManager.instance.ganeratedModel.action_items[0].topicID);
+            Assert.NotNull(Profile.GetTipData(map.mapSections[0].subtopicID));
+        }
+        Assert.Same(firstGrade, DataManager.instance.loadedGameData);
+    }
+
+    [Fact]
+    public void PlayTimeIsCountedOnceAndNotWhileAway()
+    {
+        Restart();
+        Users.StartCountTime();
+        Users.StartCountTime();
+        Host.Pass(15);
+        Leave(minutes: 5);
+        Host.Pass(6);
+        Assert.Equal(20, Profile.timePlayed);
+    }
+
+    [Theory]
+    [InlineData("Map", 29, "Map")]
+    [InlineData("Map", 30, "Splash")]
+    [InlineData("Loading", 30, "Loading")]
+    public void ALongAbsenceLeadsBackToTheStartScreen(string scene, int minutes, string expected)
+    {
+        Restart();
+        Director.Register(scene, () => []);
+        Director.Register("Splash", () => []);
+        Director.Load(scene);
+        Leave(minutes);
+        Assert.Equal(expected, Director.Active.Name);
+    }
+}

@@ -1,0 +1,59 @@
+using Tobbo.Workshop.Checks;
+
+namespace Tobbo.Game.Tests.Content;
+
+public sealed class ContentCheckTests : ContentTest
+{
+    private static readonly Dictionary<string, (GradeRule Rule, Action<GradeContent> Break)> Breakages = new()
+    {
+        ["more than one subtopic"] = (new IdentifierRule(), content => content.Find("8.1")!.ID = 2),
+        ["never teaches"] = (new SyllabusRule(), content => content.Data.topics[0].subtopics.Add(new Subtopic { ID = 77 })),
+        ["which is missing"] = (new SyllabusRule(), content => content.Maps[1].mapLevelModels[0].problemsConfigurationIndex = 77),
+        ["cannot be sure"] = (new LevelFillRule(), content => content.Find("8.1")!.items_configurations = [new() { stars = 2 }, new() { stars = 3 }]),
+        ["lies on no level"] = (new RewardRule(), content => content.Chests.Last(chest => chest.clothes.Count > 0).clothes.Clear()),
+        ["more than one level"] = (new RewardRule(), content => content.Chests.First().pieces.Add(new PieceRef(2, 2))),
+        ["the wardrobe cost"] = (new RewardRule(), content => content.Data.clothing[1].cost = 5000),
+        ["cannot cost"] = (new CatalogueRule(), content => content.Data.clothing.Find(cloth => cloth.id == 27)!.cost = 30),
+        ["do not pay"] = (new TutorialRule(), content => content.Data.camps[0].campItemModels[1].camp_item_evolutions[0].price = 99),
+        ["does not run"] = (new TutorialRule(), content => content.ConstantLevels[0].action_items.Reverse()),
+        ["not one of the pool"] = (new ConstantLevelRule(), content => content.Maps[1].mapSections[0].mapSectionType = MapSectionModel.Type.Constant),
+    };
+
+    public static TheoryData<string> Faults => [.. Breakages.Keys];
+
+    [Fact]
+    public void TheShippedContentIsSound()
+    {
+        var faults = ContentCheck.Run();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void BrokenContentIsReported(string fault)
+    {
+        var content = GradeContent.Load(Grade.First);
+        Breakages[fault].Break(content);
+        Assert.Contains(Breakages[fault].Rule.Faults(content), reported => reported.Contains(fault));
+    }
+
+    [Fact]
+    public void AFileThatDoesNotParseFailsTheCheck()
+    {
+        var copy = Directory.CreateTempSubdirectory();
+        var data = copy.CreateSubdirectory("data").FullName;
+        foreach (var file in new DirectoryInfo(Path.Combine(Resources.Root, "data")).GetFiles()) file.CopyTo(Path.Combine(data, file.Name));
+        File.AppendAllText(Path.Combine(data, "Maps2.json"), "]");
+        Resources.Root = copy.FullName;
+        try
+        {
+            Assert.NotEmpty(ContentCheck.Run(nameof(SyllabusRule)));
+            Assert.NotEmpty(TakeErrors());
+        }
+        finally
+        {
+            Resources.Root = Resources.DefaultRoot;
+            copy.Delete(recursive: true);
+        }
+    }
+}
