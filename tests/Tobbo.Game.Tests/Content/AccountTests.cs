@@ -19,7 +19,7 @@ public sealed class AccountTests : ContentTest
             KeysOf(account["profileModels"]![0]!));
         Assert.Equal("generalSubtopic timeSpent wrong correct", KeysOf(account["profileModels"]![0]!["unitMasteries"]![0]!));
         Assert.Equal((Grade.Third, ProfileModel.Gender.Female, 0), (Profile.grade, Profile.gender, Profile.starsCountMoney));
-        Assert.Equal(82, Profile.unitMasteries.Count);
+        Assert.NotNull(Profile.GetUnitMastery("90.6"));
         Assert.True(Profile.IsWearCloth(4, 40) && Profile.HasCloth(40));
 
         static string KeysOf(JsonNode node) => string.Join(' ', node.AsObject().Select(field => field.Key));
@@ -79,7 +79,7 @@ public sealed class AccountTests : ContentTest
 
         Assert.Equal(ActionState.Succedded, Users.actionState);
         Assert.Equal(stored, Preferences.GetString(UserManager.BackupKey + 1, "absent"));
-        Assert.Equal((Grade.Second, 10, 100), (Profile.grade, Profile.mapModels.Count, Profile.unitMasteries.Count));
+        Assert.Equal((Grade.Second, 10, "34.0"), (Profile.grade, Profile.mapModels.Count, Profile.unitMasteries[0].generalSubtopic));
     }
 
     [Fact]

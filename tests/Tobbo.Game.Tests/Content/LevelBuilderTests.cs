@@ -52,9 +52,9 @@ public sealed class LevelBuilderTests : ContentTest
     }
 
     [Fact]
-    public void ASubtopicOfLongProblemsDoesNotCutAMixedLevelShort()
+    public void NoUnluckyDrawCutsALevelShort()
     {
-        Author(0, (1, -1));
+        Author(0, (2, -1), (3, -1));
         Author(1, (6, -1));
         for (var run = 0; run < 30; run++)
         {

@@ -37,14 +37,14 @@ public sealed class UtilityTests : ContentTest
     [Fact]
     public void AShuffleReachesEveryOrderAlike()
     {
-        var orders = Enumerable.Range(0, 6000).CountBy(_ =>
+        var orders = Enumerable.Range(0, 60_000).CountBy(_ =>
         {
             int[] cards = [1, 2, 3];
             ListExtension.Shuffle(cards);
             return string.Concat(cards);
         }).ToList();
         Assert.Equal(6, orders.Count);
-        Assert.All(orders, order => Assert.InRange(order.Value, 910, 1090));
+        Assert.All(orders, order => Assert.InRange(order.Value, 9500, 10_500));
     }
 
     [Fact]

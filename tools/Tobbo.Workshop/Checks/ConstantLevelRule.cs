@@ -16,8 +16,7 @@ public sealed class ConstantLevelRule : GradeRule
             if (problems.Sum(problem => problem.stars) is var questions && questions != level.numberOfQuestions)
                 yield return $"{placed} asks for {level.numberOfQuestions} questions, but its authored level has {questions}.";
 
-            var subtopic = content.Find(section.subtopicID);
-            foreach (var problem in problems.Where(problem => subtopic is null || !IsFromPool(problem, subtopic)))
+            foreach (var problem in problems.Where(problem => !IsFromPool(problem, section.subtopicID)))
                 yield return $"problem {problem.ID} of {placed} is not one of the pool of {section.subtopicID}.";
 
             var authored = items.Except(problems).Select(item => (item.type, item.ID));
@@ -27,10 +26,9 @@ public sealed class ConstantLevelRule : GradeRule
         }
     }
 
-    private static bool IsFromPool(ActionItemModel problem, Subtopic subtopic) =>
-        subtopic.HasConfiguration(problem.configuration_index)
-        && subtopic.GetCandidates(problem.stars, problem.configuration_index)
-            .Exists(entry => Form(entry) == Form(problem) && Views(entry).SequenceEqual(Views(problem)));
+    private static bool IsFromPool(ActionItemModel problem, string code) =>
+        ProblemPool.Of(code, problem.configuration_index) is var pool && pool.Configuration == problem.configuration_index
+        && pool.Entries.Exists(entry => Form(entry) == Form(problem) && Views(entry).SequenceEqual(Views(problem)));
 
     private static (TopicID, int, ProblemType, string, int) Form(ActionItemModel item) =>
         (item.topicID, item.subtopicID, item.problemType, item.prefab, item.stars);

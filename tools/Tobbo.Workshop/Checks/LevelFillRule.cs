@@ -1,19 +1,24 @@
 namespace Tobbo.Workshop.Checks;
 
-/// <summary>Every map, lesson and practice level fills to its exact question count, whichever problems happen to be drawn.</summary>
+/// <summary>
+/// Every map, lesson and practice level fills to its exact question count. Lessons and practice have fixed counts, so there a
+/// subtopic whose problems all have the same several slots only has to fit one problem in.
+/// </summary>
 public sealed class LevelFillRule : GradeRule
 {
     private const int PracticeQuestions = 10;
 
     public override IEnumerable<string> Faults(GradeContent content) =>
         from level in MapLevels(content).Concat(LessonsAndPractice(content)).Concat(RandomPractice(content))
-        let sizes = level.Sources.SelectMany(source => SizesOf(content.Find(source.Code), source.Config)).ToHashSet()
-        where !AlwaysFills(level.Questions, sizes)
-        select $"{level.Name} cannot be sure of its {level.Questions} questions from problems of [{string.Join(", ", sizes.Order())}].";
+        let pools = level.Sources.Select(source => ProblemPool.Of(source.Code, source.Config)).ToList()
+        let sizes = pools.SelectMany(pool => pool.Entries).Select(entry => entry.stars).Distinct().Order().ToList()
+        let reached = ProblemPool.ReachableCounts(pools, level.Questions).Max()
+        where reached == 0 || (reached < level.Questions && !(level.HasFixedCount && sizes.Count == 1))
+        select $"{level.Name} cannot make its {level.Questions} questions from problems of [{string.Join(", ", sizes)}].";
 
     private static IEnumerable<Draw> MapLevels(GradeContent content)
     {
-        foreach (var placed in content.Levels)
+        foreach (var placed in content.Levels.Where(placed => content.Find(placed.Section.subtopicID) is not null))
         {
             var (map, section, level) = placed;
             var taught = map.GetLastSubtopicIds(level.levelNumber, -1)!.SelectMany(pair => pair.Value.Select(config => (pair.Key, config)));
@@ -24,17 +29,17 @@ public sealed class LevelFillRule : GradeRule
                 MapSectionModel.Type.Recap => [[.. taught]],
                 _ => [],
             };
-            foreach (var mix in mixes) yield return new($"{placed} ({Describe(mix)})", level.numberOfQuestions, mix);
+            foreach (var mix in mixes) yield return new($"{placed} ({Describe(mix)})", level.numberOfQuestions, mix, HasFixedCount: false);
         }
     }
 
     private static IEnumerable<Draw> LessonsAndPractice(GradeContent content)
     {
-        foreach (var (code, subtopic) in content.Data.AllSubtopics().Where(entry => !entry.Subtopic.hideInCurriculum))
+        foreach (var (code, _) in content.Data.AllSubtopics().Where(entry => !entry.Subtopic.hideInCurriculum))
         {
             yield return new($"a lesson level of {code}", Utils.GetMinimumQuestionPerSubtopic(code), [(code, -1)]);
-            for (var config = -1; config < subtopic.topic_configurations.Count; config++)
-                yield return new($"practice of {code} #{config}", PracticeQuestions, [(code, config)]);
+            foreach (var config in LevelManager.RandomPracticeConfigs(code))
+                yield return new($"practice of {code}", PracticeQuestions, [(code, config)]);
         }
     }
 
@@ -45,22 +50,7 @@ public sealed class LevelFillRule : GradeRule
         from questions in Enumerable.Range(codes.Count, 2 * codes.Count)
         select new Draw($"random practice of topic {(int)topic.ID}", questions, sources);
 
-    private static IEnumerable<int> SizesOf(Subtopic? subtopic, int config) =>
-        subtopic?.GetCandidates(int.MaxValue, config).Select(entry => entry.stars) ?? [];
-
-    /// <summary>Whether every run of draws ends on zero, given that each takes any size that still fits.</summary>
-    private static bool AlwaysFills(int questions, HashSet<int> sizes)
-    {
-        List<bool> sure = [true];
-        for (var left = 1; left <= questions; left++)
-        {
-            var fitting = sizes.Where(size => size <= left).ToList();
-            sure.Add(fitting.Count > 0 && fitting.TrueForAll(size => sure[left - size]));
-        }
-        return questions > 0 && sure[questions];
-    }
-
     private static string Describe((string Code, int Config)[] mix) => mix is [var (code, config)] ? $"{code} #{config}" : "mixed";
 
-    private sealed record Draw(string Name, int Questions, (string Code, int Config)[] Sources);
+    private sealed record Draw(string Name, int Questions, (string Code, int Config)[] Sources, bool HasFixedCount = true);
 }

@@ -24,7 +24,7 @@ public sealed partial class ProfileModel
         var reached = LevelManager.instance.CountDrawnQuestions(subtopicGeneralID, mapLevelModel);
         if (reached >= mapLevelModel.numberOfQuestions) return true;
 
-        var pool = Subtopic.GetSubtopic(subtopicGeneralID)?.GetCandidates(int.MaxValue, mapLevelModel.problemsConfigurationIndex) ?? [];
+        var pool = ProblemPool.Of(subtopicGeneralID, mapLevelModel.problemsConfigurationIndex).Entries;
         var withOneMore = reached + (pool.MinBy(entry => entry.stars)?.stars ?? 0);
         Log.Error("cantFill");
         Log.Error($"can't fill all questions in Level Number {mapLevelModel.levelNumber} in Map ID {mapID} "

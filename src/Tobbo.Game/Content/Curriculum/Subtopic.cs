@@ -44,12 +44,4 @@ public sealed class Subtopic
         specificFontConfigs.Find(entry => entry.firstIndex <= configIndex && configIndex <= entry.lastIndex) ?? fontConfig;
 
     public bool HasConfiguration(int configIndex) => configIndex >= 0 && configIndex < topic_configurations.Count;
-
-    /// <summary>The pool entries that suit a configuration and hold from one to so many questions. An index past the last suits all.</summary>
-    public List<ActionItemModel> GetCandidates(int maxQuestions, int configIndex)
-    {
-        var anyConfiguration = configIndex == -1 || configIndex >= topic_configurations.Count;
-        return items_configurations.FindAll(entry => entry.stars >= 1 && entry.stars <= maxQuestions
-            && (anyConfiguration || entry.configuration_index == -1 || entry.configuration_index == configIndex));
-    }
 }

@@ -9,16 +9,8 @@ public sealed partial class LevelManager
     public ActionItemModel? GetRandomPossibleProblem(
         string subtopicGeneralID, int maxQuestions, int problemsConfigurationIndex, ref int starsToRemoveFromProblems)
     {
-        var subtopic = Subtopic.GetSubtopic(subtopicGeneralID);
-        if (subtopic?.GetCandidates(maxQuestions, problemsConfigurationIndex) is not [_, ..] candidates) return null;
-
-        var problem = Dice.Shared.Pick(candidates).CloneJson();
-        if (problem.configuration_index == -1 && subtopic.HasConfiguration(problemsConfigurationIndex))
-            problem.configuration_index = problemsConfigurationIndex;
-        problem.unsolvedQuestions = problem.stars;
-        if (LevelMode == Mode.Map) problem.Withhold(ref starsToRemoveFromProblems);
-        else problem.stars = 0;
-        return problem;
+        var pool = ProblemPool.Of(subtopicGeneralID, problemsConfigurationIndex).Keeping(questions => questions <= maxQuestions);
+        return pool.IsEmpty ? null : Draw(pool, ref starsToRemoveFromProblems);
     }
 
     /// <summary>An author's spot check: draws the level once and reports an error when it comes out short.</summary>
@@ -35,25 +27,33 @@ public sealed partial class LevelManager
 
     private List<ActionItemModel> DrawProblems(MapLevelModel level, List<(string Code, List<int> Configs)> sources)
     {
+        var subtopics = sources.ConvertAll(source => source.Configs.ConvertAll(config => ProblemPool.Of(source.Code, config)));
+        var reachable = ProblemPool.ReachableCounts(subtopics.SelectMany(pools => pools), level.numberOfQuestions);
         List<ActionItemModel> problems = [];
         var starsToRemove = level.starsCollected;
-        for (var left = level.numberOfQuestions; left > 0; left -= problems[^1].unsolvedQuestions)
-        {
-            // A subtopic whose problems are all too long for what is left sits the draw out, so that it cannot cut a mixed level short.
-            var fitting = sources
-                .Select(source => (source.Code, Configs: source.Configs.FindAll(config => Fits(source.Code, left, config))))
-                .Where(source => source.Configs.Count > 0)
-                .ToList();
-            if (fitting.Count == 0) break;
 
-            var (code, configs) = Dice.Shared.Pick(fitting);
-            var problem = GetRandomPossibleProblem(code, left, Dice.Shared.Pick(configs), ref starsToRemove)!;
+        // Only problems that leave a rest which can still be filled are drawn, so no unlucky draw cuts a level short.
+        for (var left = reachable.Max(); left > 0; left -= problems[^1].unsolvedQuestions)
+        {
+            var fitting = subtopics
+                .Select(pools => pools.ConvertAll(pool => pool.Keeping(questions => reachable.Contains(left - questions))))
+                .Select(pools => pools.FindAll(pool => !pool.IsEmpty))
+                .Where(pools => pools.Count > 0)
+                .ToList();
+            var problem = Draw(Dice.Shared.Pick(Dice.Shared.Pick(fitting)), ref starsToRemove);
             problem.ID = problems.Count;
             problems.Add(problem);
         }
         return problems;
     }
 
-    private static bool Fits(string code, int maxQuestions, int config) =>
-        Subtopic.GetSubtopic(code)?.GetCandidates(maxQuestions, config) is [_, ..];
+    private ActionItemModel Draw(ProblemPool pool, ref int starsToRemove)
+    {
+        var problem = Dice.Shared.Pick(pool.Entries).CloneJson();
+        if (problem.configuration_index == -1) problem.configuration_index = pool.Configuration;
+        problem.unsolvedQuestions = problem.stars;
+        if (LevelMode == Mode.Map) problem.Withhold(ref starsToRemove);
+        else problem.stars = 0;
+        return problem;
+    }
 }
