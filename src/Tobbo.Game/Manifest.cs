@@ -1,5 +1,7 @@
+using Tobbo.Game.Content.School;
 using Tobbo.Game.Framework.Localization.Picker;
 using Tobbo.Game.Framework.Startup;
+using Tobbo.Game.Generation;
 using Tobbo.Game.Framework.VonuCore.Splash;
 using Tobbo.Game.Framework.VonuCore.Windows;
 using Tobbo.Game.Screens.Languages;
@@ -65,6 +67,8 @@ internal static class Manifest
             ManagerTemplate.Of<LevelManager>(),
             ManagerTemplate.Of<Content.School.ClassroomManager>(),
             ManagerTemplate.Of<Generation.MathManager>(),
+            ManagerTemplate.Of<MathManager>(),
+            ManagerTemplate.Of<ClassroomManager>(),
         ],
     };
 }

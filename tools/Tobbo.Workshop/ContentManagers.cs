@@ -10,7 +10,8 @@ public static class ContentManagers
     {
         Stage.Start(host, seed: 0);
         SettingsGradeManager.RequestedGrade = edition;
-        Component[] managers = [new SettingsGradeManager(), new DataManager(), new UserManager(), new LevelManager(), new ClassroomManager()];
+        Component[] managers =
+            [new SettingsGradeManager(), new DataManager(), new UserManager(), new LevelManager(), new ClassroomManager()];
         foreach (var manager in managers) Director.Spawn(new Node(manager.GetType().Name).With(manager));
     }
 

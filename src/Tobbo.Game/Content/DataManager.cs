@@ -1,5 +1,3 @@
-using Tobbo.Game.Framework;
-
 namespace Tobbo.Game.Content;
 
 /// <summary>Holds the content of the current grade, and the authored levels.</summary>

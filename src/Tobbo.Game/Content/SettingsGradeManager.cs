@@ -1,5 +1,3 @@
-using Tobbo.Game.Framework;
-
 namespace Tobbo.Game.Content;
 
 /// <summary>Says which grade's edition of the game this is.</summary>

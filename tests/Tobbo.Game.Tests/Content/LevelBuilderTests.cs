@@ -102,8 +102,10 @@ public sealed class LevelBuilderTests : ContentTest
     /// <summary>Adds subtopic "1.n" to the loaded content, with three configurations and this pool.</summary>
     private static List<ActionItemModel> Author(int number, params (int Questions, int Configuration)[] pool)
     {
-        if (DataManager.instance.GetTopic((TopicID)1) is not { } topic) DataManager.instance.GetAllTopics().Add(topic = new() { ID = (TopicID)1 });
-        var entries = pool.Select(entry => new ActionItemModel { stars = entry.Questions, configuration_index = entry.Configuration }).ToList();
+        if (DataManager.instance.GetTopic((TopicID)1) is not { } topic)
+            DataManager.instance.GetAllTopics().Add(topic = new() { ID = (TopicID)1 });
+        List<ActionItemModel> entries =
+            [.. pool.Select(entry => new ActionItemModel { stars = entry.Questions, configuration_index = entry.Configuration })];
         topic.subtopics.Add(new Subtopic { ID = number, topic_configurations = [new(), new(), new()], items_configurations = entries });
         return entries;
     }

@@ -82,7 +82,8 @@ public sealed class ReviewTests : ContentTest
                 {
                     shipped.FillRecapdMapSectionIfNeeded(level);
                     LevelManager.instance.GaneratePracticeLevelModel(
-                        section.personlizeSubtopics, new(level, 0, 200, null, 0, -1), LevelManager.Mode.Map, section.possibleConfigsForSubtopics);
+                        section.personlizeSubtopics, new(level, 0, 200, null, 0, -1), LevelManager.Mode.Map,
+                        section.possibleConfigsForSubtopics);
                     var asked = LevelManager.instance.ganeratedModel.action_items.Select(item => $"{(int)item.topicID}.{item.subtopicID}");
                     Assert.Equal(taught.ToHashSet(), asked.ToHashSet());
                     taught.Clear();

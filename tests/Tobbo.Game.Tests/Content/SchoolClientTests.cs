@@ -45,7 +45,8 @@ public sealed class SchoolClientTests : ContentTest
     public void HomeworkAddsEachSoundLessonOnce()
     {
         server.Reply = Granted("lessons",
-            Lesson("12", ("38.2", 2), ("40.1", 1), ("38.2", 1)), Lesson("x", ("38.2", 1)), Lesson("13", ("8.1", 1)), Lesson("14", ("38.2", 0)),
+            Lesson("12", ("38.2", 2), ("40.1", 1), ("38.2", 1)), Lesson("x", ("38.2", 1)),
+            Lesson("13", ("8.1", 1)), Lesson("14", ("38.2", 0)),
             Lesson("15", ("38.2", int.MaxValue)), new() { ["lesson_id"] = "16", ["data"] = "{" }, null, Lesson("12", ("40.1", 9)),
             Lesson("17", ("34.7", 1)));
         Users.CreateB2BUser(Account(UserModel.GameMode.Student, 2), Token);
@@ -54,7 +55,8 @@ public sealed class SchoolClientTests : ContentTest
 
         Restart();
         Assert.Equal("/quillo/api.php?op=check_lessons&token=a%26b%3Dc%20d", Assert.Single(server.Asked));
-        Assert.Equal([(10, 12, 4, 2), (11, 17, 1, 1)], Profile.mapModels[10..].Select(map => (map.ID, map.web_LessonID, map.totalLevels, map.mapSections.Count)));
+        Assert.Equal([(10, 12, 4, 2), (11, 17, 1, 1)],
+            Profile.mapModels[10..].Select(map => (map.ID, map.web_LessonID, map.totalLevels, map.mapSections.Count)));
     }
 
     [Theory]
@@ -131,7 +133,10 @@ public sealed class SchoolClientTests : ContentTest
     private static Dictionary<string, string> Lesson(string id, params (string Code, int Levels)[] pairs) => new()
     {
         ["lesson_id"] = id,
-        ["data"] = Json.Write(new B2BMapJsonData { segments = [.. pairs.Select(pair => new B2BMapSegments { subtopic = pair.Code, levels = pair.Levels })] }),
+        ["data"] = Json.Write(new B2BMapJsonData
+        {
+            segments = [.. pairs.Select(pair => new B2BMapSegments { subtopic = pair.Code, levels = pair.Levels })],
+        }),
     };
 
     private void Record(LogEntry entry) => log.Add(entry.ToString());

@@ -15,7 +15,8 @@ public sealed class CatalogueRule : GradeRule
         foreach (var cloth in data.clothing)
         {
             var inChest = cloth.id >= 50 || cloth.id % 10 >= 7;
-            if (cloth.catagoryId != (cloth.id >= 50 ? cloth.id - 50 : cloth.id / 10)) yield return $"garment {cloth.id} is in the wrong category.";
+            if (cloth.catagoryId != (cloth.id >= 50 ? cloth.id - 50 : cloth.id / 10))
+                yield return $"garment {cloth.id} is in the wrong category.";
             if (inChest ? cloth.cost != Cloth.ChestOnly : cloth.cost <= 0) yield return $"garment {cloth.id} cannot cost {cloth.cost}.";
         }
 

@@ -33,5 +33,6 @@ public sealed class ConstantLevelRule : GradeRule
     private static (TopicID, int, ProblemType, string, int) Form(ActionItemModel item) =>
         (item.topicID, item.subtopicID, item.problemType, item.prefab, item.stars);
 
-    private static IEnumerable<(string, string)> Views(ActionItemModel item) => item.shapes.Select(view => (view.prefab, view.prefab_panel));
+    private static IEnumerable<(string, string)> Views(ActionItemModel item) =>
+        item.shapes.Select(view => (view.prefab, view.prefab_panel));
 }

@@ -1,6 +1,6 @@
 namespace Tobbo.Workshop.Checks;
 
-/// <summary>Identifiers are unique within their list, since a look-up that meets one twice throws, and references to them resolve.</summary>
+/// <summary>Identifiers are unique within their list, as look-ups demand, and references to them resolve.</summary>
 public sealed class IdentifierRule : GradeRule
 {
     public override IEnumerable<string> Faults(GradeContent content)

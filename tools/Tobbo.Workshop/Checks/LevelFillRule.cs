@@ -45,7 +45,8 @@ public sealed class LevelFillRule : GradeRule
 
     private static IEnumerable<Draw> RandomPractice(GradeContent content) =>
         from topic in content.Data.topics
-        let codes = topic.subtopics.Where(one => !one.hideInCurriculum).Select(one => Subtopic.GetSubtopicGeneralID(topic.ID, one.ID)).ToList()
+        let codes = topic.subtopics.Where(one => !one.hideInCurriculum)
+            .Select(one => Subtopic.GetSubtopicGeneralID(topic.ID, one.ID)).ToList()
         let sources = codes.SelectMany(code => LevelManager.RandomPracticeConfigs(code).Select(config => (code, config))).ToArray()
         from questions in Enumerable.Range(codes.Count, 2 * codes.Count)
         select new Draw($"random practice of topic {(int)topic.ID}", questions, sources);

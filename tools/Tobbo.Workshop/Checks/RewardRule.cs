@@ -8,7 +8,8 @@ public sealed class RewardRule : GradeRule
         var data = content.Data;
         var pieces = data.collectibles.SelectMany(whole => whole.collectiblePieceModel.Select(piece => new PieceRef(whole.ID, piece.ID)));
         var onPaths = content.Levels.SelectMany(placed => placed.Level.collectibleLevelModels).Select(placement => placement.piece);
-        foreach (var fault in EachOnce("piece", pieces, onPaths.Concat(content.Chests.SelectMany(chest => chest.pieces)))) yield return fault;
+        foreach (var fault in EachOnce("piece", pieces, onPaths.Concat(content.Chests.SelectMany(chest => chest.pieces))))
+            yield return fault;
 
         var chestOnly = data.clothing.Where(cloth => cloth.cost == Cloth.ChestOnly).Select(cloth => cloth.id);
         foreach (var fault in EachOnce("chest garment", chestOnly, content.Chests.SelectMany(chest => chest.clothes))) yield return fault;

@@ -25,7 +25,8 @@ public sealed class SyllabusRule : GradeRule
                 yield return $"map {map.ID} names \"{code}\", which is no subtopic of its topic.";
             foreach (var review in new[] { MapSectionModel.Type.Personalize, MapSectionModel.Type.Recap })
             {
-                if (!map.mapSections.Exists(section => section.mapSectionType == review)) yield return $"map {map.ID} has no {review} section.";
+                if (!map.mapSections.Exists(section => section.mapSectionType == review))
+                    yield return $"map {map.ID} has no {review} section.";
             }
         }
 
@@ -34,7 +35,8 @@ public sealed class SyllabusRule : GradeRule
             if (content.Find(placed.Section.subtopicID) is not { } subtopic) continue;
             foreach (var index in new[] { placed.Section.configurationIndex, placed.Level.problemsConfigurationIndex })
             {
-                if (index != -1 && !subtopic.HasConfiguration(index)) yield return $"{placed} names configuration {index}, which is missing.";
+                if (index != -1 && !subtopic.HasConfiguration(index))
+                    yield return $"{placed} names configuration {index}, which is missing.";
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Tobbo.Workshop.Checks;
 
-/// <summary>The tutorial locks the map until the child has built camp item 1 and worn a chest garment, so level 1 must supply both.</summary>
+/// <summary>The tutorial locks the map until the child has built camp item 1 and worn a chest garment, so level 1 supplies both.</summary>
 public sealed class TutorialRule : GradeRule
 {
     public override IEnumerable<string> Faults(GradeContent content)

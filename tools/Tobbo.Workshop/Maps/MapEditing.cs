@@ -19,7 +19,8 @@ public static class MapEditing
         foreach (var code in topic.subtopics.Select(subtopic => Subtopic.GetSubtopicGeneralID(topic.ID, subtopic.ID)))
         {
             var key = new MapSectionID { subtopicGeneralID = code, configurationIndex = 0 };
-            if (!sections.Exists(section => section.key == key)) sections.Add(code, levels: 6, numberOfQuestions: 10, configurationIndex: 0);
+            if (!sections.Exists(section => section.key == key))
+                sections.Add(code, levels: 6, numberOfQuestions: 10, configurationIndex: 0);
         }
     }
 

@@ -56,7 +56,8 @@ public static class MapReports
         var pieces = PlacedPieces(filler).ToList();
         var duplicates = Repeats(pieces, placed => placed.Piece).Select(again =>
             $"mapIndex:{again.At.MapIndex} section:({again.At.Section}) levelIndex:{again.At.IndexInSection} in {again.In} {again.Piece}");
-        Verdict("No Collectible Pieces", "Missing Collectible Pieces: ", string.Join(", ", allPieces.Except(pieces.Select(one => one.Piece))));
+        Verdict("No Collectible Pieces", "Missing Collectible Pieces: ",
+            string.Join(", ", allPieces.Except(pieces.Select(one => one.Piece))));
         Verdict("No Duplicate Pieces", "Duplicate Collectible Pieces: ", string.Join(", ", duplicates));
     }
 

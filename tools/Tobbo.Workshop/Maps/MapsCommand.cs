@@ -27,7 +27,7 @@ internal static class MapsCommand
         var grade = new Option<int>("--grade") { Description = "The school grade.", Required = true }.AcceptOnlyFromAmong("1", "2", "3");
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same draws." };
         var output = new Option<FileInfo>("--out") { Description = "Writes the distribution here, such as assets/data/Maps1.json." };
-        var command = new Command("maps", "Reports on a grade's maps, or reworks them.") { tool, grade, MapOption, TopicOption, seed, output };
+        var command = new Command("maps", "Reviews or reworks a grade's maps.") { tool, grade, MapOption, TopicOption, seed, output };
         command.SetAction(line =>
         {
             var errors = 0;

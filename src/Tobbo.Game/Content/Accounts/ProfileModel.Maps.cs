@@ -29,7 +29,8 @@ public sealed partial class ProfileModel
     }
 
     /// <summary>Builds a new lesson map and records its definition, so that it is there again after a restart.</summary>
-    public int AddB2BMap(IReadOnlyList<(string Subtopic, int Levels)> levelsPerSubtopic, MapModel.MapCardType mapType, string mapName, int webID)
+    public int AddB2BMap(
+        IReadOnlyList<(string Subtopic, int Levels)> levelsPerSubtopic, MapModel.MapCardType mapType, string mapName, int webID)
     {
         var id = BuildDynamicMap(levelsPerSubtopic, mapType, mapName, -1, webID);
         B2BMaps.maps.Add(new B2BMapJsonData

@@ -32,7 +32,7 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
         if (starsCountMoney == -1) FixStarMoney();
     }
 
-    /// <summary>Upgrades a save from when there was one kind of star: those become spendable, and finished levels are counted anew.</summary>
+    /// <summary>Upgrades a save from when there was one kind of star: those become spendable, and levels are recounted.</summary>
     public void FixStarMoney()
     {
         starsCountMoney = starsCount;

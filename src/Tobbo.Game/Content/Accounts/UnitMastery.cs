@@ -57,6 +57,10 @@ public sealed class UnitMastery
 
     public void UpdateNeedsImprovement() => NeedsImprovement = CalculateNeedsImprovement();
 
-    /// <summary>Mastery is not graded in states: the score alone steers practice.</summary>
+    // Mastery has no states and does not fade: the counts alone steer practice.
     public MasteryState GetCurrentState() => MasteryState.NoLevel;
+
+    public void DecreaseAccuracy() { }
+
+    public void ChangeAccuracy(int wrong) { }
 }

@@ -11,5 +11,6 @@ public sealed class User(Grade grade, UserModel userModel)
 
     /// <summary>The holders of the first, second and third grade, in that order.</summary>
     public static User[] LoadAll() =>
-        [.. Json.Read<UserModel[]>(Resources.Text("data/DefaultAccounts") ?? "").Select((account, i) => new User(Grade.First + i, account))];
+        [.. Json.Read<UserModel[]>(Resources.Text("data/DefaultAccounts") ?? "")
+            .Select((account, i) => new User(Grade.First + i, account))];
 }

@@ -1,5 +1,4 @@
 using Tobbo.Game.Content.Utilities;
-using Tobbo.Game.Framework;
 
 namespace Tobbo.Game.Content.Accounts;
 

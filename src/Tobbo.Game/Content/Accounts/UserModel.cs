@@ -66,6 +66,7 @@ public sealed class UserModel
             invalid += profile.mapModels.Sum(map => map.mapLevelModels.Count(level =>
                 !LevelManager.instance.IsValidLevel(level, map.GetCurrentMapSection(level.levelNumber, false), map.ID)));
         }
-        if (invalid > 0) Log.Error($"There are {invalid} levels that has invalid amount of questions - please fix by increase/decrease amount");
+        if (invalid > 0)
+            Log.Error($"There are {invalid} levels that has invalid amount of questions - please fix by increase/decrease amount");
     }
 }

@@ -1,5 +1,3 @@
-using Tobbo.Game.Framework;
-
 namespace Tobbo.Game.Content.Levels;
 
 /// <summary>Builds the level that the level screen plays next, and hands it over.</summary>

@@ -37,7 +37,8 @@ public sealed class Subtopics_LevelsCount : List<MapLevelDataFillers>
     public void Add(string subtopicGeneralID, int levels, int numberOfQuestions, int configurationIndex = -1) => Add(new MapLevelDataFillers
     {
         key = new MapSectionID { subtopicGeneralID = subtopicGeneralID, configurationIndex = configurationIndex },
-        levels = [.. Enumerable.Range(0, Math.Max(0, levels)).Select(_ => new MapLevelDataFiller { numberOfQuestions = numberOfQuestions })],
+        levels = [.. Enumerable.Range(0, Math.Max(0, levels))
+            .Select(_ => new MapLevelDataFiller { numberOfQuestions = numberOfQuestions })],
     });
 }
 

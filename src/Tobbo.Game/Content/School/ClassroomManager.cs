@@ -1,5 +1,3 @@
-using Tobbo.Game.Framework;
-
 namespace Tobbo.Game.Content.School;
 
 /// <summary>The signed-in teacher's pupils, kept fresh from the school service. They are copies, and are never stored.</summary>

@@ -23,7 +23,7 @@ public static class SchoolService
     public static WebCall? Get(string op, params IEnumerable<(string Key, string Value)> query) =>
         AddressOf(op, query) is { } address ? WebCall.Get(address) : null;
 
-    /// <summary>The answer of a finished call, if the service granted the request. A readable reply counts whatever its HTTP status.</summary>
+    /// <summary>The answer of a finished call, if the service granted the request. A readable reply counts at any HTTP status.</summary>
     public static T? Accepted<T>(WebCall call) where T : ServerAnswer
     {
         if (call.IsTransportFailure) Log.Warning($"The school service did not reply: {call.Error}");

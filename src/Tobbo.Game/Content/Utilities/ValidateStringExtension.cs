@@ -16,5 +16,6 @@ public static class ValidateStringExtension
 
     /// <summary>The text without its Hebrew letters and white space; <paramref name="space"/> keeps the plain spaces.</summary>
     public static string GetAlphanumeric(this string? text, bool space) =>
-        string.Concat((text ?? "").Where(letter => (space && letter == ' ') || !(letter is >= 'א' and <= 'ת' || char.IsWhiteSpace(letter))));
+        string.Concat((text ?? "")
+            .Where(letter => (space && letter == ' ') || !(letter is >= 'א' and <= 'ת' || char.IsWhiteSpace(letter))));
 }

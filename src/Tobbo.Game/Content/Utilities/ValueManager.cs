@@ -1,5 +1,3 @@
-using Tobbo.Game.Framework;
-
 namespace Tobbo.Game.Content.Utilities;
 
 /// <summary>A table of authored texts that lasts the whole run. Of two pairs with one key, the later holds.</summary>
