@@ -24,6 +24,7 @@ internal static class Manifest
     {
         KittenFrames.Register();
         LanguageNames.Register();
+        QuestionTemplates.Register();
     }
 
     private static Loader Loader() => new()

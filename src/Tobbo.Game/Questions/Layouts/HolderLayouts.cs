@@ -1,0 +1,83 @@
+namespace Tobbo.Game.Questions.Layouts;
+
+/// <summary>The signs on the path that hold questions, in one theme's skin.</summary>
+public sealed class HolderLayouts(HolderSkin skin)
+{
+    /// <summary>The camera centres on a holder's origin. The board stands this far to the right, so that the mascot fits in at 4:3.</summary>
+    public const float Shift = 1.6f;
+
+    public static readonly Vector2 BoardRoom = new(15, 6.8f);
+
+    private const float Width = 16.2f, TallBoard = 7.9f, ShortLegs = 0.6f, LowBoard = 5, LongLegs = 1.7f;
+    private const float Unit = Sprite.UnitsPerWorldUnit;
+
+    private readonly Dictionary<(Vector2, bool), Sprite> signs = [];
+    private readonly Sprite sprig = HolderArt.Sprig(skin);
+
+    public Dictionary<string, Func<Node>> Cards => new()
+    {
+        ["row"] = () => Wooden(new ProblemCards(), LowBoard, 3.6f, 0),
+        ["rows2"] = () => Wooden(new ProblemCards(), TallBoard, 3.1f, 1.65f, -1.8f),
+        ["rows3"] = () => Wooden(new ProblemCards(), TallBoard, 2.1f, 2.25f, -0.1f, -2.45f),
+        ["board"] = () => Papered(new ProblemCards(), BoardRoom.X, [0]),
+        ["columns2"] = () => Papered(new ProblemCards(), 7.2f, [-3.75f, 3.75f]),
+        ["pages2"] = () => Papered(new ProblemCards(), BoardRoom.X, new float[2]),
+        ["pages3"] = () => Papered(new ProblemCards(), BoardRoom.X, new float[3]),
+        ["pages4"] = () => Papered(new ProblemCards(), BoardRoom.X, new float[4]),
+        ["pages5"] = () => Papered(new ProblemCards(), BoardRoom.X, new float[5]),
+        ["multiRow"] = () => Wooden(new ProblemCardsMultiple(), LowBoard, 3.6f, 0),
+        ["multiBoard"] = () => Papered(new ProblemCardsMultiple(), BoardRoom.X, [0]),
+    };
+
+    public Dictionary<string, Func<Node>> Tap => new() { ["board"] = () => Papered(new ProblemTap(), BoardRoom.X, [0]) };
+
+    public Dictionary<string, Func<Node>> Single => new()
+    {
+        ["single1"] = () => Papered(new ProblemSingle(), 4.8f, [0], width: 8),
+        ["single2"] = () => Papered(new ProblemSingle(), 4.8f, [-2.7f, 2.7f], width: 12),
+        ["single3"] = () => Papered(new ProblemSingle(), 4.8f, [-5.05f, 0, 5.05f]),
+    };
+
+    private Node Wooden(Problem problem, float boardHeight, float roomHeight, params float[] ys)
+    {
+        (problem.surface, problem.room) = (skin.Bare, BoardRoom with { Y = roomHeight });
+        return Holder(problem, new(Width, boardHeight), papered: false, ys.Select(y => new Vector2(0, y)));
+    }
+
+    private Node Papered(Problem problem, float roomWidth, float[] xs, float width = Width)
+    {
+        problem.room = BoardRoom with { X = roomWidth };
+        return Holder(problem, new(width, TallBoard), papered: true, xs.Select(x => new Vector2(x, 0)));
+    }
+
+    private Node Holder(Problem problem, Vector2 board, bool papered, IEnumerable<Vector2> places)
+    {
+        var legs = board.Y < TallBoard ? LongLegs : ShortLegs;
+        if (!signs.TryGetValue((board, papered), out var sign))
+        {
+            signs[(board, papered)] = sign = HolderArt.Sign(skin, board.X * Unit, board.Y * Unit, legs * Unit, papered);
+        }
+
+        var faceCenter = new Vector2(0, (legs + HolderArt.Depth / Unit) / 2);
+        var top = sign.WorldSize.Y / 2;
+        problem.shapesOffset = [.. places.Select(place => place + faceCenter)];
+        problem.distanceFromTobbo = board.X / 2 - Shift + 1.9f;
+
+        var root = new Node().With(problem).With(
+            Picture.CreateInWorld(sprig, "sprig").At(Shift + board.X / 2 - 1.9f, top + 0.25f).Scaled(0.8f).Turned(-8),
+            Picture.CreateInWorld(sign, "visual").At(Shift, 0).Having(out problem.visual));
+        if (problem is ProblemCards cards) root.Add(TitlePlaque(out cards.title).At(Shift, top + 0.16f));
+        return root;
+    }
+
+    private Node TitlePlaque(out LocalizedRichText title) => new Node("title").Sized(0, 0.92f)
+        .With(new Box { Color = skin.Edge, Radius = 0.34f })
+        .With(new Row { FitWidth = true, Padding = new(0.5f, 0, 0.5f, 0) })
+        .With(ViewParts.Words("text", 0.56f, Palette.Cream.Face).Sized(7.6f, 0.8f).OneLine().With(new HugText()).Having(out title));
+
+    /// <summary>Narrows its node to the text, which shrinks if it is wider than the node was made.</summary>
+    private sealed class HugText : Component
+    {
+        protected override void OnStart() => Node.Width = Math.Min(Node.Width, Node.Need<Label>().PreferredWidth);
+    }
+}

@@ -1,0 +1,105 @@
+using Tobbo.Game.Generation;
+
+namespace Tobbo.Game.Questions.Views;
+
+/// <summary>A sentence, sometimes with a picture, above the grid of cards that the child taps.</summary>
+public class QuestionTap : Question
+{
+    /// <summary>The gap between two cards of the grid, in world units.</summary>
+    public const float Gap = 0.3f;
+
+    private const float LargestCardScale = 1.35f;
+    private const float PictureHeight = 2.6f;
+
+    public LocalizedRichText questionText = null!;
+    public Picture questionImage = null!;
+
+    /// <summary>Marks the room of the grid; its scale is the scale of the cards.</summary>
+    public Node gridLayout = null!;
+
+    public Node container = null!;
+
+    /// <summary>The world point of the right card that was tapped.</summary>
+    public Vector2 answerPos;
+
+    /// <summary>The tapped card vanishes instead of staying on the board with the others.</summary>
+    public bool needToDisappearAnswer;
+
+    /// <summary>What stands between the sentence and the grid, if anything.</summary>
+    protected virtual Node? Illustration => questionImage.Sprite is null ? null : questionImage.Node;
+
+    public override void SyncWithMathProblem(MathProblem mathProblem)
+    {
+        var problem = (MathProblemVerbally)mathProblem;
+        questionText.ChangeText(Sentences.Format(problem.verballyQuestion, problem.verballyQuestionOn));
+        if (problem is MathProblemVerballyImageQuestion pictured) questionImage.Sprite = Sprites.Load(pictured.imagesPathQuestion);
+
+        var room = questionText.RoomUnder(Room);
+        if (Illustration is { } illustration)
+        {
+            illustration.Y = room.Max.Y - PictureHeight / 2;
+            illustration.Size = new(room.Width, PictureHeight);
+            room = room with { Size = room.Size with { Y = room.Height - PictureHeight - Gap } };
+        }
+        (gridLayout.Position, gridLayout.Size) = (room.Center, room.Size);
+    }
+
+    /// <summary>Chooses the number of columns that shows the cards largest, and sets their scale.</summary>
+    public int FitGrid(Vector2 cardSize, int count)
+    {
+        var columns = Enumerable.Range(1, count).Where(columns => count % columns == 0).Reverse().MaxBy(ScaleFor);
+        gridLayout.Scale = new(ScaleFor(columns));
+        return columns;
+
+        float ScaleFor(int columns)
+        {
+            var cells = new Vector2(columns, count / columns);
+            var scale = (gridLayout.Size - (cells - Vector2.One) * Gap) / cells / cardSize;
+            return Math.Min(LargestCardScale, Math.Min(scale.X, scale.Y));
+        }
+    }
+
+    public override void OnQuestionReady() => SetGridPos();
+
+    public override void SyncView() => container.Active = isActive || isCompleted;
+
+    public override Vector2 GetDropPosition() => answerPos;
+
+    public override Vector2 GetMissingScale() => gridLayout.Scale;
+
+    public override void Highlight() { }
+
+    /// <summary>Completes the view and pays its star from a card, without counting an open question as solved.</summary>
+    public void OnQuestionComplete(Answer answer)
+    {
+        answerPos = answer.WorldPoint;
+        CompleteAndPay();
+    }
+
+    protected virtual void SetGridPos()
+    {
+        problemRef.gamePlayRef.gridCenter.ScreenPosition = gridLayout.ScreenPosition;
+        answerPos = answers.FindLast(answer => answer.isCorrectAnswer)?.WorldPoint ?? answerPos;
+        if (LevelManager.instance.IsScreenshot) questionText.Node.Active = false;
+    }
+}
+
+/// <summary>A tap question about a fraction, which is shown on a card of its own.</summary>
+public sealed class QuestionTapForFraction : QuestionTap
+{
+    public Card fractionCard = null!;
+
+    protected override Node Illustration => fractionCard.Node;
+
+    public override void SyncWithMathProblem(MathProblem mathProblem)
+    {
+        base.SyncWithMathProblem(mathProblem);
+        fractionCard.SetFractionText(((MathProblemVerbally)mathProblem).verballyQuestionOn);
+    }
+
+    protected override void SetGridPos()
+    {
+        base.SetGridPos();
+        questionText.Node.Active = true;
+    }
+}
