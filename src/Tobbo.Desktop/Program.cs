@@ -1,3 +1,27 @@
-using System.CommandLine;
+using Tobbo.Desktop;
 
-return new RootCommand("Tobbo, a mathematics adventure for grades 1 to 3.").Parse(args).Invoke();
+return CommandLine.Run(args, options =>
+{
+    try
+    {
+        SavedData.Open(options.DataFolder);
+        using var host = new DesktopHost(options.Size, options.Fullscreen);
+        GameLoop.Run(host, options.Grade);
+        return 0;
+    }
+    catch (StartException exception)
+    {
+        Console.Error.WriteLine($"Tobbo: {exception.Message}");
+        return 1;
+    }
+    catch (Exception exception)
+    {
+        Log.Error("The game had to stop.", exception);
+        Console.Error.WriteLine($"Tobbo had to stop: {exception.Message} (more in {DataFolder.PathOf(SavedData.LogName)})");
+        return 1;
+    }
+    finally
+    {
+        SavedData.Close();
+    }
+});

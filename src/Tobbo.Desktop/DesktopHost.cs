@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+
+namespace Tobbo.Desktop;
+
+/// <summary>The machine as SDL shows it: one window, its input, and the sound device.</summary>
+internal sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    private const int PausedWaitMilliseconds = 250;
+
+    private readonly Queue<InputEvent> inputs = [];
+    private readonly GameWindow window;
+    private readonly Speaker? speaker;
+    private readonly PosixSignalRegistration[] signals;
+    private volatile bool quit;
+
+    /// <exception cref="StartException">There is no display.</exception>
+    public DesktopHost(Vector2? size, bool fullscreen)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With no display SDL settles for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new StartException("There is no display to open a window on.");
+        }
+
+        window = new GameWindow(size, fullscreen);
+        speaker = Speaker.Open();
+        signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
+    }
+
+    public bool HasQuit => quit;
+
+    public int? NextEdition { get; set; }
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public Vector2 WindowSize
+    {
+        get => window.Pixels;
+        set => window.Resize(value);
+    }
+
+    public string Locale => field ??= SystemLocale();
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public InputEvent? NextInput() => inputs.TryDequeue(out var input) ? input : null;
+
+    public void SetTypingArea(Rect? area) => window.SetTypingArea(area);
+
+    public void OpenLink(Uri address)
+    {
+        if (WebAddress.Parse(address.OriginalString) is not { } web) Log.Warning("Only web addresses are opened.");
+        else if (!SDL_OpenURL(web.AbsoluteUri)) Log.Warning($"No browser could be opened: {SDL_GetError()}");
+    }
+
+    public void StartEdition(int edition) => NextEdition = edition;
+
+    public void Quit() => quit = true;
+
+    /// <summary>Collects what has happened since the last frame; during a pause it sleeps until something does.</summary>
+    public void GatherInput()
+    {
+        if (Stage.IsPaused) SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) Quit();
+            foreach (var input in InputTranslation.Of(happened, window.Density)) inputs.Enqueue(input);
+        }
+        window.Measure();
+    }
+
+    public void Present()
+    {
+        speaker?.IsPaused = Stage.IsPaused;
+        if (Stage.IsPaused) return;
+        window.Show(Stage.Draw);
+        window.ShowsHand = Engine.Input.Pointer.Hovered?.ShowsHand == true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var signal in signals) signal.Dispose();
+        speaker?.Dispose();
+        window.Dispose();
+        SDL_Quit();
+    }
+
+    // An orderly end writes the pending preferences.
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !quit;
+        Quit();
+    });
+
+    private static string SystemLocale()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 }) return "en";
+        var (language, region) = (PtrToStringUTF8(locales[0].language), PtrToStringUTF8(locales[0].country));
+        return language is null or "C" or "POSIX" ? "en" : region is null ? language : $"{language}-{region}";
+    }
+}

@@ -1,0 +1,112 @@
+using SkiaSharp;
+using static SDL.SDL_WindowFlags;
+
+namespace Tobbo.Desktop;
+
+/// <summary>The window, drawn through OpenGL where there is any, and by the processor where there is not.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const int LeastWidth = 480;
+    public const int LeastHeight = 270;
+
+    private const int IconSide = 128;
+
+    private readonly SDL_Window* window;
+    private readonly IPainter painter;
+    private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+
+    public GameWindow(Vector2? size, bool fullscreen)
+    {
+        var (width, height) = size is { } given ? ((int)given.X, (int)given.Y) : UsualSize();
+        var flags = SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN | (fullscreen ? SDL_WINDOW_FULLSCREEN : 0);
+
+        GlPainter.AskForContext();
+        window = SDL_CreateWindow("Tobbo", width, height, flags | SDL_WINDOW_OPENGL);
+        if (window is not null && GlPainter.Open(window) is { } accelerated)
+        {
+            painter = accelerated;
+        }
+        else
+        {
+            Log.Warning($"Drawing without OpenGL: {SDL_GetError()}");
+            if (window is not null) SDL_DestroyWindow(window);
+            window = SDL_CreateWindow("Tobbo", width, height, flags);
+            if (window is null) throw new StartException($"No window could be opened: {SDL_GetError()}");
+            painter = new RasterPainter(window);
+        }
+
+        SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        SetIcon();
+        SDL_ShowWindow(window);
+        SDL_SyncWindow(window);
+        Measure();
+    }
+
+    public Vector2 Pixels { get; private set; }
+
+    /// <summary>Pixels to one unit of SDL's window coordinates.</summary>
+    public float Density => SDL_GetWindowPixelDensity(window);
+
+    public bool ShowsHand
+    {
+        set
+        {
+            if (value != field) SDL_SetCursor(value && hand is not null ? hand : SDL_GetDefaultCursor());
+            field = value;
+        }
+    }
+
+    public void Measure()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0) Pixels = new Vector2(width, height);
+    }
+
+    public void Resize(Vector2 pixels)
+    {
+        SDL_SetWindowFullscreen(window, false);
+        SDL_SetWindowSize(window, (int)(pixels.X / Density), (int)(pixels.Y / Density));
+        SDL_SyncWindow(window);
+        Measure();
+    }
+
+    /// <summary>The area tells an input method where to put its list of candidates, and a screen keyboard what to leave in view.</summary>
+    public void SetTypingArea(Rect? area)
+    {
+        SDL_StopTextInput(window);
+        if (area is not { } pixels) return;
+        var (corner, size) = (pixels.Min / Density, pixels.Size / Density);
+        var box = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        SDL_SetTextInputArea(window, &box, 0);
+        SDL_StartTextInput(window);
+    }
+
+    public void Show(Action<SKCanvas> draw) => painter.Paint((int)Pixels.X, (int)Pixels.Y, draw);
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        SDL_DestroyWindow(window);
+    }
+
+    // 16:9 at a comfortable size for the screen's density, and never larger than fits.
+    private static (int, int) UsualSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room)) scale = Math.Min(scale, 0.9f * Math.Min(room.w / 1280f, room.h / 720f));
+        return ((int)(1280 * scale), (int)(720 * scale));
+    }
+
+    private void SetIcon()
+    {
+        using var bitmap = Resources.Bytes("icon", ".png") is { } png
+            ? SKBitmap.Decode(png, new SKImageInfo(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul))
+            : null;
+        if (bitmap is null) return;
+        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

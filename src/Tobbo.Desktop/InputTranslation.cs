@@ -1,0 +1,51 @@
+using static SDL.SDL_EventType;
+using static SDL.SDL_Keycode;
+
+namespace Tobbo.Desktop;
+
+/// <summary>Turns SDL's events into the engine's. SDL reports the first finger on a touch screen as a mouse.</summary>
+internal static class InputTranslation
+{
+    private static readonly InputEvent PointerGone = new InputEvent.PointerMoved(new Vector2(-1));
+
+    private static readonly Dictionary<SDL_Keycode, Key> Keys = new()
+    {
+        [SDLK_ESCAPE] = Key.Escape, [SDLK_AC_BACK] = Key.Escape, [SDLK_RETURN] = Key.Enter, [SDLK_KP_ENTER] = Key.Enter,
+        [SDLK_TAB] = Key.Tab, [SDLK_BACKSPACE] = Key.Backspace, [SDLK_DELETE] = Key.Delete,
+        [SDLK_LEFT] = Key.Left, [SDLK_RIGHT] = Key.Right, [SDLK_HOME] = Key.Home, [SDLK_END] = Key.End,
+        [SDLK_A] = Key.A, [SDLK_C] = Key.C, [SDLK_V] = Key.V, [SDLK_X] = Key.X,
+    };
+
+    /// <param name="density">Pixels to one unit of SDL's window coordinates.</param>
+    public static InputEvent[] Of(SDL_Event happened, float density) => happened.Type switch
+    {
+        SDL_EVENT_MOUSE_MOTION => [new InputEvent.PointerMoved(new Vector2(happened.motion.x, happened.motion.y) * density)],
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => Button(happened.button, density),
+        SDL_EVENT_MOUSE_WHEEL => [new InputEvent.Wheel(new Vector2(happened.wheel.x, happened.wheel.y))],
+        SDL_EVENT_WINDOW_MOUSE_LEAVE when !Engine.Input.Pointer.IsDown => [PointerGone],
+        SDL_EVENT_KEY_DOWN when Keys.TryGetValue(happened.key.key, out var key) =>
+            [new InputEvent.KeyPressed(key, Modifiers(happened.key.mod), happened.key.repeat)],
+        SDL_EVENT_TEXT_INPUT => [new InputEvent.TextTyped(happened.text.GetText() ?? "")],
+        SDL_EVENT_TEXT_EDITING => [new InputEvent.TextComposed(happened.edit.GetText() ?? "")],
+        SDL_EVENT_WINDOW_MINIMIZED => [new InputEvent.Paused(true)],
+        SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_FOCUS_GAINED => [new InputEvent.Paused(false)],
+        _ => [],
+    };
+
+    private static InputEvent[] Button(SDL_MouseButtonEvent button, float density)
+    {
+        if (button.Button != SDLButton.SDL_BUTTON_LEFT) return [];
+        var input = new InputEvent.PointerButton(new Vector2(button.x, button.y) * density, button.down);
+
+        // A lifted finger hovers over nothing.
+        return button.which == SDL_TOUCH_MOUSEID && !input.Down ? [input, PointerGone] : [input];
+    }
+
+    private static KeyModifiers Modifiers(SDL_Keymod held)
+    {
+        // With Alt too, Control is how Windows reports the key that types letters such as "ą".
+        var command = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+        return ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : KeyModifiers.None)
+            | ((held & command) != 0 && (held & SDL_Keymod.SDL_KMOD_ALT) == 0 ? KeyModifiers.Command : KeyModifiers.None);
+    }
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+using static SDL.SDL_GLAttr;
+
+namespace Tobbo.Desktop;
+
+/// <summary>A way to get a drawn frame into the window.</summary>
+internal interface IPainter : IDisposable
+{
+    void Paint(int width, int height, Action<SKCanvas> draw);
+}
+
+internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IPainter
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void AskForContext()
+    {
+        SDL_GL_SetAttribute(SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+    }
+
+    public static GlPainter? Open(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null) return null;
+
+        // X11's loader answers every name with a stub, so Skia would take EGL for present and crash in it.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlPainter(window, context, gpu);
+    }
+
+    public void Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        if (surface is null || target?.Size != new SKSizeI(width, height))
+        {
+            DropSurface();
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        draw(surface.Canvas);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    private void DropSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
+
+internal sealed unsafe class RasterPainter(SDL_Window* window) : IPainter
+{
+    private SKBitmap frame = new();
+
+    public void Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        if (frame.Width != width || frame.Height != height)
+        {
+            frame.Dispose();
+            frame = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        }
+        using (var canvas = new SKCanvas(frame)) draw(canvas);
+
+        // The window's own pixels may be in any format; the copy converts them.
+        var drawn = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes);
+        SDL_BlitSurface(drawn, null, SDL_GetWindowSurface(window), null);
+        SDL_DestroySurface(drawn);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose() => frame.Dispose();
+}
