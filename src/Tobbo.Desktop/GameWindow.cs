@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static SDL.SDL_WindowFlags;
 
 namespace Tobbo.Desktop;
 
@@ -18,10 +17,11 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(Vector2? size, bool fullscreen)
     {
         var (width, height) = size is { } given ? ((int)given.X, (int)given.Y) : UsualSize();
-        var flags = SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN | (fullscreen ? SDL_WINDOW_FULLSCREEN : 0);
+        var flags = (SDL_WindowFlags)(SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+        if (fullscreen) flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
 
         GlPainter.AskForContext();
-        window = SDL_CreateWindow("Tobbo", width, height, flags | SDL_WINDOW_OPENGL);
+        window = SDL_CreateWindow("Tobbo", width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && GlPainter.Open(window) is { } accelerated)
         {
             painter = accelerated;
@@ -101,10 +101,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void SetIcon()
     {
-        using var bitmap = Resources.Bytes("icon", ".png") is { } png
-            ? SKBitmap.Decode(png, new SKImageInfo(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul))
-            : null;
-        if (bitmap is null) return;
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Sprites.Load("Art/icon")?.Paint(canvas, SKRect.Create(IconSide, IconSide));
         var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);

@@ -1,5 +1,4 @@
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace Tobbo.Desktop;
 
@@ -8,7 +7,7 @@ internal static class InputTranslation
 {
     private static readonly InputEvent PointerGone = new InputEvent.PointerMoved(new Vector2(-1));
 
-    private static readonly Dictionary<SDL_Keycode, Key> Keys = new()
+    private static readonly Dictionary<uint, Key> Keys = new()
     {
         [SDLK_ESCAPE] = Key.Escape, [SDLK_AC_BACK] = Key.Escape, [SDLK_RETURN] = Key.Enter, [SDLK_KP_ENTER] = Key.Enter,
         [SDLK_TAB] = Key.Tab, [SDLK_BACKSPACE] = Key.Backspace, [SDLK_DELETE] = Key.Delete,
@@ -23,7 +22,7 @@ internal static class InputTranslation
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => Button(happened.button, density),
         SDL_EVENT_MOUSE_WHEEL => [new InputEvent.Wheel(new Vector2(happened.wheel.x, happened.wheel.y))],
         SDL_EVENT_WINDOW_MOUSE_LEAVE when !Engine.Input.Pointer.IsDown => [PointerGone],
-        SDL_EVENT_KEY_DOWN when Keys.TryGetValue(happened.key.key, out var key) =>
+        SDL_EVENT_KEY_DOWN when Keys.TryGetValue((uint)happened.key.key, out var key) =>
             [new InputEvent.KeyPressed(key, Modifiers(happened.key.mod), happened.key.repeat)],
         SDL_EVENT_TEXT_INPUT => [new InputEvent.TextTyped(happened.text.GetText() ?? "")],
         SDL_EVENT_TEXT_EDITING => [new InputEvent.TextComposed(happened.edit.GetText() ?? "")],

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tobbo.Workshop.Checks;
 using Tobbo.Workshop.Maps;
 using Tobbo.Workshop.Questions;
+using Tobbo.Workshop.Saves;
 using Tobbo.Workshop.Shots;
 using Tobbo.Workshop.Sounds;
 
@@ -13,5 +14,6 @@ var workshop = new RootCommand("Developers' commands for Tobbo.")
     QuestionCommands.Sweep(),
     ShotsCommand.Create(),
     SoundCommand.Create(),
+    KillTrial.Command(),
 };
 return workshop.Parse(args).Invoke();

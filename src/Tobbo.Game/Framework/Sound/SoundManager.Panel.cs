@@ -4,7 +4,7 @@ public sealed partial class SoundManager
 {
     private const float BackdropAlpha = 0.87f;
 
-    /// <summary>Builds a canvas of three children: the backdrop, the title and the body.</summary>
+    /// <summary>Builds a node of three children: the backdrop, the title and the body.</summary>
     public Func<Node> panelPrefab = SoundPanel.Build;
 
     public Node? selectionPanel;

@@ -91,6 +91,8 @@ public sealed partial class SoundManager : Manager<SoundManager>
 
     protected override void OnSetUp()
     {
+        // The sound panel is shown on this node: over every screen, under the alerts.
+        Node.Add(new Canvas { Order = Layers.Alert - 1 });
         SoundToggle.OnSoundToggleEvent += ToggleSound;
         soundOn = SoundToggle.IsOn(EffectsKey);
         voiceOn = SoundToggle.IsOn(VoiceKey);

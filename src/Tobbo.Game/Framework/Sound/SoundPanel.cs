@@ -6,7 +6,7 @@ public static class SoundPanel
     public static Node Build()
     {
         var controller = new SoundPanelController();
-        return new Node("SoundPanel").With(new Canvas { Order = Layers.Alert - 1 }, controller).With(
+        return new Node("SoundPanel").Fill().With(controller).With(
             Ui.Backing(Palette.Ink),
             Ui.Text("sound_settings", 84, Palette.White).Sized(900, 120).At(0, 310).OneLine(),
             Ui.Panel(1140, 520).At(0, -50).With(new CanvasGroupTween()).With(

@@ -1,0 +1,143 @@
+namespace Tobbo.Engine.Tests.Storage;
+
+public sealed class SavedDataTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tobbo-test").FullName;
+    private readonly List<string> errors = [];
+
+    public SavedDataTests()
+    {
+        Log.Written += Collect;
+        SavedData.Open(folder);
+    }
+
+    private string SaveFile => Path.Combine(folder, "preferences.json");
+
+    public void Dispose()
+    {
+        SavedData.Close();
+        Log.Written -= Collect;
+        Resources.Root = Resources.DefaultRoot;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Pending_preferences_and_the_last_edition_survive_a_restart()
+    {
+        Assert.Equal((1, 3), (SavedData.ChooseEdition(null), SavedData.ChooseEdition(3)));
+        Preferences.SetString("name", "نور \"N\"");
+        SavedData.Open(folder);
+        Assert.Equal(("نور \"N\"", 3), (Preferences.GetString("name"), SavedData.ChooseEdition(null)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{}")]
+    [InlineData("""{"numbers":{"stars":2""")]
+    public void A_damaged_save_is_set_aside_and_the_last_good_one_loads(string damage)
+    {
+        SaveStars(1);
+        SaveStars(2);
+        foreach (var round in new[] { 1, 2 })
+        {
+            SavedData.Close();
+            File.WriteAllText(SaveFile, damage);
+            SavedData.Open(folder);
+            Assert.Equal(1, Preferences.GetInt("stars"));
+            SaveStars(3);
+            Assert.Equal(damage, File.ReadAllText($"{SaveFile}.damaged{round}"));
+        }
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_leaves_the_old_save_and_is_tried_again()
+    {
+        SaveStars(1);
+        var old = File.ReadAllText(SaveFile);
+        var obstacle = Directory.CreateDirectory(SaveFile + ".new");
+        SaveStars(2);
+        Assert.Equal(old, File.ReadAllText(SaveFile));
+        Assert.Contains(Assert.Single(errors), File.ReadAllText(Path.Combine(folder, SavedData.LogName)));
+
+        obstacle.Delete();
+        SavedData.Open(folder);
+        Assert.Equal(2, Preferences.GetInt("stars"));
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away()
+    {
+        SavedData.Close();
+        using var firstCopy = File.Open(Path.Combine(folder, "lock"), FileMode.Open, FileAccess.Read, FileShare.None);
+        Assert.Contains("already running", Assert.Throws<StartException>(() => SavedData.Open(folder)).Message);
+    }
+
+    [Fact]
+    public void A_secret_is_in_no_file_in_the_clear_and_a_changed_one_reads_as_none()
+    {
+        Secrets.Set("token", "open-sesame");
+        SavedData.Close();
+        Assert.All(Directory.GetFiles(folder, "*", SearchOption.AllDirectories), file => Assert.DoesNotContain("sesame", File.ReadAllText(file)));
+
+        SavedData.Open(folder);
+        Assert.Equal("open-sesame", Secrets.Get("token"));
+        var stored = Path.Combine(folder, "secrets", "token");
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(stored));
+        File.AppendAllText(stored, "!");
+        Assert.Equal("", Secrets.Get("token"));
+    }
+
+    [Theory]
+    [InlineData("demo")]
+    [InlineData("capture")]
+    public void A_demo_or_capture_run_neither_sees_nor_touches_the_real_save(string mode)
+    {
+        SaveStars(5);
+        Secrets.Set("token", "real");
+        var real = File.ReadAllBytes(SaveFile);
+        File.WriteAllText(Path.Combine(folder, Deployment.FileName), $$"""{ "{{mode}}": true }""");
+        SavedData.Open(folder);
+
+        Assert.Equal((false, ""), (Preferences.Has("stars"), Secrets.Get("token")));
+        Assert.NotEmpty(Deployment.Current.demoWord);
+        SaveStars(0);
+        Assert.Equal(real, File.ReadAllBytes(SaveFile));
+    }
+
+    [Theory]
+    [InlineData("{ oops", "settings.json")]
+    [InlineData("""{ "scool": true }""", "no setting \"scool\"")]
+    [InlineData("""{ "school": "yes" }""", "true or false")]
+    [InlineData("""{ "contactAddress": "file:///etc/passwd" }""", "http")]
+    public void Malformed_settings_say_what_is_wrong(string settings, string complaint)
+    {
+        File.WriteAllText(Path.Combine(folder, Deployment.FileName), settings);
+        Assert.Contains(complaint, Assert.Throws<StartException>(() => SavedData.Open(folder)).Message);
+    }
+
+    [Fact]
+    public void Paths_are_forgiving_in_spelling_but_never_leave_their_folder()
+    {
+        Assert.True(DataFolder.Write("packaged/Questions/8.10_a.json", "inside"u8.ToArray()));
+        Assert.True(DataFolder.Write("outside.json", "outside"u8.ToArray()));
+        Assert.False(DataFolder.Write("packaged/../../escaped", []));
+
+        Resources.Root = Path.Combine(folder, "packaged");
+        Assert.Equal("inside", Resources.Text(@"questions\/8.10:a"));
+        Assert.Equal(["Questions/8.10_a"], Resources.List(@"Questions\"));
+        Assert.Empty(Resources.List("Question"));
+        Assert.Null(Resources.Text("../outside"));
+    }
+
+    private static void SaveStars(int stars)
+    {
+        Preferences.SetInt("stars", stars);
+        Preferences.Save();
+    }
+
+    private void Collect(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error) errors.Add(entry.Message);
+    }
+}

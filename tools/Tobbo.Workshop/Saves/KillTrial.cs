@@ -1,0 +1,74 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Tobbo.Workshop.Saves;
+
+/// <summary>Kills a process that does nothing but save, again and again, and checks that the old save or the new one is always there.</summary>
+public static class KillTrial
+{
+    private const string Key = "UserData";
+
+    public static Command Command()
+    {
+        var count = new Option<int>("--count") { Description = "How often to kill it.", DefaultValueFactory = _ => 200 };
+        var victim = new Option<string>("--victim") { Hidden = true };
+        var command = new Command("kills", "Kills a process in mid-save, and checks that no save is ever lost.") { count, victim };
+        command.SetAction(line =>
+        {
+            if (line.GetValue(victim) is { } folder) SaveUntilKilled(folder);
+            var (faults, halfWritten) = Run(line.GetValue(count));
+            faults.ForEach(Console.WriteLine);
+            Console.WriteLine($"{line.GetValue(count)} kills, {halfWritten} with the new file not yet swapped in, {faults.Count} saves lost.");
+            return faults.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    public static (List<string> Faults, int HalfWritten) Run(int kills)
+    {
+        var folder = Directory.CreateTempSubdirectory("tobbo-kills");
+        var dice = new Dice(kills);
+        List<string> faults = [];
+        var halfWritten = 0;
+        for (var kill = 1; kill <= kills; kill++)
+        {
+            if (kill % 20 == 0) Console.Error.WriteLine($"Kill {kill}");
+            var confirmed = KillAfter(TimeSpan.FromMilliseconds(dice.Range(0, 40)), folder.FullName);
+            halfWritten += folder.GetFiles("*.new").Length;
+
+            SavedData.Open(folder.FullName);
+            var found = Preferences.GetString(Key);
+            SavedData.Close();
+            if (found != Account(confirmed) && found != Account(confirmed + 1)) faults.Add($"Kill {kill} lost save {confirmed}.");
+        }
+        faults.AddRange(folder.GetFiles("*.damaged*").Select(file => $"{file.Name} was left damaged."));
+        folder.Delete(recursive: true);
+        return (faults, halfWritten);
+    }
+
+    /// <summary>Returns the number of the last save that the victim reported as written.</summary>
+    private static int KillAfter(TimeSpan delay, string folder)
+    {
+        string[] arguments = [typeof(KillTrial).Assembly.Location, "kills", "--victim", folder];
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var first = victim.StandardOutput.ReadLine() ?? throw new IOException("The saving process did not start.");
+        Thread.Sleep(delay);
+        victim.Kill();
+        victim.WaitForExit();
+        return int.Parse(victim.StandardOutput.ReadToEnd().Split('\n').LastOrDefault(line => line != "", first));
+    }
+
+    private static void SaveUntilKilled(string folder)
+    {
+        SavedData.Open(folder);
+        for (var number = Preferences.GetInt("number") + 1; ; number++)
+        {
+            Preferences.SetInt("number", number);
+            Preferences.SetString(Key, Account(number));
+            Preferences.Save();
+            Console.WriteLine(number);
+        }
+    }
+
+    private static string Account(int number) => string.Concat(Enumerable.Repeat($"{number},", 50_000));
+}
