@@ -39,7 +39,7 @@ public sealed class CloudsSpawner : Component
     {
         if (spriteIndex == cloudSprites.Length) spriteIndex = 0;
         var sprite = cloudSprites[spriteIndex];
-        var cloud = isImage ? Picture.Create(sprite, "cloud") : Picture.CreateInWorld(sprite, "cloud").Sorted(SortingLayers.Background, 1);
+        var cloud = isImage ? Picture.Create(sprite, "cloud") : Picture.CreateInWorld(sprite, "cloud").Sorted(Layers.Background, 1);
         cloud.Need<Picture>().Color = cloudColor;
         Node.Add(cloud).Position = new Vector2(x, Dice.Shared.Range(startMin.Y, startMax.Y));
 

@@ -1,0 +1,83 @@
+using Tobbo.Game.Meta.Map;
+
+namespace Tobbo.Game.Gameplay;
+
+// The three ways out of a level: a win, the last life lost, and a quit. A quit may cut the closing wait of the other two short.
+public sealed partial class GamePlayController
+{
+    private const string MilestonesKey = "user_answered_50";
+    private const int AnswersPerMilestone = 50;
+
+    private bool resultsRecorded;
+
+    public IEnumerable<Wait> OnLevelComplete(float delay)
+    {
+        Preferences.SetInt("vonucore_finish_game", Preferences.GetInt("vonucore_finish_game") + 1);
+        SoundManager.instance.Play(SoundNames.LevelComplete, 0.1f);
+        RecordResults();
+        if (OnMap) BookWin();
+        yield return Wait.Seconds(delay);
+        DoExit();
+    }
+
+    public IEnumerable<Wait> OnGameOver(float delay)
+    {
+        RecordResults();
+        yield return Wait.Seconds(delay);
+        SoundManager.instance.Play(SoundNames.GameOver, 0.1f);
+        yield return Wait.Seconds(0.5f);
+        DoExit();
+    }
+
+    public void OnTapXButton() => AlertMessage.Open(canvasTransform).SetAlert2("", "are_you_sure_quit", "yes", "no");
+
+    public void OnAlertButtonTapHandler(AlertMessage alert, int number)
+    {
+        if (number == AlertMessage.Positive) DoExit();
+    }
+
+    public void DoExit()
+    {
+        // Nothing may be won or opened between the save and the change of scene.
+        StopRoutines();
+        RecordResults();
+        if (OnMap) UserManager.instance.SaveUser(true);
+        Director.Load(OnMap ? "Map" : "Practice");
+    }
+
+    public void ApplyStats() => Profile.ApplyUnitMasteries([.. actionItems.OfType<Problem>().Select(problem => new UnitMastery(
+        Subtopic.GetSubtopicGeneralID(problem.actionItemModel.topicID, problem.actionItemModel.subtopicID),
+        problem.TimeSpent, problem.TotalWrongAnswers, problem.TotalCorrectAnswers))]);
+
+    /// <summary>Announces one milestone at most, however many the total has passed.</summary>
+    public static void CheckIfAchievementUnlocked()
+    {
+        var next = Preferences.GetInt(MilestonesKey) + 1;
+        if (next > Profile.GetTotalUnitMastery().correct / AnswersPerMilestone) return;
+        Preferences.SetInt(MilestonesKey, next);
+        Preferences.Save();
+        AchievementUnlockedEvent?.Invoke(next);
+    }
+
+    private static void BookWin()
+    {
+        PlayedMap.currentLevel++;
+        Profile.starsCount++;
+        MapController.levelFinnished = true;
+
+        // The tutorial's next steps need the camp and a chest, and a lesson map has neither.
+        var onBoarding = UserManager.instance.currentUserModel!.onBoarding;
+        if (onBoarding.tutorialState == OnBoarding.TutorialState.PLAY_FIRST_LEVEL && PlayedMap.mapCardType == MapModel.MapCardType.NORMAL)
+        {
+            onBoarding.tutorialState = OnBoarding.TutorialState.BUY_IN_CAMP;
+        }
+    }
+
+    private void RecordResults()
+    {
+        if (!OnMap || resultsRecorded) return;
+        resultsRecorded = true;
+        ApplyStats();
+        CheckIfAchievementUnlocked();
+    }
+}

@@ -1,0 +1,67 @@
+using Tobbo.Game.Gameplay.Hud;
+using Tobbo.Game.Gameplay.Mascots;
+using Tobbo.Game.Gameplay.Scenery;
+
+namespace Tobbo.Game.Gameplay;
+
+/// <summary>The level screen before its controller dresses it in a theme and lays the level out.</summary>
+public static class GameplayScene
+{
+    public const string Name = "Gameplay";
+
+    /// <summary>The height of the canvas that answers and the title lie on: a hundred of its units are one world unit.</summary>
+    private const float FineHeight = 2 * WorldArt.HalfHeight * Sprite.UnitsPerWorldUnit;
+
+    private const float MascotHeight = 5.5f, LifeSize = 84;
+
+    public static Node[] Build()
+    {
+        GamePlayController controller = null!;
+        var halfWidth = WorldArt.HalfHeight * Screen.Aspect;
+
+        var world = new Node("World").With(
+            Distance("backgrounds", depth: 24, WorldArt.BackgroundTop, order: 0).Having(out Parllaxing backgrounds),
+            Distance("hills", depth: 40, WorldArt.HillsTop, order: 2).Having(out Parllaxing hills),
+            Tiles("forgrounds", depth: -100).Sorted(Layers.Tobbo, 5).Having(out Parllaxing forgrounds),
+            new Node("levelStart").At(10, 0).As(out var levelStart),
+            new Node("gameLayer").As(out var gameLayer).With(
+                Mascot.CreateInWorld().At(-6, -4.78f).Scaled(MascotHeight * Sprite.UnitsPerWorldUnit / Mascot.Height).Sorted(Layers.Tobbo, 3)
+                    .As(out var tobbo).With(new Node("talkBubble").Hidden().As(out var talkBubble))));
+
+        var followCamera = new CompleteCameraController { movingObjects = [backgrounds, hills, forgrounds] };
+        var camera = new Node("Camera").With(new Camera { HalfHeight = WorldArt.HalfHeight }, followCamera).With(
+            new Node("sky").Pivoted(Anchor.Top).At(0, WorldArt.HalfHeight).Sorted(Layers.Background, -1).As(out var sky),
+            new Node("cloudSpawner").As(out var cloudSpawner)
+                .With(new CloudsSpawner { startMin = new(halfWidth + 3, 3.6f), startMax = new(halfWidth + 3, 6.4f), end = -halfWidth - 3 }));
+
+        var answers = new Node("Answers").With(new Canvas { ReferenceSize = new(2048, FineHeight) }).With(
+            AnswerViews.Panel().As(out var panel),
+            AnswerViews.TapGrid().As(out var gridCenter),
+            MapLevelTitle.Create().At(0, FineHeight / 2 + 140).As(out var title));
+
+        Node[] lives = [.. Enumerable.Range(0, GamePlayController.Lives).Select(_ => Ui.Image("Art/Level/life", 100, 100).Named("life"))];
+        Node[] breakingLives = [.. lives.Select(_ => BreakingLife.Create())];
+        var hud = new Node("Hud").With(new Canvas { Order = 1 }).With(
+            Ui.IconButton("close", "close", () => controller.OnTapXButton()).Docked(Anchor.TopLeft, 28, 20),
+            new Node("lives").At(Anchor.TopLeft, 204, -78).With(lives.Select((life, i) => new Node("place").At(i * (LifeSize + 4), 0)
+                .Scaled(LifeSize / 100).With(Ui.Image("Art/Level/life_lost", 100, 100), life, breakingLives[i]))),
+            PanelBalance.Create().Docked(Anchor.TopRight, 28, 34).Having(out PanelBalance balance));
+
+        controller = new GamePlayController
+        {
+            levelStart = levelStart, gameLayer = gameLayer, tobbo = tobbo, talkBubble = talkBubble,
+            followCamera = followCamera, sky = sky, cloudSpawner = cloudSpawner,
+            backgrounds = backgrounds.backgrounds, hills = hills.backgrounds, forgrounds = forgrounds.backgrounds,
+            panel = panel, gridCenter = gridCenter, mapLevelTitleObj = title,
+            canvasTransform = hud, livesImages = lives, livesAnims = breakingLives, balance = balance, starImageTransform = balance.moneyPlace,
+        };
+        return [camera, world, answers, hud, new Node("GamePlayController").With(controller)];
+    }
+
+    private static Node Distance(string name, float depth, float top, int order) =>
+        Tiles(name, depth).At(0, top).Sorted(Layers.Background, order).Do(row => row.Tree().ForEach(tile => tile.Pivot = Anchor.Top));
+
+    // Four tiles, of which any three cover the widest window.
+    private static Node Tiles(string name, float depth) => new Node(name).With(new Parllaxing(depth))
+        .With(Enumerable.Range(0, 4).Select(i => new Node("tile").At((i - 0.5f) * WorldArt.TileSpacing, 0)));
+}

@@ -1,0 +1,66 @@
+namespace Tobbo.Game.Gameplay.Hud;
+
+/// <summary>Shows the child's level stars and spendable stars. It reads the profile once; after that screens count it up and down.</summary>
+public sealed class PanelBalance : Component
+{
+    public const string LevelStarPath = "Art/Level/level_star";
+
+    public required Label starsText, moneyText;
+    public required Picture starIcon;
+
+    /// <summary>Where a level's star, and spendable stars, fly to.</summary>
+    public required Node starPlace, moneyPlace;
+
+    public int starsCount { get; private set => starsText.Text = $"{field = value}"; }
+
+    public int moneyCount { get; private set => moneyText.Text = $"{field = value}"; }
+
+    /// <summary>For the top right corner of a screen.</summary>
+    public static Node Create()
+    {
+        var panel = new Node("balance").Sized(392, 88).With(
+            Counter(LevelStarPath, 176, out var starPlace, out var starsText).Docked(Anchor.Left),
+            Counter(FlyingStar.PicturePath, 202, out var moneyPlace, out var moneyText).Docked(Anchor.Right));
+        return panel.With(new PanelBalance
+        {
+            starsText = starsText, moneyText = moneyText, starIcon = starPlace.Need<Picture>(), starPlace = starPlace, moneyPlace = moneyPlace,
+        });
+    }
+
+    public void AddStar()
+    {
+        starsCount++;
+        Bump(starPlace);
+    }
+
+    public void SubtractStar() => starsCount--;
+
+    public void AddMoney()
+    {
+        moneyCount++;
+        Bump(moneyPlace);
+    }
+
+    public void SubtractMoney() => moneyCount--;
+
+    public void SetStar(int stars) => starsCount = stars;
+
+    public void SetMoney(int money) => moneyCount = money;
+
+    public int GetStars() => starsCount;
+
+    public int GetMoney() => moneyCount;
+
+    protected override void OnCreate()
+    {
+        var profile = UserManager.instance.currentUserModel!.GetCurrentProfile()!;
+        (starsCount, moneyCount) = (profile.starsCount, profile.starsCountMoney);
+    }
+
+    private static Node Counter(string picture, float width, out Node icon, out Label number) =>
+        Ui.Slab(Palette.Paper, width, 88, Box.Round, 8).With(
+            Ui.Plain("", 48, Palette.Ink).OneLine().Fill(80, 4, 20, 12).Having(out number),
+            Ui.Image(picture, 68, 68).At(Anchor.Left, 44, 5).As(out icon));
+
+    private static void Bump(Node icon) => icon.Scaled(1.3f).ScaleTo(1, 0.4f).Eased(Ease.OutBack);
+}
