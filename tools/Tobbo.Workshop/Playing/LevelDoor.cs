@@ -1,0 +1,38 @@
+using Tobbo.Game.Gameplay;
+
+namespace Tobbo.Workshop.Playing;
+
+/// <summary>Ways straight into a level, past the map and the practice screen.</summary>
+public static class LevelDoor
+{
+    /// <summary>Opens the current level of a map.</summary>
+    public static LevelRun OpenMapLevel(this Player player, int mapID = 0)
+    {
+        var (levels, map) = (LevelManager.instance, player.Profile.GetMap(mapID)!);
+        var (level, section) = (map.GetCurrentMapLevel(), map.GetCurrentMapSection(map.currentLevel, excludeRecapPerson: true));
+        player.Profile.currentMapID = mapID;
+        (levels.LevelMode, levels.fixedLevelToOpen) = (LevelManager.Mode.Map, map.currentLevel - 1);
+        levels.loadGaneratedModel = map.GetCurrentMapSection(map.currentLevel, false).mapSectionType != MapSectionModel.Type.Constant;
+        if (levels.loadGaneratedModel) levels.GanerateLevelModel(section.subtopicID, level, LevelManager.Mode.Map);
+        return Enter(player, section.subtopicID);
+    }
+
+    /// <summary>Opens a level of one subtopic that is made from <paramref name="level"/>, in place of the first map's current one.</summary>
+    public static LevelRun OpenLevel(this Player player, string code, MapLevelModel level, LevelManager.Mode mode = LevelManager.Mode.Map)
+    {
+        player.Profile.currentMapID = 0;
+        LevelManager.instance.GanerateLevelModel(code, level, mode);
+        LevelManager.instance.loadGaneratedModel = true;
+        return Enter(player, code);
+    }
+
+    private static LevelRun Enter(Player player, string code)
+    {
+        // A level needs somewhere to go when it ends, even in a build that lacks those screens.
+        foreach (var scene in new[] { "Map", "Practice" }.Except(Director.Names).ToList()) Director.Register(scene, () => []);
+
+        TipManager.instance.SetLevelTipData(code);
+        player.Open(GameplayScene.Name);
+        return new LevelRun(player);
+    }
+}
