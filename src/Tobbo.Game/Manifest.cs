@@ -4,6 +4,9 @@ using Tobbo.Game.Framework.Startup;
 using Tobbo.Game.Generation;
 using Tobbo.Game.Framework.VonuCore.Splash;
 using Tobbo.Game.Framework.VonuCore.Windows;
+using Tobbo.Game.Gameplay;
+using Tobbo.Game.Gameplay.Prizes;
+using Tobbo.Game.Gameplay.Shelves;
 using Tobbo.Game.Screens.Languages;
 
 namespace Tobbo.Game;
@@ -17,12 +20,16 @@ internal static class Manifest
         Director.Register("Startup", () => [new Node("Loader").With(Loader())]);
         Director.Register("CompanySplash", CompanySplashScene.Build);
         Director.Register(LanguagePicker.SceneName, LanguagesScene.Build);
+        Director.Register(GameplayScene.Name, GameplayScene.Build);
+        Director.Register(CollectiblesController.SceneName, ShelfScenes.Collectibles);
+        Director.Register("Trophies", ShelfScenes.Trophies);
     }
 
     /// <summary>Templates and painted pictures that content names by path.</summary>
     public static void RegisterResources()
     {
         KittenFrames.Register();
+        PrizeTemplates.Register();
         LanguageNames.Register();
         QuestionTemplates.Register();
     }
@@ -70,6 +77,7 @@ internal static class Manifest
             ManagerTemplate.Of<Generation.MathManager>(),
             ManagerTemplate.Of<MathManager>(),
             ManagerTemplate.Of<ClassroomManager>(),
+            ManagerTemplate.Of<TipManager>(),
         ],
     };
 }

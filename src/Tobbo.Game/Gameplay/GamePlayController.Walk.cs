@@ -62,7 +62,7 @@ public sealed partial class GamePlayController
         if (GetCurrentActionItem() is Problem)
         {
             var startY = answerGridView.Y;
-            if (answerGridView == panel) panel.MoveBy(new Vector2(0, -450), 0.5f).Then(() => OnHidePanelEnded(startY));
+            if (answerGridView == panel) panel.MoveBy(new Vector2(0, -PanelDrop), 0.5f).Then(() => OnHidePanelEnded(startY));
             else OnHidePanelEnded(startY);
         }
 

@@ -35,8 +35,8 @@ public static class GameplayScene
                 .With(new CloudsSpawner { startMin = new(halfWidth + 3, 3.6f), startMax = new(halfWidth + 3, 6.4f), end = -halfWidth - 3 }));
 
         var answers = new Node("Answers").With(new Canvas { ReferenceSize = new(2048, FineHeight) }).With(
-            AnswerViews.Panel().As(out var panel),
-            AnswerViews.TapGrid().As(out var gridCenter),
+            AnswerLayouts.Panel().As(out var panel),
+            AnswerLayouts.TapGrid().As(out var gridCenter),
             MapLevelTitle.Create().At(0, FineHeight / 2 + 140).As(out var title));
 
         Node[] lives = [.. Enumerable.Range(0, GamePlayController.Lives).Select(_ => Ui.Image("Art/Level/life", 100, 100).Named("life"))];
