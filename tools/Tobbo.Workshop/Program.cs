@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tobbo.Workshop.Checks;
 using Tobbo.Workshop.Maps;
+using Tobbo.Workshop.Playing;
 using Tobbo.Workshop.Questions;
 using Tobbo.Workshop.Saves;
 using Tobbo.Workshop.Shots;
@@ -12,6 +13,7 @@ var workshop = new RootCommand("Developers' commands for Tobbo.")
     MapsCommand.Create(),
     QuestionCommands.Questions(),
     QuestionCommands.Sweep(),
+    PlayCommand.Create(),
     ShotsCommand.Create(),
     SoundCommand.Create(),
     KillTrial.Command(),

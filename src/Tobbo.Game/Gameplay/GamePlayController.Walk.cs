@@ -1,5 +1,6 @@
 using Tobbo.Game.Gameplay.Mascots;
 using Tobbo.Game.Gameplay.Shelves;
+using Tobbo.Game.Generation;
 
 namespace Tobbo.Game.Gameplay;
 

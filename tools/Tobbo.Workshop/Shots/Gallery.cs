@@ -34,5 +34,6 @@ public static class Gallery
             player.Press(SoundManager.VoiceKey);
             player.Pass(0.5f);
         }),
+        .. LevelShots.All,
     ];
 }
