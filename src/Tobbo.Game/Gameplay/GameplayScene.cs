@@ -23,7 +23,7 @@ public static class GameplayScene
             Distance("backgrounds", depth: 24, WorldArt.BackgroundTop, order: 0).Having(out Parllaxing backgrounds),
             Distance("hills", depth: 40, WorldArt.HillsTop, order: 2).Having(out Parllaxing hills),
             Tiles("forgrounds", depth: -100).Sorted(Layers.Tobbo, 5).Having(out Parllaxing forgrounds),
-            new Node("levelStart").At(10, 0).As(out var levelStart),
+            new Node("levelStart").At(17, 0).As(out var levelStart),
             new Node("gameLayer").As(out var gameLayer).With(
                 Mascot.CreateInWorld().At(-6, -4.78f).Scaled(MascotHeight * Sprite.UnitsPerWorldUnit / Mascot.Height).Sorted(Layers.Tobbo, 3)
                     .As(out var tobbo).With(new Node("talkBubble").Hidden().As(out var talkBubble))));
@@ -32,7 +32,7 @@ public static class GameplayScene
         var camera = new Node("Camera").With(new Camera { HalfHeight = WorldArt.HalfHeight }, followCamera).With(
             new Node("sky").Pivoted(Anchor.Top).At(0, WorldArt.HalfHeight).Sorted(Layers.Background, -1).As(out var sky),
             new Node("cloudSpawner").As(out var cloudSpawner)
-                .With(new CloudsSpawner { startMin = new(halfWidth + 3, 3.6f), startMax = new(halfWidth + 3, 6.4f), end = -halfWidth - 3 }));
+                .With(new CloudsSpawner { startMin = new(halfWidth + 3, 3), startMax = new(halfWidth + 3, 4.8f), end = -halfWidth - 3 }));
 
         var answers = new Node("Answers").With(new Canvas { ReferenceSize = new(2048, FineHeight) }).With(
             AnswerLayouts.Panel().As(out var panel),

@@ -34,22 +34,25 @@ public sealed class WorldTests
     [InlineData(Grade.First)]
     [InlineData(Grade.Second)]
     [InlineData(Grade.Third)]
-    public void The_first_level_of_a_grade_plays_through_and_no_picture_of_its_world_or_shelves_is_missing(Grade grade)
+    public void No_picture_of_a_grades_world_prizes_or_shelves_is_missing(Grade grade)
     {
         using var player = Player.WithAccount(new Launch { Grade = grade });
         var missed = new List<string>();
         Sprites.Missed += missed.Add;
-        player.OpenMapLevel().PlayToEnd();
+        var code = player.Profile.GetMap(0)!.mapSections[0].subtopicID;
+        player.OpenLevel(code, Levels.Of(0).WithPiece(new(5, 4)).WithChest(stars: 1)).PlayToEnd();
         player.Open("Trophies");
         player.Open(CollectiblesController.SceneName, additive: true);
         Stage.Snapshot().Dispose();
         Sprites.Missed -= missed.Add;
 
         Assert.Empty(missed);
-        Assert.Equal(2, player.Saved().GetMap(0)!.currentLevel);
         Assert.Equal(player.Profile.mapModels.Count, player.Await<TrophiesController>().trophies.DistinctBy(trophy => trophy.image.Sprite).Count());
         Assert.Equal(WorldArt.Of(grade).Prefix, DataManager.instance.GetTheme(player.Profile.GetMap(0)!.themeID)!.prefix);
     }
+
+    [Fact]
+    public void The_first_levels_of_a_new_account_play_through() => Assert.Equal(3, PlayCommand.Play(new Launch(), levels: 3));
 
     [Fact]
     public void The_title_plate_grows_for_the_longer_subtitle_and_shows_both_in_turn()

@@ -5,14 +5,14 @@ namespace Tobbo.Game.Gameplay.Shelves;
 /// <summary>The two boards of a shelf, and what stands on them.</summary>
 public static class ShelfFurniture
 {
-    private const float PuzzleScale = 0.68f, PuzzleSpread = 1.12f;
-    private static readonly float[] BoardTops = [20, -370];
+    private const float PuzzleScale = 0.69f, PuzzleSpread = 1.07f;
+    private static readonly float[] BoardTops = [40, -374];
 
     public static Node Puzzles(Theme theme, IReadOnlyList<CollectibleModel> collectibles) => Shelf(collectibles, 420, (model, foot) =>
     [
-        Ui.Slab(Palette.Paper, 324, 332, Box.Round, 8).At(foot.X, foot.Y + 176),
+        Ui.Slab(Palette.Paper, 312, 320, Box.Round, 8).At(foot.X, foot.Y + 172),
         Ui.Image("Art/Shelves/stand", 160, 56).At(foot.X, foot.Y + 18),
-        PuzzleOf(theme, model).At(foot.X, foot.Y + 180),
+        PuzzleOf(theme, model).At(foot.X, foot.Y + 176),
     ]);
 
     public static Node Trophies(IReadOnlyList<MapModel> maps) => Shelf(maps, 258, (map, foot) =>
