@@ -7,6 +7,7 @@ using Tobbo.Game.Framework.VonuCore.Windows;
 using Tobbo.Game.Gameplay;
 using Tobbo.Game.Gameplay.Prizes;
 using Tobbo.Game.Gameplay.Shelves;
+using Tobbo.Game.Meta.Wardrobe;
 using Tobbo.Game.Screens.Languages;
 
 namespace Tobbo.Game;
@@ -23,6 +24,7 @@ internal static class Manifest
         Director.Register(GameplayScene.Name, GameplayScene.Build);
         Director.Register(CollectiblesController.SceneName, ShelfScenes.Collectibles);
         Director.Register("Trophies", ShelfScenes.Trophies);
+        Director.Register("Avatar", WardrobeScreen.Build);
     }
 
     /// <summary>Templates and painted pictures that content names by path.</summary>
@@ -32,6 +34,7 @@ internal static class Manifest
         PrizeTemplates.Register();
         LanguageNames.Register();
         QuestionTemplates.Register();
+        WardrobeScreen.RegisterIcons();
     }
 
     private static Loader Loader() => new()

@@ -19,6 +19,7 @@ public static class Gallery
     public static IEnumerable<Shot> For(Launch launch) =>
     [
         .. FrameworkShots.All,
+        .. WardrobeShots.All,
         Shot.OfScene("Languages"),
         new("Languages-Country", player =>
         {

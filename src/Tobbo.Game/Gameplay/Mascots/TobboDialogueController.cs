@@ -1,4 +1,5 @@
 using Tobbo.Engine.Skeletons;
+using Tobbo.Game.Gameplay.Shelves;
 using static Tobbo.Game.Content.Rewards.Dialogue;
 
 namespace Tobbo.Game.Gameplay.Mascots;
@@ -6,6 +7,7 @@ namespace Tobbo.Game.Gameplay.Mascots;
 /// <summary>Makes the mascot speak and act. All mascots share one order of lines, so that he doesn't repeat himself between screens.</summary>
 public sealed class TobboDialogueController : Component
 {
+    private const float VoiceVolume = 0.3f;
 
     private static readonly Dictionary<DialogueCatagory, List<Dialogue>> dialogues = [];
     private static readonly Dictionary<DialogueCatagory, int> dialogueIndex = [];
@@ -52,6 +54,7 @@ public sealed class TobboDialogueController : Component
     public void StopDialogue()
     {
         lastTobboCoroutine?.Stop();
+        SoundManager.instance.StopTobbo();
         EndLine();
     }
 
@@ -83,6 +86,8 @@ public sealed class TobboDialogueController : Component
 
     private static float Voice(Dialogue line)
     {
+        SoundManager.instance.StopTobbo();
+        SoundManager.instance.PlayTobbo(line.filename, VoiceVolume);
         return line.seconds;
     }
 
@@ -107,6 +112,7 @@ public sealed class TobboDialogueController : Component
         yield return Wait.Seconds(0.7f);
         SayCheerDialogue();
         yield return Wait.Seconds(4.4f);
+        TrophiesController.newTrophy = trophyId;
         Director.Load("Trophies");
     }
 }

@@ -1,0 +1,30 @@
+using Tobbo.Engine.Skeletons;
+using Tobbo.Game.Gameplay.Scenery;
+
+namespace Tobbo.Workshop.Checks;
+
+/// <summary>Boy and girl each have every attachment that an animation calls for, and every garment names just what its skin holds.</summary>
+public sealed class GarmentRule : GradeRule
+{
+    public override IEnumerable<string> Faults(GradeContent content) =>
+        from gender in Enum.GetValues<ProfileModel.Gender>()
+        let path = $"{WorldArt.Of(content.Grade).Prefix}/tobbo/{gender}/Tobbo_SkeletonData"
+        from fault in SkeletonData.Load(path) is { } data ? Faults(data, content) : ["is missing."]
+        select $"{path} {fault}";
+
+    private static IEnumerable<string> Faults(SkeletonData data, GradeContent content)
+    {
+        // A slot's own name may stand for nothing: that is how a prop is put away.
+        var called = data.Rig.Clips.SelectMany(clip => clip.Attachments).Except(data.Rig.Slots.Select(slot => slot.Name));
+        foreach (var name in called.Except(Parts(content.Grade == Grade.First ? "Default" : "Default_Main")))
+        {
+            yield return $"has no attachment \"{name}\" in its base skin.";
+        }
+        foreach (var cloth in content.Data.clothing.Where(cloth => !Parts(cloth.skin).SetEquals(cloth.attachmentNames)))
+        {
+            yield return $"has no skin \"{cloth.skin}\" with the attachments of garment {cloth.id}.";
+        }
+
+        HashSet<string> Parts(string skin) => [.. data.FindSkin(skin)?.Attachments.Select(attachment => attachment.Name) ?? []];
+    }
+}
