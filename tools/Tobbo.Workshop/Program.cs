@@ -13,6 +13,7 @@ var workshop = new RootCommand("Developers' commands for Tobbo.")
     MapsCommand.Create(),
     QuestionCommands.Questions(),
     QuestionCommands.Sweep(),
+    RehearseCommand.Create(),
     PlayCommand.Create(),
     ShotsCommand.Create(),
     SoundCommand.Create(),

@@ -80,6 +80,7 @@ public sealed partial class GamePlayController
         var cards = asked.answers.ConvertAll(pair => Deal(problem.CreateTemplate(template).Need<Answer>(), pair, asked, question));
         LayOut(cards, question);
         if (isFirst && answerGridView == panel) RaisePanel();
+        if (LevelManager.instance.IsScreenshot) CaptureScreenshot();
         question.OnQuestionReady();
     }
 

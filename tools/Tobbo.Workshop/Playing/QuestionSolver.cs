@@ -2,25 +2,77 @@ using Tobbo.Game.Gameplay;
 
 namespace Tobbo.Workshop.Playing;
 
-/// <summary>Answers the question on screen by clicking a card.</summary>
-public static class QuestionSolver
-{
-    public static bool IsWaiting(GamePlayController level) =>
-        level.levelState == GamePlayController.LevelState.InActionItem && !level.GetCurrentActionItem().IsCompleted() && Cards(level).Any();
+/// <summary>How a drag card gets to its slot. The cards of a tap grid are always tapped.</summary>
+public enum Gesture { Drag, Tap }
 
-    /// <summary>Returns when the card has been judged and has come to rest.</summary>
-    public static void Answer(Player player, GamePlayController level, bool right)
+/// <summary>Answers whatever question the level has up, with the pointer alone.</summary>
+public sealed class QuestionSolver(Player player)
+{
+    /// <summary>The question that is waiting for the child; none while the mascot walks, a card is on its way, or the level ends.</summary>
+    public Question? Waiting =>
+        Director.Find<GamePlayController>() is { } level && ReadyCards(level).FirstOrDefault() is { } card ? card.questionRef : null;
+
+    public Question AwaitQuestion()
     {
-        var settled = false;
-        void Settle() => settled = true;
-        Game.Questions.Answers.Answer.CorrectAnswerEndedEvent += Settle;
-        Game.Questions.Answers.Answer.WrongAnswerEndedEvent += Settle;
-        player.Press(Cards(level).First(card => card.isCorrectAnswer == right).Node);
-        player.WaitUntil(() => settled, "the answer to be judged", 10);
-        Game.Questions.Answers.Answer.CorrectAnswerEndedEvent -= Settle;
-        Game.Questions.Answers.Answer.WrongAnswerEndedEvent -= Settle;
+        var level = player.Await<GamePlayController>();
+        player.WaitUntil(() => ReadyCards(level).Any(), "a question");
+
+        // The cards note their homes at the end of the frame in which they come to rest.
+        player.Step();
+        return ReadyCards(level).First().questionRef;
     }
 
-    private static IEnumerable<Answer> Cards(GamePlayController level) =>
-        level.answerGridView.AllBelow<Answer>().Where(card => card is { IsRunning: true, isAnswerEnabled: true });
+    /// <summary>Gives all the right answers that the problem at hand still takes.</summary>
+    public void Solve(Gesture gesture = Gesture.Drag)
+    {
+        var problem = AwaitQuestion().problemRef;
+        while (problem.actionItemModel.unsolvedQuestions > 0) Answer(right: true, gesture);
+        player.WaitUntil(problem.IsCompleted, $"the end of the problem {problem.SubtopicCode}", 2);
+    }
+
+    /// <summary>Plays one card and waits for it to come to rest. False, and nothing is done, if there is no such card to play.</summary>
+    public bool Answer(bool right, Gesture gesture = Gesture.Drag)
+    {
+        var question = AwaitQuestion();
+        var (level, item) = (question.problemRef.gamePlayRef, question.problemRef.actionItemModel);
+        var (unsolved, lives) = (item.unsolvedQuestions, level.levelLivesCount);
+        if (Choose(question, right) is not var (card, slot))
+        {
+            return right ? throw new PlayFailure($"No card answers the question of {question.problemRef.SubtopicCode}.") : false;
+        }
+        if (!player.CanReach(card.Node)) throw new PlayFailure($"A card of {question.problemRef.SubtopicCode} cannot be reached.");
+
+        var mustDrag = card is AnswerPanelMulti { valueMode: false };
+        if (card is AnswerTap || (gesture == Gesture.Tap && !mustDrag)) player.Click(card.Node.ScreenPosition);
+        else player.Drag(card.Node.ScreenPosition, Camera.WorldToScreen(slot));
+
+        player.WaitUntil(() => item.unsolvedQuestions < unsolved || level.levelLivesCount < lives, "the verdict on an answer", 3);
+        if (right != (level.levelLivesCount == lives)) throw new PlayFailure($"An answer to {question.problemRef.SubtopicCode} was misjudged.");
+        player.WaitUntil(() => right ? card.IsGone : card.isAnswerEnabled || level.levelLivesCount == 0, "the card to come to rest", 3);
+        return true;
+    }
+
+    /// <summary>A card, and the world point to take it to. With several slots it is the first open one, where a tapped card flies.</summary>
+    private static (Answer Card, Vector2 Slot)? Choose(Question question, bool right)
+    {
+        foreach (var card in question.answers.Where(card => card.Exists()))
+        {
+            if (card is not AnswerPanelMulti multi)
+            {
+                if (card.isCorrectAnswer == right) return (card, question.GetDropPosition());
+            }
+            else if (!multi.IsDisabled() && multi.OpenSlots.First() is var slot && slot.value == multi.value == right)
+            {
+                return (card, slot.position);
+            }
+        }
+        return null;
+    }
+
+    private static IEnumerable<Answer> ReadyCards(GamePlayController level)
+    {
+        var cards = level.answerGridView.AllBelow<Answer>().Where(card => card.IsRunning).ToList();
+        var atRest = cards.TrueForAll(card => card.isAnswerEnabled) && !level.answerGridView.HasTweens();
+        return cards.Where(card => atRest && !card.questionRef.problemRef.IsCompleted());
+    }
 }

@@ -5,6 +5,9 @@ namespace Tobbo.Workshop.Shots;
 /// <summary>A picture to take: its name, and how to get there from a fresh account.</summary>
 public sealed record Shot(string Name, Action<Player> Reach)
 {
+    /// <summary>Left out of a run that does not name the pictures it wants.</summary>
+    public bool OnRequest { get; init; }
+
     /// <summary>A scene that needs nothing handed over, once its opening animations have settled.</summary>
     public static Shot OfScene(string scene, float seconds = 2) => new(scene, player =>
     {
@@ -20,6 +23,7 @@ public static class Gallery
     [
         .. FrameworkShots.All,
         .. WardrobeShots.All,
+        .. QuestionShots.For(launch.Grade),
         Shot.OfScene("Languages"),
         new("Languages-Country", player =>
         {

@@ -30,7 +30,8 @@ public static class ShotsCommand
     public static (int Taken, List<string> Failures) Take(Launch launch, string folder, params string[] only)
     {
         var (taken, failures) = (0, new List<string>());
-        var wanted = Gallery.For(launch).Where(shot => only.Length == 0 || only.Any(name => FileSystemName.MatchesSimpleExpression(name, shot.Name)));
+        var wanted = Gallery.For(launch)
+            .Where(shot => only.Length == 0 ? !shot.OnRequest : only.Any(name => FileSystemName.MatchesSimpleExpression(name, shot.Name)));
         foreach (var shot in wanted.ToList())
         {
             Console.Error.WriteLine(shot.Name);
