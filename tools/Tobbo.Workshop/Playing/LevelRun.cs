@@ -55,9 +55,7 @@ public sealed class LevelRun(Player player)
     public void AnswerWrongly()
     {
         PlayUntil(Turn.Answer);
-        var lives = Level.levelLivesCount;
-        QuestionSolver.Answer(player, Level, right: false);
-        player.WaitUntil(() => Level.levelLivesCount < lives, "a life to be lost", 5);
+        if (!new QuestionSolver(player).Answer(right: false)) throw new PlayFailure("The question has no wrong answer left.");
     }
 
     public void Quit()
@@ -73,9 +71,7 @@ public sealed class LevelRun(Player player)
         switch (turn)
         {
             case Turn.Answer:
-                var lives = Level.levelLivesCount;
-                QuestionSolver.Answer(player, Level, right: true);
-                if (Level.levelLivesCount < lives) throw new PlayFailure($"A right answer to {((Problem)Level.GetCurrentActionItem()).SubtopicCode} cost a life.");
+                new QuestionSolver(player).Answer(right: true, RightAnswers % 2 == 0 ? Gesture.Drag : Gesture.Tap);
                 RightAnswers++;
                 break;
             case Turn.TakePiece:

@@ -8,14 +8,13 @@ public enum Gesture { Drag, Tap }
 /// <summary>Answers whatever question the level has up, with the pointer alone.</summary>
 public sealed class QuestionSolver(Player player)
 {
-    /// <summary>The question that is waiting for the child; none while the mascot walks, a card is on its way, or the level ends.</summary>
-    public Question? Waiting =>
-        Director.Find<GamePlayController>() is { } level && ReadyCards(level).FirstOrDefault() is { } card ? card.questionRef : null;
+    /// <summary>False while the mascot walks, a card is on its way, or the level ends.</summary>
+    public static bool IsWaiting(GamePlayController level) => ReadyCards(level).Any();
 
     public Question AwaitQuestion()
     {
         var level = player.Await<GamePlayController>();
-        player.WaitUntil(() => ReadyCards(level).Any(), "a question");
+        player.WaitUntil(() => IsWaiting(level), "a question");
 
         // The cards note their homes at the end of the frame in which they come to rest.
         player.Step();
