@@ -8,12 +8,12 @@ public static class SoundPanel
         var controller = new SoundPanelController();
         return new Node("SoundPanel").Fill().With(controller).With(
             Ui.Backing(Palette.Ink),
-            Ui.Text("sound_settings", 84, Palette.White).Sized(900, 120).At(0, 310).OneLine(),
-            Ui.Panel(1140, 520).At(0, -50).With(new CanvasGroupTween()).With(
+            Ui.Text("sound_settings", 84, Palette.White).Sized(900, 120).At(0, 340).OneLine(),
+            Ui.Panel(1240, 580).At(0, -50).With(new CanvasGroupTween()).With(
                 Ui.Row(30,
                     Switch(SoundManager.EffectsKey, "sound"),
                     Switch(SoundManager.VoiceKey, "voice"),
-                    Switch(BackgroundMusic.MusicKey, "music")).Mirrored(),
+                    Switch(BackgroundMusic.MusicKey, "music")).At(0, -25).Mirrored(),
                 Ui.CloseButton(controller.Close)));
     }
 
