@@ -120,7 +120,8 @@ public static class Stage
                 break;
             case InputEvent.Paused pause when pause.IsPaused != IsPaused:
                 Pointer.Release(click: false);
-                PauseChanged?.Invoke(IsPaused = pause.IsPaused);
+                IsPaused = pause.IsPaused;
+                PauseChanged?.Invoke(IsPaused);
                 break;
             default:
                 Keyboard.Handle(input);

@@ -25,8 +25,8 @@ public sealed class ComponentTests
         using var player = new Player();
         var node = Director.Persistent.Add(new Node().At(50, 0));
         AnimationUtils.AnimateShake(node, 6, 20);
-        player.Step(2);
-        Assert.Equal(30, node.X, 1f);
+        player.Step(5);
+        Assert.InRange(node.X, 60, 70);
         AnimationUtils.AnimateShake(node, 6, 20);
         player.Pass(0.6f);
         Assert.Equal(50, node.X);

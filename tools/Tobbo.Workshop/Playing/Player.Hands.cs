@@ -21,12 +21,20 @@ public sealed partial class Player
     {
         Node? Reachable() => Director.AllNodes().FirstOrDefault(node => node.IsShown && node.Name == name && CanReach(node));
         WaitUntil(() => Reachable() is not null, $"a way to press \"{name}\"", 15);
-        Click(Reachable()!.ScreenRect.Center);
+        Press(Reachable()!);
     }
 
     public void Press(Node node)
     {
         WaitUntil(() => CanReach(node), $"a way to press {node}", 15);
+
+        // Nobody hits a button that is still flying in; one that never rests is pressed after a second all the same.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = node.ScreenRect.Center;
+            Step();
+            if (Vector2.Distance(before, node.ScreenRect.Center) < 2) break;
+        }
         Click(node.ScreenRect.Center);
     }
 

@@ -92,6 +92,7 @@ public abstract class AnimationSet<TSet>
         var home = gObj.Position;
         gObj.MoveTo(home - new Vector2(shakeSize, 0), Swing / 2).Eased(Ease.InOutSine);
         yield return Wait.Seconds(Swing / 2);
+        gObj.X = home.X - shakeSize;
         gObj.MoveBy(new Vector2(2 * shakeSize, 0), Swing).Eased(Ease.InOutSine).PingPong();
         yield return Wait.Seconds(shakes * Swing);
         gObj.StopTweens();
