@@ -42,9 +42,11 @@ public sealed record CutFigure(Outline Whole, Outline[] Parts) : Figure
     {
         var fit = Whole.FitInto(Size, Size * 0.94f);
         var pieces = Array.ConvertAll(Parts, part => part.Map(fit).Points);
-        for (var i = 0; i < pieces.Length; i++) canvas.Fill(pieces[i], parts.Count == 0 ? color.Lighter(0.45f) : parts[i]);
+        for (var i = 0; i < pieces.Length; i++) canvas.Fill(pieces[i], parts.Count == 0 ? color.Lighter(0.45f) : Shade(i));
         foreach (var piece in pieces) canvas.Stroke(piece, Ink.Dark, pieces.Length > 10 ? 1.3f : 3.5f, closed: true);
         canvas.Stroke(Whole.Map(fit).Points, Ink.Dark, 5, closed: true);
+
+        Color Shade(int part) => part < parts.Count && parts[part].A > 0 ? parts[part] : Color.White;
     }
 }
 
