@@ -34,6 +34,7 @@ internal static class Manifest
         PrizeTemplates.Register();
         LanguageNames.Register();
         QuestionTemplates.Register();
+        FigureLayouts.Register();
         WardrobeScreen.RegisterIcons();
     }
 

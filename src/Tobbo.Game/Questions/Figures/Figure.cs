@@ -38,25 +38,45 @@ public sealed record StrokeFigure(Outline Outline, bool IsClosed) : Figure
 /// <summary>A whole cut into parts that can be coloured one by one.</summary>
 public sealed record CutFigure(Outline Whole, Outline[] Parts) : Figure
 {
+    /// <summary>Without colours for its parts it is pale all over; with them, a part that has none is white.</summary>
     public override void Paint(SKCanvas canvas, Color color, IReadOnlyList<Color> parts)
     {
-        var fit = Whole.FitInto(Size, Size * 0.94f);
-        var pieces = Array.ConvertAll(Parts, part => part.Map(fit).Points);
-        for (var i = 0; i < pieces.Length; i++) canvas.Fill(pieces[i], parts.Count == 0 ? color.Lighter(0.45f) : Shade(i));
-        foreach (var piece in pieces) canvas.Stroke(piece, Ink.Dark, pieces.Length > 10 ? 1.3f : 3.5f, closed: true);
-        canvas.Stroke(Whole.Map(fit).Points, Ink.Dark, 5, closed: true);
+        for (var part = 0; part < Parts.Length; part++)
+        {
+            var shade = parts.Count == 0 ? color.Lighter(0.45f) : parts.ElementAtOrDefault(part);
+            canvas.Fill(Fitted(Parts[part]), shade.A > 0 ? shade : Color.White);
+        }
 
-        Color Shade(int part) => part < parts.Count && parts[part].A > 0 ? parts[part] : Color.White;
+        PaintLines(canvas);
     }
+
+    /// <summary>One shaded part, to lay over the whole.</summary>
+    public void PaintPart(SKCanvas canvas, int part, Color color)
+    {
+        canvas.Fill(Fitted(Parts[part]), color);
+        canvas.Stroke(Fitted(Parts[part]), Ink.Dark, CutWidth, closed: true);
+    }
+
+    private float CutWidth => Parts.Length > 10 ? 1.2f : 3.5f;
+
+    private void PaintLines(SKCanvas canvas)
+    {
+        foreach (var part in Parts) canvas.Stroke(Fitted(part), Ink.Dark, CutWidth, closed: true);
+        canvas.Stroke(Fitted(Whole), Ink.Dark, 3.5f, closed: true);
+    }
+
+    private Vector2[] Fitted(Outline outline) => outline.Map(Whole.FitInto(Size, Size * 0.94f)).Points;
 }
 
 /// <summary>A shape on squared paper, in cells from the paper's middle, so that a quarter turn or a flip keeps it on the lines.</summary>
 public sealed record GridFigure(Outline Outline) : Figure
 {
-    public const float Cell = 30;
+    public const float Cell = 50;
+
+    public override Vector2 Size => new(8 * Cell);
 
     public override void Paint(SKCanvas canvas, Color color, IReadOnlyList<Color> parts) =>
-        canvas.Slab(Outline.Map(point => point * Cell + Size / 2).Points, color, edge: 3.5f);
+        canvas.Slab(Outline.Map(point => point * Cell + Size / 2).Points, color, edge: 5);
 }
 
 /// <summary>The straight line that angles and pairs of lines are built from; its round ends are centred on its two end points.</summary>

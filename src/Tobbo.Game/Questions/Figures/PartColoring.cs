@@ -16,14 +16,13 @@ public static class PartColoring
         return picture.Colored(colors);
     }
 
-    /// <summary>Shades the first <paramref name="count"/> parts.</summary>
-    public static Sprite FromStart(Sprite picture, int count, int parts) => picture.Colored(Shades(count, parts));
+    /// <summary>Shades a grid of tenths or of hundredths from its first part on.</summary>
+    public static Sprite Hundredths(Sprite grid, int hundredths) =>
+        grid.Colored(grid.Name.EndsWith("100", StringComparison.Ordinal) ? Shades(hundredths, 100) : Shades(hundredths / 10, 10));
 
     private static List<Color> Shades(int count, int parts)
     {
-        var shade = MathHelper.sameFractionColor
-            ? MathHelper.fractionColor
-            : Color.FromHsv(Dice.Shared.Range(0f, 1f), Dice.Shared.Range(0.7f, 1f), Dice.Shared.Range(0.7f, 1f));
+        var shade = MathHelper.sameFractionColor ? MathHelper.fractionColor : CardPictures.RandomColor();
         return [.. Enumerable.Range(0, parts).Select(part => part < count ? shade : Color.White)];
     }
 }

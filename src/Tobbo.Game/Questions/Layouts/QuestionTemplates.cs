@@ -9,11 +9,7 @@ public static class QuestionTemplates
     private static Table[] CardViews =>
     [
         CoreViews.Cards,
-    ];
-
-    /// <summary>The views of the "single" folder.</summary>
-    private static Table[] ShapeViews =>
-    [
+        FigureLayouts.Cards,
     ];
 
     public static void Register()
@@ -22,7 +18,7 @@ public static class QuestionTemplates
         {
             var holders = new HolderLayouts(skin);
             Register($"{prefix}/cards", [holders.Cards, CardLayouts.All, AnswerLayouts.Drag, .. CardViews]);
-            Register($"{prefix}/single", [holders.Single, AnswerLayouts.Drag, .. ShapeViews]);
+            Register($"{prefix}/single", [holders.Single, AnswerLayouts.Drag, FigureLayouts.Shapes]);
             Register($"{prefix}/tap", [holders.Tap, AnswerLayouts.Tap, CoreViews.Tap]);
         }
     }

@@ -33,7 +33,7 @@ internal static class FractionJudges
     /// <summary>A comparison or an equation, true with the right card in its gap.</summary>
     public static void Statement(ShownQuestion question)
     {
-        if (question.Kinds[0] == "picture_fraction") RequireSameWhole(question, 0, 2);
+        if (question.Kinds[0] == "prefab") RequireSameWhole(question, 0, 2);
         RequireDifferentAmounts(question);
         question.RequireAccepted(choice =>
         {
@@ -41,7 +41,7 @@ internal static class FractionJudges
             var (left, right) = (row.Length == 3 ? AmountAt(0) : Reckon(row), AmountAt(row.Length - 1));
             return row[^2] == (Same(left, right) ? "=" : left < right ? "<" : ">");
 
-            double AmountAt(int place) => question.Kinds[place] == "picture_fraction" ? Amount(question.Problem.cards[place]) : Amount(row[place]);
+            double AmountAt(int place) => question.Kinds[place] == "prefab" ? Amount(question.Problem.cards[place]) : Amount(row[place]);
         });
     }
 
