@@ -57,14 +57,21 @@ public sealed class WardrobeTests : IDisposable
         Assert.Equal(0, Tile(id).Node.Children[0].X, 0.01f);
     }
 
-    [Fact]
-    public void LeavingByAnyWayKeepsWhatIsWornAndNotWhatIsTriedOn()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingWithoutTheBackButtonKeepsWhatIsWornAndNotWhatIsTriedOn(bool byQuitting)
     {
         Open(() => player.Profile.AddCloth(Helmet));
         player.Press(Tile(Helmet).Node);
         player.Press(Tile(Cap).Node);
         Assert.Equal((Cap, Helmet), (ShownHat, MarkedHat));
 
+        if (!byQuitting)
+        {
+            player.Open("Trophies");
+            Assert.Equal(Helmet, Saved.GetCurrentProfile()!.GetWearClothOfCatagory(0));
+        }
         player.Restart();
         UserManager.instance.PrepareUser();
         player.Open("Avatar");

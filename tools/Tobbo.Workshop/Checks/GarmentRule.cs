@@ -3,7 +3,7 @@ using Tobbo.Game.Gameplay.Scenery;
 
 namespace Tobbo.Workshop.Checks;
 
-/// <summary>Boy and girl each have every attachment that an animation calls for, and every garment names just what its skin holds.</summary>
+/// <summary>Boy and girl have every attachment that an animation calls for, and a garment names just what its skin holds.</summary>
 public sealed class GarmentRule : GradeRule
 {
     public override IEnumerable<string> Faults(GradeContent content) =>

@@ -23,11 +23,12 @@ public sealed class TobboClothes(ProfileModel.Gender? gender = null, IReadOnlyLi
 
     public IEnumerable<Cloth> Showing => currentShowingCloths.Values;
 
-    /// <summary>Shows a garment. One that the profile owns also becomes its worn one, unsaved; the result says whether that changed.</summary>
+    /// <summary>Shows a garment. An owned one also becomes the profile's worn one, unsaved; the result says if that changed.</summary>
     public bool WearCloth(Cloth cloth)
     {
         WearCloths([cloth]);
-        if (currentProfile is not { } profile || !profile.HasCloth(cloth.id) || profile.IsWearCloth(cloth.catagoryId, cloth.id)) return false;
+        if (currentProfile is not { } profile || !profile.HasCloth(cloth.id)) return false;
+        if (profile.IsWearCloth(cloth.catagoryId, cloth.id)) return false;
         clothRemoveEvent?.Invoke(profile.GetWearClothOfCatagory(cloth.catagoryId));
         profile.ChangWearClothOfCatagory(cloth.catagoryId, cloth.id);
         return true;
@@ -63,7 +64,9 @@ public sealed class TobboClothes(ProfileModel.Gender? gender = null, IReadOnlyLi
 
     protected override void OnStart()
     {
-        var worn = currentProfile is null ? Mascot.FirstOutfit : Enumerable.Range(0, Categories).Select(currentProfile.GetWearClothOfCatagory);
+        var worn = currentProfile is null
+            ? Mascot.FirstOutfit
+            : Enumerable.Range(0, Categories).Select(currentProfile.GetWearClothOfCatagory);
         WearCloths([.. (clothIds ?? worn).Select(DataManager.instance.GetCloth).OfType<Cloth>()]);
     }
 

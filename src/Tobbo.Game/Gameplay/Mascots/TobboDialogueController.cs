@@ -4,7 +4,7 @@ using static Tobbo.Game.Content.Rewards.Dialogue;
 
 namespace Tobbo.Game.Gameplay.Mascots;
 
-/// <summary>Makes the mascot speak and act. All mascots share one order of lines, so that he doesn't repeat himself between screens.</summary>
+/// <summary>Makes the mascot speak and act. All mascots share one order of lines, so he doesn't repeat himself between screens.</summary>
 public sealed class TobboDialogueController : Component
 {
     private const float VoiceVolume = 0.3f;
