@@ -8,6 +8,8 @@ public static class QuestionTemplates
     /// <summary>The views of the "cards" folder.</summary>
     private static Table[] CardViews =>
     [
+        NumberLines.NumberLineViews.All,
+        NumberTables.NumberTableViews.All,
         CoreViews.Cards,
         FigureLayouts.Cards,
     ];
