@@ -9,8 +9,8 @@ public sealed class CompleteCameraController : Component
     public Parllaxing[] movingObjects = [];
     public float movementStartAt;
     public float velocity;
-    public float smoothTime = 0.25f;
-    public float maxSpeed = 24;
+    public float smoothTime = 0.22f;
+    public float maxSpeed = 20;
     public Node? target;
     public float offset;
 
