@@ -58,7 +58,8 @@ public sealed partial class GamePlayController
         plate.Title = Subtopic.GetTopic(tips.subtopicID)?.title ?? "";
         if (Subtopic.GetSubtopic(tips.subtopicID) is not { } subtopic) return;
 
-        var index = section?.mapSectionType == MapSectionModel.Type.Personalize ? level.problemsConfigurationIndex : section?.configurationIndex;
+        var personal = section?.mapSectionType == MapSectionModel.Type.Personalize;
+        var index = personal ? level.problemsConfigurationIndex : section?.configurationIndex;
         var configSubtitle = subtopic.topic_configurations.ElementAtOrDefault(index ?? -1)?.subtitle ?? "";
         plate.SubTitle = configSubtitle == "" ? subtopic.title : $"{subtopic.title}|{configSubtitle}";
         plate.FadeSubtites(subtopic.title, configSubtitle);

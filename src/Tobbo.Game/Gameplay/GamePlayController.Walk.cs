@@ -21,7 +21,8 @@ public sealed partial class GamePlayController
         SetNextActionItem();
         if (IsCompleted())
         {
-            Run(OnLevelComplete(tobboDialogueController.SayDialogue(Dialogue.DialogueCatagory.LongPositiveFeedback, stopWalking: true) + 1));
+            var farewell = tobboDialogueController.SayDialogue(Dialogue.DialogueCatagory.LongPositiveFeedback, stopWalking: true);
+            Run(OnLevelComplete(farewell + 1));
             return;
         }
 
@@ -82,7 +83,8 @@ public sealed partial class GamePlayController
         yield return Wait.Seconds(delay);
 
         var kind = GetCurrentActionItem().GetActionItemType();
-        if (kind == ActionItemType.Collectible || (kind == ActionItemType.Treasure && CollectiblesController.lastPieceCollected is not null))
+        var wonPiece = CollectiblesController.lastPieceCollected is not null;
+        if (kind == ActionItemType.Collectible || (kind == ActionItemType.Treasure && wonPiece))
         {
             Director.LoadAdditive(CollectiblesController.SceneName);
             yield return Wait.Until(() => Director.Loaded.Count == 1);
@@ -117,7 +119,8 @@ public sealed partial class GamePlayController
     // The camera glides on after the mascot has stopped, so the ground follows the camera rather than the walk.
     protected override void OnLateUpdate() => PlatformUpdate();
 
-    private void ChooseZoomMode() => cameraZoomMode = StoppingPoint - tobbo.X < FramingDistance ? CameraZoomMode.ActionItem : CameraZoomMode.Tobbo;
+    private void ChooseZoomMode() =>
+        cameraZoomMode = StoppingPoint - tobbo.X < FramingDistance ? CameraZoomMode.ActionItem : CameraZoomMode.Tobbo;
 
     private void PlayProblem(Problem problem, bool correct)
     {

@@ -7,7 +7,7 @@ using Tobbo.Game.Screens;
 
 namespace Tobbo.Game.Gameplay;
 
-/// <summary>Runs the level screen: the mascot walks a row of problems, pieces and chests. <see cref="GameplayScene"/> is its picture.</summary>
+/// <summary>Runs the <see cref="GameplayScene"/>, where the mascot walks a row of problems, pieces and chests.</summary>
 public sealed partial class GamePlayController : Component
 {
     public enum LevelState { NotStarted, LookingForNextActionItem, InActionItem, Completed, GameOver }

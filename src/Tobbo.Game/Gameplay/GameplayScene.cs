@@ -25,8 +25,8 @@ public static class GameplayScene
             Tiles("forgrounds", depth: -100).Sorted(Layers.Tobbo, 5).Having(out Parllaxing forgrounds),
             new Node("levelStart").At(17, 0).As(out var levelStart),
             new Node("gameLayer").As(out var gameLayer).With(
-                Mascot.CreateInWorld().At(-6, -4.78f).Scaled(MascotHeight * Sprite.UnitsPerWorldUnit / Mascot.Height).Sorted(Layers.Tobbo, 3)
-                    .As(out var tobbo).With(new Node("talkBubble").Hidden().As(out var talkBubble))));
+                Mascot.CreateInWorld().At(-6, -4.78f).Scaled(MascotHeight * Sprite.UnitsPerWorldUnit / Mascot.Height)
+                    .Sorted(Layers.Tobbo, 3).As(out var tobbo).With(new Node("talkBubble").Hidden().As(out var talkBubble))));
 
         var followCamera = new CompleteCameraController { movingObjects = [backgrounds, hills, forgrounds] };
         var camera = new Node("Camera").With(new Camera { HalfHeight = WorldArt.HalfHeight }, followCamera).With(
@@ -53,7 +53,8 @@ public static class GameplayScene
             followCamera = followCamera, sky = sky, cloudSpawner = cloudSpawner,
             backgrounds = backgrounds.backgrounds, hills = hills.backgrounds, forgrounds = forgrounds.backgrounds,
             panel = panel, gridCenter = gridCenter, mapLevelTitleObj = title,
-            canvasTransform = hud, livesImages = lives, livesAnims = breakingLives, balance = balance, starImageTransform = balance.moneyPlace,
+            canvasTransform = hud, livesImages = lives, livesAnims = breakingLives,
+            balance = balance, starImageTransform = balance.moneyPlace,
         };
         return [camera, world, answers, hud, new Node("GamePlayController").With(controller)];
     }

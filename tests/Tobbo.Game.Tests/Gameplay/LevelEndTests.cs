@@ -90,7 +90,8 @@ public sealed class LevelEndTests : IDisposable
     [InlineData(MapModel.MapCardType.NORMAL, TutorialState.PLAY_FIRST_LEVEL, TutorialState.BUY_IN_CAMP)]
     [InlineData(MapModel.MapCardType.HOME_WORK, TutorialState.PLAY_FIRST_LEVEL, TutorialState.PLAY_FIRST_LEVEL)]
     [InlineData(MapModel.MapCardType.NORMAL, TutorialState.AVATAR, TutorialState.AVATAR)]
-    public void Only_the_first_win_on_a_map_of_the_grade_moves_the_tutorial_on(MapModel.MapCardType kind, TutorialState before, TutorialState after)
+    public void Only_the_first_win_on_a_map_of_the_grade_moves_the_tutorial_on(
+        MapModel.MapCardType kind, TutorialState before, TutorialState after)
     {
         (player.Profile.GetMap(0)!.mapCardType, player.Account.onBoarding.tutorialState) = (kind, before);
         player.OpenLevel(Levels.Sums, Levels.Of(0));

@@ -17,11 +17,13 @@ internal static class Levels
 
     public static MapLevelModel WithChest(this MapLevelModel level, int stars, List<PieceRef>? pieces = null, List<int>? clothes = null)
     {
-        level.treasureLevelModels.Add(new() { treasureID = 900, stars = stars, pieces = pieces ?? [], clothes = clothes ?? [], positionInLevel = 0 });
+        level.treasureLevelModels.Add(new() { treasureID = 900, stars = stars, pieces = pieces ?? [], clothes = clothes ?? [] });
         return level;
     }
 
-    public static ProfileModel Saved(this Player _) => UserManager.instance.ReadAccount(Preferences.GetString(UserManager.UserDataKey))!.GetCurrentProfile()!;
+    public static ProfileModel Saved(this Player _) =>
+        UserManager.instance.ReadAccount(Preferences.GetString(UserManager.UserDataKey))!.GetCurrentProfile()!;
 
-    public static (int Right, int Wrong) Answers(this ProfileModel profile) => (profile.GetTotalUnitMastery().correct, profile.GetTotalUnitMastery().wrong);
+    public static (int Right, int Wrong) Answers(this ProfileModel profile) =>
+        (profile.GetTotalUnitMastery().correct, profile.GetTotalUnitMastery().wrong);
 }

@@ -138,5 +138,6 @@ public sealed class PrizeTests : IDisposable
         Assert.Equal((true, 10, null), (done, player.Profile.starsCountMoney, player.Find("Star")));
     }
 
-    private static bool IsAssembled(CollectibleItem item) => item.pieces.Select(piece => piece.Node.Parent!.Position).SequenceEqual(item.wholeComposition);
+    private static bool IsAssembled(CollectibleItem item) =>
+        item.pieces.Select(piece => piece.Node.Parent!.Position).SequenceEqual(item.wholeComposition);
 }

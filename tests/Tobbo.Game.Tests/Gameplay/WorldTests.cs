@@ -47,7 +47,8 @@ public sealed class WorldTests
         Sprites.Missed -= missed.Add;
 
         Assert.Empty(missed);
-        Assert.Equal(player.Profile.mapModels.Count, player.Await<TrophiesController>().trophies.DistinctBy(trophy => trophy.image.Sprite).Count());
+        var trophies = player.Await<TrophiesController>().trophies;
+        Assert.Equal(player.Profile.mapModels.Count, trophies.DistinctBy(trophy => trophy.image.Sprite).Count());
         Assert.Equal(WorldArt.Of(grade).Prefix, DataManager.instance.GetTheme(player.Profile.GetMap(0)!.themeID)!.prefix);
     }
 

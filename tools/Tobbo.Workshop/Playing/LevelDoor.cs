@@ -17,7 +17,7 @@ public static class LevelDoor
         return Enter(player, section.subtopicID);
     }
 
-    /// <summary>Opens a level of one subtopic that is made from <paramref name="level"/>, in place of the first map's current one.</summary>
+    /// <summary>Opens <paramref name="level"/> with one subtopic's questions, in place of the first map's current level.</summary>
     public static LevelRun OpenLevel(this Player player, string code, MapLevelModel level, LevelManager.Mode mode = LevelManager.Mode.Map)
     {
         player.Profile.currentMapID = 0;

@@ -14,7 +14,8 @@ public static class PlayCommand
         {
             try
             {
-                var played = Play(new Launch { Grade = (Grade)given.GetValue(grade), Seed = given.GetValue(seed) }, given.GetValue(levels) ?? int.MaxValue);
+                var launch = new Launch { Grade = (Grade)given.GetValue(grade), Seed = given.GetValue(seed) };
+                var played = Play(launch, given.GetValue(levels) ?? int.MaxValue);
                 Console.WriteLine($"{played} levels played");
                 return 0;
             }

@@ -32,7 +32,8 @@ public static class LevelShots
         new("Collectibles", player =>
         {
             int[] owned = [5, 3, 0, 1, 5, 4];
-            player.Profile.OnPiecesCollected(owned.SelectMany((count, id) => Enumerable.Range(0, count).Select(piece => new PieceRef(id, piece))));
+            player.Profile.OnPiecesCollected(
+                owned.SelectMany((count, id) => Enumerable.Range(0, count).Select(piece => new PieceRef(id, piece))));
             player.Open(CollectiblesController.SceneName, additive: true);
         }),
         new("Trophies", OpenTrophies),
@@ -50,7 +51,9 @@ public static class LevelShots
         player.Pass(secondsAfterTap);
     });
 
-    private static LevelRun LevelWithPrizes(Player player) => player.OpenLevel(player.Profile.GetMap(0)!.mapSections[0].subtopicID, new(1, 3, 2, null, 0, -1)
+    private static string FirstSubtopic(Player player) => player.Profile.GetMap(0)!.mapSections[0].subtopicID;
+
+    private static LevelRun LevelWithPrizes(Player player) => player.OpenLevel(FirstSubtopic(player), new(1, 3, 2, null, 0, -1)
     {
         collectibleLevelModels = [new() { collectibleID = 0, piece = new(0, 0), positionInLevel = 0 }],
         treasureLevelModels = [new() { treasureID = 0, stars = 12, positionInLevel = 1 }],

@@ -1,6 +1,6 @@
 namespace Tobbo.Game.Gameplay.Hud;
 
-/// <summary>Shows the child's level stars and spendable stars. It reads the profile once; after that screens count it up and down.</summary>
+/// <summary>Shows the child's level stars and spendable stars. It reads the profile once; then screens count it up and down.</summary>
 public sealed class PanelBalance : Component
 {
     public const string LevelStarPath = "Art/Level/level_star";
@@ -23,7 +23,8 @@ public sealed class PanelBalance : Component
             Counter(FlyingStar.PicturePath, 202, out var moneyPlace, out var moneyText).Docked(Anchor.Right));
         return panel.With(new PanelBalance
         {
-            starsText = starsText, moneyText = moneyText, starIcon = starPlace.Need<Picture>(), starPlace = starPlace, moneyPlace = moneyPlace,
+            starsText = starsText, moneyText = moneyText,
+            starIcon = starPlace.Need<Picture>(), starPlace = starPlace, moneyPlace = moneyPlace,
         });
     }
 

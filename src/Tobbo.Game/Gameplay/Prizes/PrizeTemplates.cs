@@ -24,7 +24,8 @@ public static class PrizeTemplates
 
     public static Node Piece(Sprite? picture)
     {
-        var image = Ui.Image(picture, 3.2f, 3.2f).Set<Picture>(shown => (shown.Shadow, shown.ShadowOffset) = (Palette.Shadow, new(0, -0.1f)));
+        var image = Ui.Image(picture, 3.2f, 3.2f)
+            .Set<Picture>(shown => (shown.Shadow, shown.ShadowOffset) = (Palette.Shadow, new(0, -0.1f)));
         var piece = new CollectiblePiece(image);
         return new Node("piece").Sized(4, 4).With(piece, new Button(piece.OnCollectiblePieceTapped)).With(image);
     }

@@ -47,7 +47,13 @@ public sealed class Puzzle
     private static SKPath Outline(int piece)
     {
         // One cut from the centre to the rim, as cubic curves: x runs along it and y clockwise, where its knob stands out.
-        Vector2[] cut = [new(0, 0), new(40, 0), new(110, -14), new(98, 8), new(70, 54), new(160, 54), new(132, 8), new(120, -14), new(170, 0), new(Radius, 0)];
+        Vector2[] cut =
+        [
+            new(0, 0),
+            new(40, 0), new(110, -14), new(98, 8),
+            new(70, 54), new(160, 54), new(132, 8),
+            new(120, -14), new(170, 0), new(Radius, 0),
+        ];
         const float sweep = 360f / PieceCount;
 
         using var path = new SKPathBuilder();
@@ -84,8 +90,8 @@ public sealed class Puzzle
 
     private void PaintScene(SKCanvas canvas)
     {
-        using var sky = SKShader.CreateLinearGradient(
-            new SKPoint(0, -Radius), new SKPoint(0, 0.4f * Radius), [SKColor.Parse(skyTop), SKColor.Parse(skyBottom)], SKShaderTileMode.Clamp);
+        SKColor[] colors = [SKColor.Parse(skyTop), SKColor.Parse(skyBottom)];
+        using var sky = SKShader.CreateLinearGradient(new(0, -Radius), new(0, 0.4f * Radius), colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = sky };
         canvas.DrawPaint(paint);
         (paint.Shader, paint.Color) = (null, SKColor.Parse(ground));
@@ -93,7 +99,8 @@ public sealed class Puzzle
 
         foreach (var thing in things)
         {
-            Sprites.Load(thing.picture)?.Paint(canvas, SKRect.Create(thing.x - thing.size / 2, -thing.y - thing.size / 2, thing.size, thing.size));
+            var place = SKRect.Create(thing.x - thing.size / 2, -thing.y - thing.size / 2, thing.size, thing.size);
+            Sprites.Load(thing.picture)?.Paint(canvas, place);
         }
     }
 

@@ -27,7 +27,8 @@ public static class Backdrop
         Painted.GetValueOrDefault(art) ?? (Painted[art] = new Sprite(ViewWidth * Zoom, Screen.Height, canvas => Paint(canvas, art)));
 
     private static Node Prop(Sprite? sprite, Vector2 side, float x) =>
-        Picture.Create(sprite, "Prop").Scaled(Zoom / Sprite.UnitsPerWorldUnit).Pivoted(WorldArt.ElementPivot).At(side, x, WorldArt.ElementY * Zoom);
+        Picture.Create(sprite, "Prop").Scaled(Zoom / Sprite.UnitsPerWorldUnit).Pivoted(WorldArt.ElementPivot)
+            .At(side, x, WorldArt.ElementY * Zoom);
 
     private static void Paint(SKCanvas canvas, WorldArt art)
     {
@@ -50,7 +51,8 @@ public static class Backdrop
         {
             for (var i = 0; i < 2; i++)
             {
-                if (art[name + (i + 1)] is { } tile) Put(tile, left + i * WorldArt.TileSpacing, top ?? tile.WorldSize.Y - WorldArt.HalfHeight);
+                if (art[name + (i + 1)] is not { } tile) continue;
+                Put(tile, left + i * WorldArt.TileSpacing, top ?? tile.WorldSize.Y - WorldArt.HalfHeight);
             }
         }
 

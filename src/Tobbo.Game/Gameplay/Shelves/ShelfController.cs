@@ -2,7 +2,7 @@ using Tobbo.Game.Gameplay.Prizes;
 
 namespace Tobbo.Game.Gameplay.Shelves;
 
-/// <summary>What both shelves do: a new prize lands in its place, and a tapped one comes forward under a name plate and goes back.</summary>
+/// <summary>What both shelves do: a new prize lands in its place, and a tapped one comes forward with its name.</summary>
 public abstract class ShelfController : Component
 {
     protected const float LandingTime = 0.7f;

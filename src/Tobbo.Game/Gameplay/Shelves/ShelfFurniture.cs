@@ -38,7 +38,7 @@ public static class ShelfFurniture
     private static Node PuzzleOf(Theme theme, CollectibleModel model)
     {
         Vector2[] places = [.. model.collectiblePieceModel.Select(piece => Puzzle.PlaceOf(piece.ID))];
-        Node[] slots = [.. model.collectiblePieceModel.Select((piece, i) => Slot(new PieceRef(model.ID, piece.ID), places[i] * PuzzleSpread))];
+        Node[] slots = [.. model.collectiblePieceModel.Select((piece, i) => Slot(new(model.ID, piece.ID), places[i] * PuzzleSpread))];
         Picture[] pieces = [.. slots.Select(slot => slot.Children[0].Need<Picture>())];
         return new Node(model.name).Sized(470, 470).Scaled(PuzzleScale).With(slots)
             .With(new Button(), new CollectibleItem { collectibleID = model.ID, pieces = pieces, wholeComposition = places });

@@ -44,7 +44,8 @@ public sealed class TrophiesController : ShelfController
 
     protected override void OnStart()
     {
-        var shelf = canvasTrasform.Add(ShelfFurniture.Trophies(Profile.mapModels.FindAll(map => map.mapCardType == MapModel.MapCardType.NORMAL)));
+        var maps = Profile.mapModels.FindAll(map => map.mapCardType == MapModel.MapCardType.NORMAL);
+        var shelf = canvasTrasform.Add(ShelfFurniture.Trophies(maps));
         shelf.SiblingIndex = 1;
         trophies = [.. shelf.AllBelow<Trophy>()];
         foreach (var trophy in trophies)

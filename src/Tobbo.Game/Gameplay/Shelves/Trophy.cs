@@ -18,7 +18,8 @@ public sealed class Trophy : Component
         return Sprites.Need(Resources.FindFile(path, ".svg") is null ? "Art/Trophies/plain" : path);
     }
 
-    public void Show(bool owned) => (isHave, image.Look, image.Node.Alpha) = owned ? (true, PictureLook.Normal, 1) : (false, PictureLook.Grey, 0.55f);
+    public void Show(bool owned) =>
+        (isHave, image.Look, image.Node.Alpha) = owned ? (true, PictureLook.Normal, 1) : (false, PictureLook.Grey, 0.55f);
 
     protected override void OnCreate() => Show(UserManager.instance.currentUserModel!.GetCurrentProfile()!.trophies.Contains(index));
 }
