@@ -47,11 +47,10 @@ internal sealed class Studio(string soundFont) : IDisposable
     /// <param name="title">Kept in the file, so that a voice clip can be told from one of older words.</param>
     public void Encode(Take take, string file, string title)
     {
-        var raw = NewFile(".raw");
-        File.WriteAllBytes(raw, MemoryMarshal.AsBytes(Array.ConvertAll(take.Samples, sample => (short)(sample * short.MaxValue)).AsSpan()));
+        var wave = NewFile(".wav");
+        take.SaveWave(wave);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        Run("oggenc", "--quiet", "--raw", $"--raw-chan={take.Channels}", $"--raw-rate={Rate}", "--quality=4", "--serial=1", "--utf8",
-            $"--title={title}", $"--output={file}", raw);
+        Run("oggenc", "--quiet", "--quality=4", "--serial=1", "--utf8", $"--title={title}", $"--output={file}", wave);
     }
 
     public void Dispose() => scratch.Delete(recursive: true);

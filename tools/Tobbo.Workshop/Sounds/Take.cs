@@ -32,6 +32,21 @@ public sealed class Take(float[] samples, int channels)
 
     public static Take Of(AudioClip clip) => new([.. clip.Samples.ToArray().Select(sample => sample / 32768f)], clip.Channels);
 
+    /// <summary>Writes a 16-bit WAV file.</summary>
+    public void SaveWave(string file)
+    {
+        var bytes = samples.Length * sizeof(short);
+        int[] format = [16, 1 | channels << 16, Mixer.SampleRate, Mixer.SampleRate * channels * 2, channels * 2 | 16 << 16];
+        using var wave = new BinaryWriter(File.Create(file));
+        wave.Write("RIFF"u8);
+        wave.Write(36 + bytes);
+        wave.Write("WAVEfmt "u8);
+        foreach (var field in format) wave.Write(field);
+        wave.Write("data"u8);
+        wave.Write(bytes);
+        foreach (var sample in samples) wave.Write((short)(sample * short.MaxValue));
+    }
+
     internal Take Mono() => channels == 1 ? this : new([.. samples.Chunk(channels).Select(frame => frame.Average())], 1);
 
     /// <summary>Cuts off the silence at both ends, and fades the end out.</summary>
