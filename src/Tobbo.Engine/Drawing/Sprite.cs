@@ -36,6 +36,9 @@ public sealed class Sprite
     public Vector2 WorldSize => Size / UnitsPerWorldUnit;
     public Vector2 Pivot { get; set; } = Anchor.Center;
 
+    /// <summary>The most pixels it is ever painted across. Lower it for a picture that is soft, or is huge only in passing.</summary>
+    public int LongestSide { get; set; } = 4096;
+
     /// <summary>The colours given to <see cref="Colored"/>.</summary>
     public IReadOnlyList<Color> PartColors => partColors;
 

@@ -6,7 +6,6 @@ namespace Tobbo.Engine.Drawing;
 internal static class SpriteImages
 {
     private const long Budget = 64 << 20;
-    private const int LongestSide = 4096;
 
     private static readonly List<Entry> All = [];
     private static long bytes;
@@ -17,7 +16,7 @@ internal static class SpriteImages
 
     public static SKImage? For(Sprite sprite, Vector2 pixels)
     {
-        pixels = Vector2.Min(Vector2.Abs(pixels), new Vector2(LongestSide));
+        pixels = Vector2.Min(Vector2.Abs(pixels), new Vector2(sprite.LongestSide));
         if (!(pixels.X >= 0.5f && pixels.Y >= 0.5f)) return null;
 
         // A slightly blurred or twice too fine image serves, so that a growing picture is not painted again in each frame.

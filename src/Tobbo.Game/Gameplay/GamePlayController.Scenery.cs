@@ -87,7 +87,7 @@ public sealed partial class GamePlayController
             var element = Art.Dress(new Node("element"), $"element_{dice.Range(1, 3)}").Pivoted(WorldArt.ElementPivot);
 
             // Clear of both neighbours, so that nothing busy stands behind a question or the mascot who waits at it.
-            var x = dice.Range(gap.From + element.Width * 0.8f, gap.To - element.Width * 0.8f);
+            var x = dice.Range(gap.From + 4.5f, gap.To - 7.5f);
             gameLayer.Add(element.At(x, WorldArt.ElementY).Sorted(Layers.Background, 4));
         }
     }

@@ -22,7 +22,7 @@ public sealed partial class GamePlayController : Component
     public ActionItem[] actionItems = [];
     public int activeActionItemIndex = -1;
     public required Node levelStart, gameLayer, tobbo;
-    public float actionItemsMargin = 12;
+    public float actionItemsMargin = 14;
     public Node[] platforms = [];
     public required Node panel, gridCenter;
     public required PanelBalance balance;

@@ -12,7 +12,7 @@ public static class GameplayScene
     /// <summary>The height of the canvas that answers and the title lie on: a hundred of its units are one world unit.</summary>
     private const float FineHeight = 2 * WorldArt.HalfHeight * Sprite.UnitsPerWorldUnit;
 
-    private const float MascotHeight = 5.5f, LifeSize = 84;
+    private const float MascotHeight = 5.5f, LifeSize = 74;
 
     public static Node[] Build()
     {
@@ -43,8 +43,9 @@ public static class GameplayScene
         Node[] breakingLives = [.. lives.Select(_ => BreakingLife.Create())];
         var hud = new Node("Hud").With(new Canvas { Order = 1 }).With(
             Ui.IconButton("close", "close", () => controller.OnTapXButton()).Docked(Anchor.TopLeft, 28, 20),
-            new Node("lives").At(Anchor.TopLeft, 204, -78).With(lives.Select((life, i) => new Node("place").At(i * (LifeSize + 4), 0)
-                .Scaled(LifeSize / 100).With(Ui.Image("Art/Level/life_lost", 100, 100), life, breakingLives[i]))),
+            Ui.Slab(Palette.Paper, 256, 88, Box.Round, 8).Named("lives").Docked(Anchor.TopLeft, 160, 34)
+                .With(lives.Select((life, i) => new Node("place").At((i - 1) * (LifeSize + 6), 3).Scaled(LifeSize / 100)
+                    .With(Ui.Image("Art/Level/life_lost", 100, 100), life, breakingLives[i]))),
             PanelBalance.Create().Docked(Anchor.TopRight, 28, 34).Having(out PanelBalance balance));
 
         controller = new GamePlayController

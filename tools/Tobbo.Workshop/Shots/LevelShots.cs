@@ -21,6 +21,7 @@ public static class LevelShots
         }),
         Moment("Gameplay-piece", Turn.TakePiece, secondsAfterTap: 1),
         Moment("Gameplay-chest", Turn.OpenChest, secondsAfterTap: 2.6f),
+        Moment("Gameplay-garment", Turn.OpenChest, secondsAfterTap: 6.9f),
         Moment("Collectibles-arrival", Turn.TakePiece, secondsAfterTap: 5.5f),
         new("Collectibles-complete", player =>
         {
@@ -56,7 +57,7 @@ public static class LevelShots
     private static LevelRun LevelWithPrizes(Player player) => player.OpenLevel(FirstSubtopic(player), new(1, 3, 2, null, 0, -1)
     {
         collectibleLevelModels = [new() { collectibleID = 0, piece = new(0, 0), positionInLevel = 0 }],
-        treasureLevelModels = [new() { treasureID = 0, stars = 12, positionInLevel = 1 }],
+        treasureLevelModels = [new() { treasureID = 0, stars = 12, clothes = [7], positionInLevel = 1 }],
     });
 
     private static void OpenTrophies(Player player)

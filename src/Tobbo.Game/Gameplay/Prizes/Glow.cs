@@ -6,7 +6,9 @@ public static class Glow
     /// <summary>Puts a turning glow, as yet scaled to nothing, behind the other children of <paramref name="prize"/>.</summary>
     public static Node Behind(Node prize, float size)
     {
-        var glow = prize.Add(Picture.Create(Sprites.Load("Art/Level/glow"), "Glow").Sized(size, size).Scaled(0));
+        var rays = Sprites.Need("Art/Level/glow");
+        rays.LongestSide = 512;
+        var glow = prize.Add(Picture.Create(rays, "Glow").Sized(size, size).Scaled(0));
         glow.SiblingIndex = 0;
         glow.RotateBy(360, 10).Eased(Ease.Linear).Looped();
         return glow;

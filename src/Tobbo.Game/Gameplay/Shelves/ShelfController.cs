@@ -33,6 +33,7 @@ public abstract class ShelfController : Component
     /// <summary>Drops a picture of the new prize from in front of the screen onto its grey twin.</summary>
     protected static void Land(Node image, Picture twin, float scale)
     {
+        twin.Sprite?.LongestSide = 1200;
         image.Need<Picture>().Sprite = twin.Sprite;
         (image.Size, image.WorldPosition, image.Active) = (twin.Node.Size, twin.Node.WorldPosition, true);
         SoundManager.instance.Play(SoundNames.Slide, 0.6f);
