@@ -19,7 +19,7 @@ public static class Backdrop
     {
         var art = WorldArt.Of(grade);
         var backdrop = new Node("Backdrop").Fill().With(new Picture(PictureOf(art)) { Fit = PictureFit.Cover });
-        return props ? backdrop.With(Prop(art["element_1"], Anchor.Left, 150), Prop(art["element_2"], Anchor.Right, -170)) : backdrop;
+        return props ? backdrop.With(Prop(art["element_1"], Anchor.Left, 150), Prop(art["element_2"], Anchor.Right, -210)) : backdrop;
     }
 
     /// <summary>The whole view at 21:9.</summary>
