@@ -20,6 +20,10 @@ public partial class MathHelper
     /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, both included; an empty range gives its start.</summary>
     public static int GetNumberInRange(int min, int max) => Dice.Shared.Range(min, max + 1);
 
+    /// <summary>Any hue, from the soft and light end of the bright colours: the rest are glaring or muddy beside the art.</summary>
+    public static Color RandomBrightColor() =>
+        Color.FromHsv(Dice.Shared.Range(0f, 1), Dice.Shared.Range(0.7f, 0.76f), Dice.Shared.Range(0.86f, 0.95f));
+
     /// <summary>The card of a number or a <see cref="CardCode"/>.</summary>
     public static CardPair getPair(int number) =>
         number >= 0 ? new($"{number}", number) : KeyOf(number) is { } key ? new(key, number) : new("0", 0);

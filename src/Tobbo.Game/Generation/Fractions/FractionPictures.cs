@@ -19,7 +19,7 @@ internal static class FractionPictures
     public static MathProblem WholesAndPart(Request request)
     {
         MathHelper.sameFractionColor = true;
-        MathHelper.fractionColor = Color.FromHsv(Dice.Shared.Range(0f, 1f), Dice.Shared.Range(0.7f, 1f), Dice.Shared.Range(0.7f, 1f));
+        MathHelper.fractionColor = MathHelper.RandomBrightColor();
 
         var part = Fraction.Proper(request);
         var type = AnyOf(AllOf(TypeFor(request, part)));

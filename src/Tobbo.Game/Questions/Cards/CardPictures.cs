@@ -43,5 +43,5 @@ public static class CardPictures
         return positions.Select(position => new Node("picture") { Position = position * unit, Size = size }.With(new Picture(sprite) { Color = tint }));
     }
 
-    public static Color RandomColor() => Color.FromHsv(Dice.Shared.Range(0f, 1), Dice.Shared.Range(0.7f, 1), Dice.Shared.Range(0.7f, 1));
+    public static Color RandomColor() => MathHelper.RandomBrightColor();
 }

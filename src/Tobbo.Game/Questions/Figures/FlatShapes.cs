@@ -72,7 +72,7 @@ internal static class FlatShapes
     ];
 
     private static IEnumerable<Figure> InSizes(Outline[] outlines) =>
-        outlines.Select((outline, i) => new FlatFigure(outline, i switch { 0 => 0.88f, 1 => 0.76f, 2 => 1, _ => 0.94f }));
+        outlines.Select((outline, i) => new FlatFigure(outline, i switch { 0 => 0.9f, 1 => 0.82f, 2 => 1, _ => 0.94f }));
 
     private static IEnumerable<Figure> Blank(Outline[] outlines) => outlines.Select(outline => new FlatFigure(outline, Blank: true));
 

@@ -7,15 +7,15 @@ namespace Tobbo.Game.Questions.Figures;
 /// <param name="Layers">SVG path data: x is the distance from the mirror line, to 100; y runs down to 200.</param>
 public sealed record HalfFigure((string Path, Color Color)[] Layers) : Figure
 {
-    public override Vector2 Size => new(116, 220);
-
     public override void Paint(SKCanvas canvas, Color color, IReadOnlyList<Color> parts)
     {
-        using var paint = new SKPaint { Color = Color.Hex(0xE3F0FF), IsAntialias = true };
-        canvas.DrawRoundRect(0, 0, 2 * Size.X, Size.Y, 18, 18, paint);
+        using var paint = new SKPaint { Color = Blue, IsAntialias = true };
+        canvas.DrawRoundRect(0, 0, 2 * Side, Side, 36, 36, paint);
+        paint.Color = Color.Hex(0xF1F7FF);
+        canvas.DrawRoundRect(5, 5, 2 * Side, Side - 10, 31, 31, paint);
         canvas.Save();
-        canvas.Translate(Size.X, 10);
-        canvas.Scale(-1, 1);
+        canvas.Translate(Side, 12);
+        canvas.Scale(-1.08f, 1.08f);
         foreach (var layer in Layers)
         {
             using var path = SKPath.ParseSvgPathData(layer.Path);
@@ -24,7 +24,7 @@ public sealed record HalfFigure((string Path, Color Color)[] Layers) : Figure
         }
 
         canvas.Restore();
-        canvas.Stroke([new(Size.X, 4), Size], Dark, 3, dash: 6);
+        canvas.Stroke([new(Side, 4), Size], Dark.WithAlpha(0.6f), 2.5f, dash: 5);
     }
 }
 

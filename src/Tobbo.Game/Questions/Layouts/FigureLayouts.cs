@@ -16,6 +16,7 @@ public static class FigureLayouts
         ["questionVerbally"] = WithUnits,
         ["questionVerballyOnImage"] = () => Worded(new() { maxCardScale = 1.2f }),
         ["questionPicturesMultiLine"] = () => Worded(new() { isMultiLine = true, shrink = 0.8f }),
+        ["questionShare"] = Share,
         ["questionFigure"] = () => Worded(new() { maxCardScale = 1.15f }),
     };
 
@@ -38,6 +39,12 @@ public static class FigureLayouts
     public static Node Arrow() => Picture.CreateInWorld(ArrowSprite, "arrow");
 
     private static Node Worded(QuestionVerballyOnImage view) => View(view, Sentence(out view.question));
+
+    /// <summary>A fraction "of" a number; the line break that follows is the child's equals sign.</summary>
+    private static Node Share() => SlottedView(
+        new QuestionCard(),
+        [Slot(-3.1f, 1.65f, 1.15f), Slot(0, 1.65f, 1.15f), Slot(3.1f, 1.65f, 1.15f), Slot(0, 0, 1), Slot(0, -1.7f, 1.15f)],
+        Numerals("equals", 2, Palette.Ink).Set<Label>(label => label.Text = "=").At(-2.5f, -1.7f));
 
     private static Node WithUnits()
     {

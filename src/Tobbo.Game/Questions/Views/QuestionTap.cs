@@ -25,9 +25,6 @@ public class QuestionTap : Question
     /// <summary>The tapped card vanishes instead of staying on the board with the others.</summary>
     public bool needToDisappearAnswer;
 
-    /// <summary>What stands between the sentence and the grid, if anything.</summary>
-    protected virtual Node? Illustration => questionImage.Sprite is null ? null : questionImage.Node;
-
     public override void SyncWithMathProblem(MathProblem mathProblem)
     {
         var problem = (MathProblemVerbally)mathProblem;
@@ -35,10 +32,10 @@ public class QuestionTap : Question
         if (problem is MathProblemVerballyImageQuestion pictured) questionImage.Sprite = Sprites.Load(pictured.imagesPathQuestion);
 
         var room = questionText.RoomUnder(Room);
-        if (Illustration is { } illustration)
+        if (questionImage.Sprite is not null)
         {
-            illustration.Y = room.Max.Y - PictureHeight / 2;
-            illustration.Size = new(room.Width, PictureHeight);
+            questionImage.Node.Y = room.Max.Y - PictureHeight / 2;
+            questionImage.Node.Size = new(room.Width, PictureHeight);
             room = room with { Size = room.Size with { Y = room.Height - PictureHeight - Gap } };
         }
         (gridLayout.Position, gridLayout.Size) = (room.Center, room.Size);
@@ -89,12 +86,20 @@ public sealed class QuestionTapForFraction : QuestionTap
 {
     public Card fractionCard = null!;
 
-    protected override Node Illustration => fractionCard.Node;
-
     public override void SyncWithMathProblem(MathProblem mathProblem)
     {
         base.SyncWithMathProblem(mathProblem);
         fractionCard.SetFractionText(((MathProblemVerbally)mathProblem).verballyQuestionOn);
+
+        // The card ends the sentence's line; under it, it would leave the pictures too small to tell apart.
+        var sentence = questionText.Node;
+        var side = LocalizationManager.instance.currentLanguage.isRTL ? -1 : 1;
+        sentence.Size = new(Room.Width - Card.Side - 3 * Gap, Card.Side);
+        sentence.Width = Math.Min(sentence.Width, sentence.Need<Label>().PreferredWidth + Gap);
+        sentence.Position = new(-side * (Card.Side + Gap) / 2, Room.Max.Y);
+        sentence.Need<Label>().VerticalAlign = VerticalAlign.Middle;
+        fractionCard.Node.Position = new(side * (sentence.Width + Gap) / 2, Room.Max.Y - Card.Side / 2);
+        (gridLayout.Position, gridLayout.Size) = (new(0, -(Card.Side + Gap) / 2), Room.Size with { Y = Room.Height - Card.Side - Gap });
     }
 
     protected override void SetGridPos()

@@ -5,7 +5,7 @@ namespace Tobbo.Game.Questions.Views;
 
 public partial class QuestionVerballyOnImage
 {
-    private const float HalfScale = 2.3f;
+    private const float HalfScale = 2.15f;
 
     /// <summary>A step to each of the eight neighbouring cells.</summary>
     private static readonly Vector2[] Slides = [new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1)];
@@ -72,7 +72,6 @@ public partial class QuestionVerballyOnImage
     {
         var slot = cards[answerCardIndex].Need<Card>();
         slot.visual.Size = half.visual.Size = half.visual.Need<Picture>().Sprite?.WorldSize ?? half.visual.Size;
-        slot.Label.FontSize /= 2;
         if (mirrored) half.visual.Scale = new(-1, 1);
         (cards_margin, maxCardScale) = (0, HalfScale);
     }
