@@ -36,6 +36,7 @@ internal static class Manifest
         QuestionTemplates.Register();
         FigureLayouts.Register();
         WardrobeScreen.RegisterIcons();
+        Meta.Map.Cards.ThumbArt.Register();
     }
 
     private static Loader Loader() => new()
