@@ -8,6 +8,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private const int PausedWaitMilliseconds = 250;
 
     private readonly Queue<InputEvent> inputs = [];
+    private readonly InputTranslation translation = new();
     private readonly GameWindow window;
     private readonly Speaker? speaker;
     private readonly PosixSignalRegistration[] signals;
@@ -21,7 +22,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
         // Trying Wayland where there is none only prints complaints.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+        if (OperatingSystem.IsLinux() && !hasWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // With no display SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -76,7 +78,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         while (SDL_PollEvent(&happened))
         {
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) Quit();
-            foreach (var input in InputTranslation.Of(happened, window.Density)) inputs.Enqueue(input);
+            foreach (var input in translation.Of(happened, window.Density)) inputs.Enqueue(input);
         }
         window.Measure();
     }

@@ -3,8 +3,11 @@ using static SDL.SDL_EventType;
 namespace Tobbo.Desktop;
 
 /// <summary>Turns SDL's events into the engine's. SDL reports the first finger on a touch screen as a mouse.</summary>
-internal static class InputTranslation
+internal sealed class InputTranslation
 {
+    // Quicker than any finger can press again.
+    private const ulong EchoNanoseconds = 30_000_000;
+
     private static readonly InputEvent PointerGone = new InputEvent.PointerMoved(new Vector2(-1));
 
     private static readonly Dictionary<uint, Key> Keys = new()
@@ -15,8 +18,10 @@ internal static class InputTranslation
         [SDLK_A] = Key.A, [SDLK_C] = Key.C, [SDLK_V] = Key.V, [SDLK_X] = Key.X,
     };
 
+    private ulong lastRelease;
+
     /// <param name="density">Pixels to one unit of SDL's window coordinates.</param>
-    public static InputEvent[] Of(SDL_Event happened, float density) => happened.Type switch
+    public InputEvent[] Of(SDL_Event happened, float density) => happened.Type switch
     {
         SDL_EVENT_MOUSE_MOTION => [new InputEvent.PointerMoved(new Vector2(happened.motion.x, happened.motion.y) * density)],
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => Button(happened.button, density),
@@ -31,9 +36,13 @@ internal static class InputTranslation
         _ => [],
     };
 
-    private static InputEvent[] Button(SDL_MouseButtonEvent button, float density)
+    private InputEvent[] Button(SDL_MouseButtonEvent button, float density)
     {
         if (button.Button != SDLButton.SDL_BUTTON_LEFT) return [];
+
+        // Some X11 window managers replay each click, so a very short one, such as a tap on a touchpad, arrives twice.
+        if (button.down && button.clicks > 1 && button.timestamp - lastRelease < EchoNanoseconds) return [];
+        if (!button.down) lastRelease = button.timestamp;
         var input = new InputEvent.PointerButton(new Vector2(button.x, button.y) * density, button.down);
 
         // A lifted finger hovers over nothing.
