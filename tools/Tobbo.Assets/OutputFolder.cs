@@ -1,6 +1,6 @@
 namespace Tobbo.Assets;
 
-/// <summary>A folder that is brought up to date file by file; what is unchanged keeps its date, so the build does not copy it again.</summary>
+/// <summary>A folder updated file by file; what is unchanged keeps its date, so the build does not copy it again.</summary>
 internal sealed class OutputFolder(string root)
 {
     private readonly HashSet<string> wanted = [];

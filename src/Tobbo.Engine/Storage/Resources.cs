@@ -37,7 +37,7 @@ public static class Resources
         return null;
     }
 
-    /// <summary>The paths of all resources in a folder and the folders below it, in order; optionally those of one extension only.</summary>
+    /// <summary>The paths in a folder and the folders below it, in order; optionally those of one extension only.</summary>
     public static IReadOnlyList<string> List(string folder, string extension = "")
     {
         var prefix = Normalize(folder) is { Length: > 0 } name ? name + "/" : "";

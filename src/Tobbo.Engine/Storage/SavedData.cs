@@ -1,6 +1,6 @@
 namespace Tobbo.Engine.Storage;
 
-/// <summary>Opens and closes everything that is kept between runs: the data folder with its settings, preferences, secrets and log.</summary>
+/// <summary>Opens and closes what is kept between runs: the data folder with its settings, preferences, secrets and log.</summary>
 public static class SavedData
 {
     public const string LogName = "log.txt";

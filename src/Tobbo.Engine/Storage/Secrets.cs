@@ -46,7 +46,12 @@ public static class Secrets
     {
         if (OperatingSystem.IsWindows()) return ProtectedData.Protect(plain, null, DataProtectionScope.CurrentUser);
 
-        if (DataFolder.Read(KeyFile) is not { Length: KeySize } key) DataFolder.Write(KeyFile, key = RandomNumberGenerator.GetBytes(KeySize));
+        if (DataFolder.Read(KeyFile) is not { Length: KeySize } key)
+        {
+            key = RandomNumberGenerator.GetBytes(KeySize);
+            DataFolder.Write(KeyFile, key);
+        }
+
         var nonce = RandomNumberGenerator.GetBytes(NonceSize);
         var tag = new byte[TagSize];
         var cipher = new byte[plain.Length];

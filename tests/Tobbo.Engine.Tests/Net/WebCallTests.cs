@@ -66,7 +66,10 @@ public sealed class WebCallTests : IDisposable
         Assert.True(SpinWait.SpinUntil(server.Pending, TimeSpan.FromSeconds(15)));
         var connection = server.AcceptSocket();
         var (request, buffer) = ("", new byte[4096]);
-        while (!request.EndsWith(requestEnd) && connection.Receive(buffer) is var count and > 0) request += Encoding.UTF8.GetString(buffer, 0, count);
+        while (!request.EndsWith(requestEnd) && connection.Receive(buffer) is var count and > 0)
+        {
+            request += Encoding.UTF8.GetString(buffer, 0, count);
+        }
         connection.Send(Encoding.UTF8.GetBytes($"HTTP/1.1 {reply}"));
         return (connection, request);
     }

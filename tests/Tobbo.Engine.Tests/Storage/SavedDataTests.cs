@@ -78,7 +78,8 @@ public sealed class SavedDataTests : IDisposable
     {
         Secrets.Set("token", "open-sesame");
         SavedData.Close();
-        Assert.All(Directory.GetFiles(folder, "*", SearchOption.AllDirectories), file => Assert.DoesNotContain("sesame", File.ReadAllText(file)));
+        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+        Assert.All(files, file => Assert.DoesNotContain("sesame", File.ReadAllText(file)));
 
         SavedData.Open(folder);
         Assert.Equal("open-sesame", Secrets.Get("token"));

@@ -44,7 +44,7 @@ public sealed partial class SoundRule : Rule
 
                 using var clip = new VorbisReader(file);
                 var spare = line.seconds - clip.TotalTime.TotalSeconds;
-                if (clip.Tags.Title != texts.GetValueOrDefault(line.filename)) yield return $"{path} says other words than the string table.";
+                if (clip.Tags.Title != texts.GetValueOrDefault(line.filename)) yield return $"{path} says outdated words.";
                 if (spare is < 0 or > 2) yield return $"{path} lasts {clip.TotalTime.TotalSeconds:0.00} s, but its line {line.seconds} s.";
             }
         }
@@ -66,8 +66,11 @@ public sealed partial class SoundRule : Rule
         }
     }
 
+    // A text handed to the sound manager, or one in the form of a sound's name.
     [GeneratedRegex("""
-        (SoundManager\.instance[?!]?\.Play\(|ClickSound\(|(clipName|SoundName|WindowSound) = )"(?<name>[^"]+)"|"(?<name>(General|Gameplay) - [^"]+)"
+        (SoundManager\.instance[?!]?\.Play\(|ClickSound\(|(clipName|SoundName|WindowSound) = )"(?<name>[^"]+)"
+        """ + """
+        |"(?<name>(General|Gameplay) - [^"]+)"|Play\("(?<name>(0\d|VONU)_\w+)"
         """)]
     private static partial Regex PlayedText();
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Tobbo.Workshop.Saves;
 
-/// <summary>Kills a process that does nothing but save, again and again, and checks that the old save or the new one is always there.</summary>
+/// <summary>Kills a process that does nothing but save, and checks that the old save or the new one is always there.</summary>
 public static class KillTrial
 {
     private const string Key = "UserData";
@@ -18,7 +18,7 @@ public static class KillTrial
             if (line.GetValue(victim) is { } folder) SaveUntilKilled(folder);
             var (faults, halfWritten) = Run(line.GetValue(count));
             faults.ForEach(Console.WriteLine);
-            Console.WriteLine($"{line.GetValue(count)} kills, {halfWritten} with the new file not yet swapped in, {faults.Count} saves lost.");
+            Console.WriteLine($"{line.GetValue(count)} kills, {halfWritten} in mid-write, {faults.Count} saves lost.");
             return faults.Count == 0 ? 0 : 1;
         });
         return command;

@@ -38,7 +38,8 @@ internal sealed class Track(string instrument, Dictionary<string, double> option
         ["kalimba"] = 108, ["steel-drum"] = 114, ["woodblock"] = 115,
     };
 
-    public int Program { get; } = Programs.TryGetValue(instrument, out var program) ? program : throw new FormatException($"No {instrument}.");
+    public int Program { get; } =
+        Programs.TryGetValue(instrument, out var program) ? program : throw new FormatException($"No instrument is called {instrument}.");
 
     public bool IsDrums => instrument == Drums;
 

@@ -53,7 +53,8 @@ internal sealed partial class ScoreReader
         {
             if (word == "|")
             {
-                if (Math.Abs(Math.IEEERemainder(track.Beats, BeatsInBar)) > 0.01) throw new FormatException($"A bar ends at {track.Beats}.");
+                var beatsOff = Math.IEEERemainder(track.Beats, BeatsInBar);
+                if (Math.Abs(beatsOff) > 0.01) throw new FormatException($"A bar line falls at beat {track.Beats}.");
                 continue;
             }
 

@@ -18,8 +18,8 @@ internal sealed class Studio(string soundFont) : IDisposable
     {
         var (midi, raw) = (NewFile(".mid"), NewFile(".raw"));
         File.WriteAllBytes(midi, MidiFile.From(score));
-        Run("fluidsynth", "-niq", "-C0", "-g", "0.5", "-o", "synth.reverb.room-size=0.35", "-r", Rate, "-T", "raw", "-O", "float", "-F", raw,
-            soundFont, midi);
+        Run("fluidsynth", "-niq", "-C0", "-g", "0.5", "-o", "synth.reverb.room-size=0.35",
+            "-r", Rate, "-T", "raw", "-O", "float", "-F", raw, soundFont, midi);
         return Read(raw, channels: 2);
     }
 
