@@ -31,6 +31,9 @@ public class Label : Graphic, ILayoutSize
     /// <summary>Extra room between lines, in hundredths of the font size.</summary>
     public float LineSpacing { get; set; }
 
+    /// <inheritdoc cref="TextFormat.EvenDigits"/>
+    public bool EvenDigits { get; set; }
+
     public float OutlineWidth { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
 
@@ -86,6 +89,7 @@ public class Label : Graphic, ILayoutSize
         VerticalAlign = VerticalAlign,
         Direction = Direction,
         LineSpacing = LineSpacing,
+        EvenDigits = EvenDigits,
     };
 
     /// <summary>The id of the link at a point in screen units, such as the pointer's; null if there is none.</summary>

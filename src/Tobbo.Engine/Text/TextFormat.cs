@@ -48,4 +48,7 @@ public readonly record struct TextFormat(float FontSize)
 
     /// <summary>Extra room between lines, in hundredths of the font size.</summary>
     public float LineSpacing { get; init; }
+
+    /// <summary>Every digit takes the same width, so that numbers can stand in columns.</summary>
+    public bool EvenDigits { get; init; }
 }

@@ -9,6 +9,7 @@ internal static class TextShaper
     private const string Signs = "+−×÷=";
     private const float SignScale = 1.3f;
     private const float SignDrop = 3;
+    private const float EvenDigitWidth = 60;
 
     public static List<Cluster> Shape(string markedUp, TextFormat format)
     {
@@ -33,6 +34,7 @@ internal static class TextShaper
             ShapeRun(clusters[start..end], typingOrder: format.Direction != TextDirection.Stored);
         }
 
+        if (format.EvenDigits) clusters.FindAll(cluster => char.IsAsciiDigit(cluster.First)).ForEach(Widen);
         return clusters;
     }
 
@@ -42,6 +44,13 @@ internal static class TextShaper
         var mirrored = new Cluster(Bidi.Mirror(bracket.First) + bracket.Text[1..], bracket.Index, bracket.Style) { Face = bracket.Face };
         ShapeRun([mirrored], typingOrder: false);
         return mirrored;
+    }
+
+    private static void Widen(Cluster digit)
+    {
+        var extra = EvenDigitWidth * digit.Style.Scale - digit.Advance;
+        for (var i = 0; i < digit.Glyphs.Count; i++) digit.Glyphs[i] = digit.Glyphs[i] with { X = digit.Glyphs[i].X + extra / 2 };
+        digit.Advance += extra;
     }
 
     private static bool StandsAlone(Cluster cluster) =>

@@ -67,7 +67,7 @@ public sealed partial class GamePlayController
             var (layer, order) = Foot(piece) switch
             {
                 <= COLLECTING_ITEM_Y => (Layers.Tobbo, Foot(piece) <= tobbo.Y ? 4 : 2),
-                > PROBLEM_Y => (Layers.Problem, -1),
+                > PROBLEM_Y - HolderLayouts.Drop => (Layers.Problem, -1),
                 _ => (Layers.Problem, 1),
             };
             piece.Position -= platform.Position;

@@ -61,6 +61,11 @@ public sealed partial record Rehearsal(Variant Variant, int Entry)
         const float SmallestText = 0.018f * Screen.Height;
         var (board, screen) = (question.problemRef.visual.Node.ScreenRect, new Rect(default, Screen.Size));
         var parts = question.answers.Select(card => (card.Node, screen)).Prepend((question.Node, board));
+        if (question.answers.Find(card => card.Exists() && !card.Node.AllBelow<Graphic>().Any(ShowsSomething)) is { } blank)
+        {
+            yield return $"{blank.Node} is blank.";
+        }
+
         foreach (var (root, bounds) in parts)
         {
             foreach (var graphic in root.AllBelow<Graphic>().Where(graphic => graphic.IsRunning))
@@ -76,6 +81,8 @@ public sealed partial record Rehearsal(Variant Variant, int Entry)
             }
         }
     }
+
+    private static bool ShowsSomething(Graphic graphic) => graphic.IsRunning && graphic is Label { Text: not "" } or Picture { Sprite: not null };
 
     [GeneratedRegex(@"[a-z]_[a-z0-9]|\{\d\}|~|\\|/\d|^n$|^picture$|^0000$")]
     private static partial Regex RawText();

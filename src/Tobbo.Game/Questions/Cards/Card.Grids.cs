@@ -5,6 +5,10 @@ namespace Tobbo.Game.Questions.Cards;
 public sealed partial class Card
 {
     private const float GridGap = 0.35f;
+
+    /// <summary>The room kept free on both sides together, so that the next card is not taken for one more block.</summary>
+    private const float Clearance = 1;
+
     private const float LargestBlockScale = 1.6f;
 
     /// <summary>The lengths of a line of squares that are tried, in this order, when their number is no square.</summary>
@@ -57,13 +61,13 @@ public sealed partial class Card
         grid.SyncView();
 
         var size = FitGrids(grid.Node, grid.GetGridSize(), 1);
-        visual.Size = size;
+        visual.Size = size + new Vector2(Clearance, 0);
         if (!haveSidesText || textObject2 is null) return;
 
         textObject.Get<SetSubtopicFontStyling>()?.Remove();
         (Label.Text, textObject2.Need<Label>().Text) = ($"{grid.Cells.Down}", $"{grid.Cells.Across}");
         var margin = new Vector2(textObject.Width, textObject2.Height);
-        visual.Size = size + margin;
+        visual.Size += margin;
         grid.Node.Position = new Vector2(margin.X, -margin.Y) / 2;
         textObject.Position = new(-size.X / 2, grid.Node.Y);
         textObject2.Position = new(grid.Node.X, size.Y / 2);
@@ -104,6 +108,7 @@ public sealed partial class Card
         visual.Size = Vector2.Max(fitted + labelRoom * Vector2.Abs(labelSide), labelRoom);
         blocks.Position = -labelSide * labelRoom / 2;
         textObject.Position = labelSide * (visual.Size - textObject.Size) / 2;
+        visual.Width += Clearance;
     }
 
     private Vector2 FitGrids(Node node, Vector2 size, float largestScale)

@@ -10,7 +10,7 @@ public sealed partial class Card : Component
 
     public const float WideSide = 3.6f;
     private const float TilePadding = 0.5f;
-    private const float WordShare = 0.66f, SignShare = 1.3f;
+    private const float WordShare = 0.66f;
 
     /// <summary>What is drawn; its size is the card's size in a row.</summary>
     public Node visual = null!;
@@ -34,13 +34,8 @@ public sealed partial class Card : Component
     public void PaintFor(Surface surface)
     {
         foreach (var label in bareLabels) label.Need<Label>().Color = surface.Ink;
+        if (surface == Surface.Paper && visual.Get<Box>() is { BorderWidth: 0 } tile) (tile.Border, tile.BorderWidth) = (tile.Edge, 0.045f);
         if (visual.Get<SlotOutline>() is { } slot) (slot.Color, slot.Dashes, Label.Color) = (surface.Slot, surface.Mark, surface.Mark);
-    }
-
-    public void ShowText(string text)
-    {
-        Label.Text = text;
-        if (CardWords.IsSign(text)) Label.FontSize *= SignShare;
     }
 
     public void ShowWord(string key)
@@ -92,11 +87,12 @@ public sealed partial class Card : Component
         }
     }
 
-    /// <summary>Ends a bare number where the number of a wide answer card ends, as a column sum needs.</summary>
-    public void AlignRight()
+    /// <summary>Ends a bare number where it would end on an answer card of that width.</summary>
+    public void AlignRight(float cardWidth = WideSide)
     {
         if (visual != textObject) return;
-        (visual.Width, Label.Align) = (WideSide - AnswerLayouts.TextPadding / Sprite.UnitsPerWorldUnit, TextAlign.Right);
+        visual.Width = cardWidth - AnswerLayouts.TextPadding / Sprite.UnitsPerWorldUnit;
+        (Label.Align, Label.EvenDigits) = (TextAlign.Right, true);
     }
 
     public Vector2 GetVisualSize() => visual.Size * Vector2.Abs(visual.Scale);

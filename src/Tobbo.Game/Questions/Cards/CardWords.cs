@@ -15,8 +15,6 @@ public static class CardWords
     public static bool IsWordOnAnswer(CardPair pair) =>
         pair.key is "tens" or "hundreds" or "even" or "odd" or "flip" or "turn" or "slide" || IsMeasure(pair.value) || IsAnswerWord(pair.value);
 
-    public static bool IsSign(string key) => key is "+" or "−" or "×" or "÷" or "=" or "<" or ">";
-
     private static bool IsMeasure(int value) => value is >= BytesBiggest and <= LengthSmallestMetric;
 
     private static bool IsAnswerWord(int value) => value is >= Acute and <= True;

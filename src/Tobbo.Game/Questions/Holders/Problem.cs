@@ -10,6 +10,9 @@ public abstract class Problem : ActionItem
     /// <summary>Where each view stands on the holder's picture.</summary>
     public Vector2[] shapesOffset = [Vector2.Zero];
 
+    /// <summary>What shows in the place of each view until its turn comes.</summary>
+    public Node[] placeholders = [];
+
     /// <summary>-1 before the first question, the number of questions after the last.</summary>
     public int activeShapeIndex = -1;
 
@@ -53,6 +56,7 @@ public abstract class Problem : ActionItem
     public override void SyncView()
     {
         foreach (var question in questions) question.SyncView();
+        foreach (var (i, placeholder) in placeholders.Index()) placeholder.Active = i > activeShapeIndex;
     }
 
     public override bool IsCompleted() => activeShapeIndex >= questions.Length;

@@ -10,7 +10,7 @@ public static class AnswerLayouts
     public const float PanelWidth = 1540;
 
     private const float Unit = Sprite.UnitsPerWorldUnit, Side = Card.Side * Unit, Wide = Card.WideSide * Unit;
-    private const float Depth = 16, TextSize = 150, FractionSize = 132, PictureMargin = 22;
+    private const float Depth = 16, TextSize = 150, FractionSize = 132, PictureShare = 0.09f;
 
     public static Dictionary<string, Func<Node>> Drag => new()
     {
@@ -27,8 +27,8 @@ public static class AnswerLayouts
 
     public static Dictionary<string, Func<Node>> Tap => new()
     {
-        ["tapAnswer"] = () => TextCard(new AnswerTap(), 400, 220, 110),
-        ["tapAnswerWide"] = () => TextCard(new AnswerTap(), 720, 210, 110),
+        ["tapAnswer"] = () => TextCard(new AnswerTap(), 400, 220, 130),
+        ["tapAnswerWide"] = () => TextCard(new AnswerTap(), 720, 210, 120),
         ["tapPicture"] = () => TapPicture(new AnswerTap(), 360, 370),
         ["colorAnswer1"] = () => TapPicture(new AnswerTap(), 360, 370),
         ["tapFractionPicture"] = () => TapPicture(new AnswerTap { needToReplacePictureWithPrefab = true }, 360, 370),
@@ -57,7 +57,8 @@ public static class AnswerLayouts
     private static Node PictureCard(Answer answer, float width, float height) => Slab(answer, width, height, Palette.Paper, TextSize)
         .Set<Label>(label => label.Enabled = false)
         .Set<Box>(face => (face.Edge, face.Border, face.BorderWidth) = (Palette.Action.Edge, Palette.Action.Face, 7))
-        .With(new Node("image").Fill(PictureMargin, PictureMargin, PictureMargin, PictureMargin + Depth).With(new Picture { Fit = PictureFit.Contain }));
+        .With(new Node("image").Sized(width * (1 - 2 * PictureShare), height - Depth - 2 * PictureShare * Math.Min(width, height))
+            .At(0, Depth / 2).With(new Picture { Fit = PictureFit.Contain }));
 
     private static Node TapPicture(AnswerTap answer, float width, float height) => PictureCard(answer, width, height).Having(out answer.tapImage);
 

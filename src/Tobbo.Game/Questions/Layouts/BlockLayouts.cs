@@ -45,7 +45,7 @@ public static class BlockLayouts
 
     private static Node Grids(Card card, Vector2 labelSide, Node hundreds, Node tens, Node ones)
     {
-        (card.haveGrids, card.labelSide, card.gridRoom) = (true, labelSide, new(10.5f, labelSide.Y == 0 ? 6.2f : 4.8f));
+        (card.haveGrids, card.labelSide, card.gridRoom) = (true, labelSide, new(10.8f, labelSide.Y == 0 ? 6.2f : 4.8f));
         card.textObject = Numerals("text", 1.2f, Palette.Ink).Set<Label>(label => label.Enabled = labelSide != Vector2.Zero);
         card.bareLabels = [card.textObject];
         return new Node().With(card).With(

@@ -11,7 +11,7 @@ public static class CoreViews
         ["questionMultiLine"] = () => View(new QuestionCard { isMultiLine = true, line_margin = 0.5f }),
         ["questionColumn"] = Column,
         ["questionMultiple"] = () => View(new QuestionCardMultiple { cards_margin = 0.2f }),
-        ["questionMultipleLines"] = () => View(new QuestionCardMultiple { isMultiLine = true, align = true, line_margin = 0.15f }),
+        ["questionMultipleLines"] = () => View(new QuestionCardMultiple { isMultiLine = true, linesSideBySide = 2 }),
         ["questionMultipleColumn"] = DigitColumn,
         ["questionMultipleVerbally"] = () =>
         {
@@ -26,15 +26,15 @@ public static class CoreViews
         ["questionTapFraction"] = () =>
         {
             var view = new QuestionTapForFraction();
-            return TapView(view, CardLayouts.All["cardTextFraction"]().Having(out view.fractionCard));
+            return TapView(view, CardLayouts.All["cardTextFraction"]().Sized(Card.Side, Card.Side).Having(out view.fractionCard));
         },
     };
 
-    /// <summary>The first number, the sign, the second number, and under the rule the result.</summary>
-    private static Node Column() => SlottedView(
-        new QuestionCard { align = true },
-        [Slot(0.6f, 2.25f, 0.86f), Slot(-2.75f, 0.15f, 0.86f), Slot(0.6f, 0.15f, 0.86f), Slot(0.6f, -2.3f, 0.86f)],
-        Rule(5).At(-0.2f, -1.07f));
+    private static Node Column()
+    {
+        var view = new QuestionColumn();
+        return SlottedView(view, [.. Enumerable.Range(0, 4).Select(_ => Slot(0, 0, 1))], Rule(0).As(out view.rule));
+    }
 
     /// <summary>Three numbers of four digits, each from its ones leftwards, and then the sign.</summary>
     private static Node DigitColumn()
@@ -47,6 +47,6 @@ public static class CoreViews
     private static Node TapView(QuestionTap view, params Node[] contents) => new Node().With(view).With(
         new Node("container").Hidden().As(out view.container).With(contents).With(
             Sentence(out view.questionText).Set<Label>(label => label.FontSize *= 1.12f),
-            new Node("picture").With(view.questionImage = new Picture { Fit = PictureFit.Contain }),
+            new Node("picture").Sized(3.2f, Card.Side).With(view.questionImage = new Picture { Fit = PictureFit.Contain }),
             new Node("grid").As(out view.gridLayout)));
 }

@@ -6,9 +6,12 @@ public sealed class HolderLayouts(HolderSkin skin)
     /// <summary>The camera centres on a holder's origin. The board stands this far to the right, so that the mascot fits in at 4:3.</summary>
     public const float Shift = 1.6f;
 
+    /// <summary>The legs reach this far below the line that problems stand on, which keeps a tall board clear of lives and stars.</summary>
+    public const float Drop = 0.85f;
+
     public static readonly Vector2 BoardRoom = new(15, 6.8f);
 
-    private const float Width = 16.2f, TallBoard = 7.9f, ShortLegs = 0.6f, LowBoard = 5, LongLegs = 1.7f;
+    private const float Width = 16.2f, TallBoard = 8.3f, ShortLegs = 0.6f, LowBoard = 5, LongLegs = 2.3f;
     private const float Unit = Sprite.UnitsPerWorldUnit;
 
     private readonly Dictionary<(Vector2, bool), Sprite> signs = [];
@@ -17,8 +20,8 @@ public sealed class HolderLayouts(HolderSkin skin)
     public Dictionary<string, Func<Node>> Cards => new()
     {
         ["row"] = () => Wooden(new ProblemCards(), LowBoard, 3.6f, 0),
-        ["rows2"] = () => Wooden(new ProblemCards(), TallBoard, 3.1f, 1.65f, -1.8f),
-        ["rows3"] = () => Wooden(new ProblemCards(), TallBoard, 2.1f, 2.25f, -0.1f, -2.45f),
+        ["rows2"] = () => Wooden(new ProblemCards(), TallBoard, 3.1f, 1.75f, -1.85f),
+        ["rows3"] = () => Wooden(new ProblemCards(), TallBoard, 2.2f, 2.35f, -0.1f, -2.55f),
         ["board"] = () => Papered(new ProblemCards(), BoardRoom.X, [0]),
         ["columns2"] = () => Papered(new ProblemCards(), 7.2f, [-3.75f, 3.75f]),
         ["pages2"] = () => Papered(new ProblemCards(), BoardRoom.X, new float[2]),
@@ -52,22 +55,36 @@ public sealed class HolderLayouts(HolderSkin skin)
 
     private Node Holder(Problem problem, Vector2 board, bool papered, IEnumerable<Vector2> places)
     {
-        var legs = board.Y < TallBoard ? LongLegs : ShortLegs;
+        var isLow = board.Y < TallBoard;
+        var legs = isLow ? LongLegs : ShortLegs;
         if (!signs.TryGetValue((board, papered), out var sign))
         {
             signs[(board, papered)] = sign = HolderArt.Sign(skin, board.X * Unit, board.Y * Unit, legs * Unit, papered);
         }
 
         var faceCenter = new Vector2(0, (legs + HolderArt.Depth / Unit) / 2);
-        var top = sign.WorldSize.Y / 2;
+        var top = sign.WorldSize.Y / 2 - Drop;
         problem.shapesOffset = [.. places.Select(place => place + faceCenter)];
-        problem.distanceFromTobbo = board.X / 2 - Shift + 1.9f;
+        problem.distanceFromTobbo = board.X / 2 - Shift + 1.72f;
 
         var root = new Node().With(problem).With(
-            Picture.CreateInWorld(sprig, "sprig").At(Shift + board.X / 2 - 1.9f, top + 0.25f).Scaled(0.8f).Turned(-8),
-            Picture.CreateInWorld(sign, "visual").At(Shift, 0).Having(out problem.visual));
-        if (problem is ProblemCards cards) root.Add(TitlePlaque(out cards.title).At(Shift, top + 0.16f));
+            Picture.CreateInWorld(sprig, "sprig").At(Shift + board.X / 2 - 1.9f, top + 0.18f).Turned(-8).Do(n => n.Active = isLow),
+            Picture.CreateInWorld(sign, "visual").At(Shift, -Drop).Having(out problem.visual));
+        if (problem is not ProblemSingle)
+        {
+            problem.placeholders = [.. problem.shapesOffset.Distinct().Select(place => problem.visual.Node.Add(Placeholder(problem, place)))];
+        }
+        if (problem is ProblemCards cards) root.Add(TitlePlaque(out cards.title).At(Shift, top + 0.12f));
         return root;
+    }
+
+    /// <summary>A faint patch with a question mark, which says that a question is still to come here.</summary>
+    private static Node Placeholder(Problem problem, Vector2 place)
+    {
+        var size = problem.room - new Vector2(0.5f, 0.2f);
+        return new Node("placeholder") { Position = place, Size = size, Alpha = 0.45f }
+            .With(new Box { Color = problem.surface.Slot, Radius = 0.4f })
+            .With(ViewParts.Numerals("mark", Math.Min(3, size.Y * 0.6f), problem.surface.Mark).Set<Label>(label => label.Text = "?"));
     }
 
     private Node TitlePlaque(out LocalizedRichText title) => new Node("title").Sized(0, 0.92f)

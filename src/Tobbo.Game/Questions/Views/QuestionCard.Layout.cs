@@ -15,6 +15,9 @@ public partial class QuestionCard
     /// <summary>The gap between two lines.</summary>
     public float line_margin = 0.3f;
 
+    /// <summary>How many of the lines after the first share one line of the board, which is much wider than it is tall.</summary>
+    public int linesSideBySide = 1;
+
     public Node[] cardSlots = [];
 
     /// <summary>The part of the view that lines of cards are scaled and centred in; none for all of its room.</summary>
@@ -28,10 +31,12 @@ public partial class QuestionCard
     public virtual void LayoutCardsMultiLine()
     {
         List<List<Node>> lines = [[]];
+        var breaks = 0;
         foreach (var card in cards)
         {
-            if (card.Need<Card>().endsLine) lines.Add([]);
-            else if (TakesRoom(card)) lines[^1].Add(card);
+            card.Active = !card.Need<Card>().endsLine;
+            if (card.Active && TakesRoom(card)) lines[^1].Add(card);
+            else if (!card.Active && breaks++ % linesSideBySide == 0) lines.Add([]);
         }
         LayoutLines(lines);
     }
@@ -61,7 +66,7 @@ public partial class QuestionCard
         if (LevelManager.instance.IsScreenshot) label.Node.Active = false;
     }
 
-    private static bool TakesRoom(Node card) => card.Need<Card>() is { endsLine: false, visual.Active: true };
+    private static bool TakesRoom(Node card) => card.Need<Card>().visual.Active;
 
     private static Vector2 SizeOf(Node card) => card.Need<Card>().GetVisualSize() * Vector2.Abs(card.Scale);
 
@@ -69,11 +74,7 @@ public partial class QuestionCard
 
     private void LayoutLines(List<List<Node>> lines)
     {
-        foreach (var card in cards.Select(card => card.Need<Card>()))
-        {
-            card.SetVisualSize();
-            if (card.endsLine) card.Node.Active = false;
-        }
+        foreach (var card in cards) card.Need<Card>().SetVisualSize();
         lines.RemoveAll(line => line.Count == 0);
         if (lines.Count == 0) return;
 

@@ -36,7 +36,6 @@ public partial class QuestionCard : Question
     {
         // An answer card may be see-through, so the slot must not stay behind it.
         cards.Where(IsSlot).MinBy(slot => Vector2.Distance(slot.WorldPosition, answer.Node.WorldPosition))?.Alpha = 0;
-        if (isVertical && align) answer.answerText.Align = TextAlign.Right;
     }
 
     public override void SyncWithMathProblem(MathProblem mathProblem)
@@ -71,7 +70,7 @@ public partial class QuestionCard : Question
 
         if (CardWords.IsWordInRow(pair)) card.ShowWord(pair.key);
         else if (name.StartsWith("cardTextFraction", StringComparison.Ordinal)) card.SetFractionText(pair.key);
-        else card.ShowText(picture is null ? pair.key : $"{pair.value}");
+        else card.Label.Text = picture is null ? pair.key : $"{pair.value}";
 
         if (pair.key == CardPictures.Counted)
         {

@@ -9,7 +9,12 @@ public class QuestionTap : Question
     public const float Gap = 0.3f;
 
     private const float LargestCardScale = 1.35f;
-    private const float PictureHeight = 2.6f;
+
+    /// <summary>How much larger than a sentence an equation without words is shown.</summary>
+    private const float BareSumShare = 2;
+
+    /// <summary>A further row must make the cards this much larger to be worth it.</summary>
+    private const float RowCost = 1.15f;
 
     public LocalizedRichText questionText = null!;
     public Picture questionImage = null!;
@@ -25,26 +30,26 @@ public class QuestionTap : Question
     /// <summary>The tapped card vanishes instead of staying on the board with the others.</summary>
     public bool needToDisappearAnswer;
 
+    /// <summary>What stands at the end of the sentence, if anything.</summary>
+    protected virtual Node? Illustration => questionImage.Sprite is null ? null : questionImage.Node;
+
     public override void SyncWithMathProblem(MathProblem mathProblem)
     {
         var problem = (MathProblemVerbally)mathProblem;
         questionText.ChangeText(Sentences.Format(problem.verballyQuestion, problem.verballyQuestionOn));
         if (problem is MathProblemVerballyImageQuestion pictured) questionImage.Sprite = Sprites.Load(pictured.imagesPathQuestion);
 
-        var room = questionText.RoomUnder(Room);
-        if (questionImage.Sprite is not null)
-        {
-            questionImage.Node.Y = room.Max.Y - PictureHeight / 2;
-            questionImage.Node.Size = new(room.Width, PictureHeight);
-            room = room with { Size = room.Size with { Y = room.Height - PictureHeight - Gap } };
-        }
+        var label = questionText.text;
+        if (!label.Text.Any(char.IsLetter)) label.FontSize *= BareSumShare;
+        var room = Illustration is { } illustration ? PutBesideSentence(illustration) : questionText.RoomUnder(Room);
         (gridLayout.Position, gridLayout.Size) = (room.Center, room.Size);
     }
 
     /// <summary>Chooses the number of columns that shows the cards largest, and sets their scale.</summary>
     public int FitGrid(Vector2 cardSize, int count)
     {
-        var columns = Enumerable.Range(1, count).Where(columns => count % columns == 0).Reverse().MaxBy(ScaleFor);
+        var columns = Enumerable.Range(1, count).Where(columns => count % columns == 0)
+            .MaxBy(columns => ScaleFor(columns) / MathF.Pow(RowCost, count / columns));
         gridLayout.Scale = new(ScaleFor(columns));
         return columns;
 
@@ -79,6 +84,19 @@ public class QuestionTap : Question
         answerPos = answers.FindLast(answer => answer.isCorrectAnswer)?.WorldPoint ?? answerPos;
         if (LevelManager.instance.IsScreenshot) questionText.Node.Active = false;
     }
+
+    /// <summary>Centres the two together at the top, and gives the room that is left under them.</summary>
+    private Rect PutBesideSentence(Node illustration)
+    {
+        var (label, sentence) = (questionText.text, questionText.Node);
+        var side = LocalizationManager.instance.currentLanguage.isRTL ? -1 : 1;
+        sentence.Size = new(Room.Width - illustration.Width - 2 * Gap, illustration.Height);
+        sentence.Width = label.Bounds.Width + Gap;
+        sentence.Position = new(-side * (illustration.Width + Gap) / 2, Room.Max.Y);
+        label.VerticalAlign = VerticalAlign.Middle;
+        illustration.Position = new(side * (sentence.Width + Gap) / 2, Room.Max.Y - illustration.Height / 2);
+        return Room with { Size = Room.Size with { Y = Room.Height - illustration.Height - Gap } };
+    }
 }
 
 /// <summary>A tap question about a fraction, which is shown on a card of its own.</summary>
@@ -86,20 +104,13 @@ public sealed class QuestionTapForFraction : QuestionTap
 {
     public Card fractionCard = null!;
 
+    protected override Node Illustration => fractionCard.Node;
+
     public override void SyncWithMathProblem(MathProblem mathProblem)
     {
         base.SyncWithMathProblem(mathProblem);
+        fractionCard.PaintFor(problemRef.surface);
         fractionCard.SetFractionText(((MathProblemVerbally)mathProblem).verballyQuestionOn);
-
-        // The card ends the sentence's line; under it, it would leave the pictures too small to tell apart.
-        var sentence = questionText.Node;
-        var side = LocalizationManager.instance.currentLanguage.isRTL ? -1 : 1;
-        sentence.Size = new(Room.Width - Card.Side - 3 * Gap, Card.Side);
-        sentence.Width = Math.Min(sentence.Width, sentence.Need<Label>().PreferredWidth + Gap);
-        sentence.Position = new(-side * (Card.Side + Gap) / 2, Room.Max.Y);
-        sentence.Need<Label>().VerticalAlign = VerticalAlign.Middle;
-        fractionCard.Node.Position = new(side * (sentence.Width + Gap) / 2, Room.Max.Y - Card.Side / 2);
-        (gridLayout.Position, gridLayout.Size) = (new(0, -(Card.Side + Gap) / 2), Room.Size with { Y = Room.Height - Card.Side - Gap });
     }
 
     protected override void SetGridPos()

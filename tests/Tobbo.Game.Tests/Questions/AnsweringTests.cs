@@ -1,0 +1,136 @@
+using Tobbo.Game.Gameplay;
+using Tobbo.Workshop.Playing;
+using Tobbo.Workshop.Questions;
+
+namespace Tobbo.Game.Tests.Questions;
+
+public sealed class AnsweringTests : IDisposable
+{
+    private Player player = null!;
+    private GamePlayController level = null!;
+    private QuestionSolver solver = null!;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_far_drop_costs_nothing_a_wrong_card_goes_home_and_a_right_one_stays_in_the_slot()
+    {
+        var question = Ask(Grade.First, "8.0");
+        var (right, wrong) = (question.answers.Single(card => card.isCorrectAnswer), question.answers.First(card => !card.isCorrectAnswer));
+        var (home, slot) = (wrong.Node.ScreenPosition, question.GetDropPosition());
+
+        DragTo(wrong, slot - new Vector2(2.1f, 0));
+        player.Pass(0.4f);
+        Assert.Equal(3, level.levelLivesCount);
+
+        DragTo(wrong, slot - new Vector2(1.9f, 0));
+        player.Click(right.Node.ScreenPosition);
+        player.Pass(0.8f);
+        Assert.Equal((2, 0), (level.levelLivesCount, question.TotalCorrectAnswers));
+        AssertNear(home, wrong.Node.ScreenPosition);
+        Assert.Equal(Vector2.One, wrong.Node.Scale);
+
+        // A flick that is over before the card has had time to follow it or to grow.
+        player.Host.SetPointer(right.Node.ScreenPosition, down: true);
+        player.Host.SetPointer(Camera.WorldToScreen(slot), down: false);
+        player.Pass(0.6f);
+        var settled = question.problemRef.Node.AllBelow<Answer>().Single().Node;
+        AssertNear(slot, settled.WorldPosition);
+        AssertNear(new Vector2(Card.Side) * question.GetMissingScale(), settled.WorldRect.Size);
+        Assert.Equal((1, 1), (player.Profile.starsCountMoney, level.levelModel.mapLevelModel.starsCollected));
+    }
+
+    [Fact]
+    public void A_level_that_is_left_during_a_flight_does_not_deaden_the_next()
+    {
+        player = Start(Grade.First);
+        var item = Rehearsal.Of(Grade.First, "8.0")[0];
+        Rehearsal.OpenLevel(player, item.Item());
+        player.Click(solver.AwaitQuestion().answers[0].Node.ScreenPosition);
+        Assert.True(AnswerPanel.onAutoDrag);
+
+        Rehearsal.OpenLevel(player, item.Item());
+        solver.Solve();
+    }
+
+    [Theory]
+    [InlineData(Grade.Second, "34.6")]
+    [InlineData(Grade.Third, "68.6")]
+    public void Slots_are_filled_in_any_order_each_by_the_card_let_go_nearest_to_it(Grade grade, string code)
+    {
+        var question = Ask(grade, code, stars: 3);
+        var cards = question.answers.Cast<AnswerPanelMulti>().ToList();
+        var slots = cards[0].OpenSlots.ToList();
+        foreach (var slot in new[] { slots[2], slots[0], slots[1] })
+        {
+            Assert.False(question.problemRef.IsCompleted());
+            var towardsFirst = slot == slots[0] ? Vector2.Zero : Vector2.Normalize(slots[0].position - slot.position) * 0.8f;
+            DragTo(cards.Single(card => card.value == slot.value), slot.position + towardsFirst);
+            player.Pass(0.3f);
+        }
+
+        Assert.True(question.problemRef.IsCompleted());
+        Assert.Equal((3, 3), (level.levelLivesCount, player.Profile.starsCountMoney));
+    }
+
+    [Fact]
+    public void A_tap_card_is_judged_only_when_the_press_ends_on_it_and_a_double_tap_counts_once()
+    {
+        var question = Ask(Grade.Second, "48.6", stars: 2);
+        var rights = question.answers.FindAll(card => card.isCorrectAnswer).ConvertAll(card => card.Node.ScreenPosition);
+        player.Drag(question.answers.First(card => !card.isCorrectAnswer).Node.ScreenPosition, rights[0]);
+        player.Pass(0.2f);
+        Assert.Equal((0, 0), (question.TotalWrongAnswers, question.TotalCorrectAnswers));
+
+        foreach (var point in new[] { rights[0], rights[0], rights[1], rights[1] }) player.Click(point);
+        player.Pass(0.5f);
+        Assert.True(question.problemRef.IsCompleted());
+        Assert.Equal((2, 2, 3), (question.TotalCorrectAnswers, player.Profile.starsCountMoney, level.levelLivesCount));
+    }
+
+    [Fact]
+    public void A_question_that_cannot_be_made_is_passed_over()
+    {
+        player = Start(Grade.First);
+        var rehearsal = Rehearsal.Of(Grade.First, "8.0")[0];
+        var broken = rehearsal.Item();
+        broken.shapes[0].prefab_panel = "nothing";
+        player.ExpectedErrors.Add("passed over");
+        level = Rehearsal.OpenLevel(player, broken, rehearsal.Item());
+
+        Assert.Same(level.actionItems[1], solver.AwaitQuestion().problemRef);
+    }
+
+    [Fact]
+    public void From_the_right_a_word_comes_before_its_number_and_the_loaded_kinds_stay_as_they_were()
+    {
+        var places = (QuestionCard)Ask(Grade.Third, "65.3", locale: "he-IL");
+        Assert.Equal([false, true], places.cards.Take(2).Select(card => card.Name is "card" or "cardText" || QuestionCard.IsSlot(card)));
+        Assert.True(QuestionCard.IsSlot(places.cards[places.answerCardIndex]));
+        solver.Solve();
+
+        var share = Rehearsal.Of(Grade.Third, "79.11")[0];
+        Rehearsal.OpenLevel(player, share.Item());
+        Assert.Equal("cardTextFraction", ((QuestionCard)solver.AwaitQuestion()).cards[2].Name);
+        Assert.Equal("fraction", share.Variant.Configuration.topicConfigurationCards.cards[0]);
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.InRange(Vector2.Distance(expected, actual), 0, 0.02f);
+
+    private Player Start(Grade grade, string locale = "en-US")
+    {
+        var started = Player.WithAccount(new Launch { Grade = grade, Locale = locale });
+        solver = new QuestionSolver(started);
+        return started;
+    }
+
+    private Question Ask(Grade grade, string code, int stars = 1, string locale = "en-US")
+    {
+        var item = Rehearsal.Of(grade, code).Select(rehearsal => rehearsal.Item()).First(item => item.stars == stars);
+        player = Start(grade, locale);
+        level = Rehearsal.OpenLevel(player, item);
+        return solver.AwaitQuestion();
+    }
+
+    private void DragTo(Answer card, Vector2 worldPoint) => player.Drag(card.Node.ScreenPosition, Camera.WorldToScreen(worldPoint));
+}
