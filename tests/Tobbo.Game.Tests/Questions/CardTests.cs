@@ -95,7 +95,7 @@ public sealed class CardTests : IDisposable
 
     private Card Show(string template, string key, int value)
     {
-        var card = Director.Spawn(CardLayouts.All[template]()).Need<Card>();
+        var card = Director.Persistent.Add(CardLayouts.All[template]()).Need<Card>();
         var problem = new MathProblem { cards = [new(key, value)] };
         if (card.haveGrids) card.SyncGridViewsWithMathProblem(problem, 0);
         else card.SyncSquaresGridViewWithMathProblem(problem, 0, template.Contains("Text"));
