@@ -60,7 +60,7 @@ public sealed class NumberLine : Component
 
         // All labels share the size at which the longest still clears its neighbours.
         var digits = $"{startNumber + jumpCount * jumpSize}".Length;
-        var fittingSize = Step / (DigitWidth * (digits + 0.6f));
+        var fittingSize = Step / (DigitWidth * (digits + 0.95f));
         for (var i = 0; i <= jumpCount; i++)
         {
             var value = startNumber + i * jumpSize;

@@ -16,7 +16,7 @@ public class NumbersTable : Component
     public void Reveal(Vector2 worldPosition)
     {
         var cell = numbers.MinBy(cell => Vector2.Distance(cell.WorldPosition, worldPosition))!.Having(out Label label);
-        (label.Enabled, label.Color, BackgroundOf(cell).Color) = (true, Palette.Action.Text, Palette.Action.Face);
+        (label.Enabled, label.Color, BackgroundOf(cell).Color) = (true, Palette.Right.Text, Palette.Right.Face);
     }
 
     protected static Graphic BackgroundOf(Node cell) => cell.Need<GridItem>().background!.Need<Graphic>();

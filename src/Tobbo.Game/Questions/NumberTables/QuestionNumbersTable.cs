@@ -81,7 +81,7 @@ internal static class TableSlots
         var card = slot.Named(CardLayouts.Slot).Need<Card>();
         card.visual.Need<Graphic>().Enabled = false;
         (card.Label.Text, card.Label.Color) = ("?", Palette.Reward.Face);
-        card.textObject.Scale = new(table.numbers[0].Height * table.Node.Scale.Y / (Card.Side * Scale));
+        card.textObject.Scale = new(Math.Min(1, table.numbers[0].Height * table.Node.Scale.Y / (card.Label.FontSize * Scale)));
         return slot;
     }
 
