@@ -78,8 +78,6 @@ internal static class Manifest
             ManagerTemplate.Of<DataManager>(),
             ManagerTemplate.Of<UserManager>(),
             ManagerTemplate.Of<LevelManager>(),
-            ManagerTemplate.Of<Content.School.ClassroomManager>(),
-            ManagerTemplate.Of<Generation.MathManager>(),
             ManagerTemplate.Of<MathManager>(),
             ManagerTemplate.Of<ClassroomManager>(),
             ManagerTemplate.Of<TipManager>(),

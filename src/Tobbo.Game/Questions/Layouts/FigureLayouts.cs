@@ -15,6 +15,11 @@ public static class FigureLayouts
     {
         ["questionVerbally"] = WithUnits,
         ["questionVerballyOnImage"] = () => Worded(new() { maxCardScale = 1.2f }),
+        ["questionWords"] = () =>
+        {
+            var view = new QuestionVerballyOnImage { maxCardScale = 1.15f };
+            return View(view, Sentence(out view.question, 3.4f).Set<Label>(label => label.FontSize = 1.2f));
+        },
         ["questionPicturesMultiLine"] = () => Worded(new() { isMultiLine = true, shrink = 0.8f }),
         ["questionShare"] = Share,
         ["questionFigure"] = () => Worded(new() { maxCardScale = 1.15f }),
