@@ -46,6 +46,10 @@ public partial class MathHelper
     public static string ReverseFraction(string fraction) => string.Concat(fraction.Select(character =>
         Math.Max(Superscripts.IndexOf(character), Subscripts.IndexOf(character)) is >= 0 and var digit ? (char)('0' + digit) : character));
 
+    /// <summary>How many ".jpg" and ".png" files lie directly in a packaged folder.</summary>
+    public static int DirPicsCount(string folder) => Resources.List(folder, ".jpg").Concat(Resources.List(folder, ".png"))
+        .Count(path => path.LastIndexOf('/') == Resources.Normalize(folder).Length);
+
     /// <summary>The code of the unit that suits the length or weight of an object picture; 0 when there is no such picture.</summary>
     public static int MetricHelper(bool metric, bool length, int objectIndex)
     {
