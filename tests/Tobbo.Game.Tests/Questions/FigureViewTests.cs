@@ -66,7 +66,11 @@ public class FigureViewTests
         {
             var (before, after) = (view.cards[0].Need<Card>().visual.Children[0], view.cards[1].Need<Card>().visual.Children[0]);
             (string Name, bool Made)[] moves =
-                [("Turn", after.Rotation % 360 != 0), ("Slide", after.Position != Vector2.Zero), ("Flip", after.Scale.X * after.Scale.Y < 0)];
+            [
+                ("Turn", after.Rotation % 360 != 0),
+                ("Slide", after.Position != Vector2.Zero),
+                ("Flip", after.Scale.X * after.Scale.Y < 0),
+            ];
 
             Assert.Equal(Matrix3x2.Identity, before.LocalMatrix);
             Assert.Equal(right.answerText.Text, Assert.Single(moves, move => move.Made).Name);
@@ -78,26 +82,28 @@ public class FigureViewTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void The_right_half_is_the_mirror_image_and_its_slot_touches_the_mirror_line(int index) => Ask(Grade.Second, "48.5", index, (view, right) =>
-    {
-        var (given, offered) = (view.cards[view.lastPictureIndex].GetBelow<Picture>()!, right.Node.Children[^1].Need<Picture>());
-        var towardsSlot = view.GetDropPosition().X - given.Node.WorldPosition.X;
+    public void The_right_half_is_the_mirror_image_and_its_slot_touches_the_mirror_line(int index) =>
+        Ask(Grade.Second, "48.5", index, (view, right) =>
+        {
+            var (given, offered) = (view.cards[view.lastPictureIndex].GetBelow<Picture>()!, right.Node.Children[^1].Need<Picture>());
+            var towardsSlot = view.GetDropPosition().X - given.Node.WorldPosition.X;
 
-        Assert.Same(given.Sprite, offered.Sprite);
-        Assert.Equal(-given.Node.Scale.X, offered.Node.Scale.X);
-        Assert.Equal(given.Node.Width * given.Node.WorldScale.X, towardsSlot, 0.01f);
-    });
+            Assert.Same(given.Sprite, offered.Sprite);
+            Assert.Equal(-given.Node.Scale.X, offered.Node.Scale.X);
+            Assert.Equal(given.Node.Width * given.Node.WorldScale.X, towardsSlot, 0.01f);
+        });
 
     [Theory]
     [InlineData("78.14", 0, 1, 0)]
     [InlineData("78.14", 1, 2, 0)]
     [InlineData("78.5", 3, 4, 1)]
-    public void A_figure_labels_only_the_sides_that_are_given(string code, int index, int labels, int hidden) => Ask(Grade.Third, code, index, (view, _) =>
-    {
-        var shown = view.cards[0].AllBelow<Label>().Where(label => label.IsRunning).Select(label => label.Text).ToList();
+    public void A_figure_labels_only_the_sides_that_are_given(string code, int index, int labels, int hidden) =>
+        Ask(Grade.Third, code, index, (view, _) =>
+        {
+            var shown = view.cards[0].AllBelow<Label>().Where(label => label.IsRunning).Select(label => label.Text).ToList();
 
-        Assert.Equal((labels, hidden), (shown.Count, shown.Count(text => text == "?")));
-    });
+            Assert.Equal((labels, hidden), (shown.Count, shown.Count(text => text == "?")));
+        });
 
     [Fact]
     public void A_shape_shows_its_question_only_on_its_turn()
@@ -114,7 +120,8 @@ public class FigureViewTests
 
         Assert.Equal([(false, false), (true, true)], shapes.Select(Look));
 
-        static (bool IsOpen, bool ShowsText) Look(QuestionShape shape) => (shape.shapeImage!.Sprite == shape.spriteOpen, shape.shapeText.Node.Active);
+        static (bool IsOpen, bool ShowsText) Look(QuestionShape shape) =>
+            (shape.shapeImage!.Sprite == shape.spriteOpen, shape.shapeText.Node.Active);
     }
 
     private static void Ask(Grade grade, string code, int index, Action<QuestionVerballyOnImage, Answer> check, int questions = 3)

@@ -28,7 +28,9 @@ internal static class DecimalForms
         static Fraction NotWhole(int bottom) => new(Redraw(() => Draw(0, 3 * bottom - 1), top => top % bottom != 0), bottom);
     }
 
-    /// <summary>The range is in hundredths for the template "0.a", else in tenths; the picture card's value is always in hundredths.</summary>
+    /// <summary>
+    /// The range is in hundredths for the template "0.a", else in tenths; the picture card's value is always in hundredths.
+    /// </summary>
     public static MathProblem FromPicture(Request request)
     {
         var shown = DrawAmount();

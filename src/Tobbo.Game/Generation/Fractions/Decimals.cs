@@ -18,7 +18,9 @@ internal static class Decimals
         var (whole, part) = (request.Draw(), Draw(2, 98));
         var sign = Draw(0, 4) switch { 0 => Equal, 1 or 2 => Less, _ => Greater };
         var otherWhole = sign switch { Less => Draw(whole, request.Max), Greater => Draw(request.Min, whole), _ => whole };
-        var otherPart = otherWhole != whole ? Draw(1, 99) : sign switch { Less => Draw(part + 1, 99), Greater => Draw(1, part - 1), _ => part };
+        var otherPart = otherWhole != whole
+            ? Draw(1, 99)
+            : sign switch { Less => Draw(part + 1, 99), Greater => Draw(1, part - 1), _ => part };
         return new MathProblem()
             .WithCards(new(Plain(100 * whole + part), 0), getPair(sign), new(Plain(100 * otherWhole + otherPart), 0))
             .WithChoicesAmong(sign, Equal, Less, Greater);
@@ -48,7 +50,8 @@ internal static class Decimals
         var start = DrawTwentieths();
         var direction = request.Template == "up" ? 1 : -1;
         var step = Redraw(() => 5 * direction * Draw(1, 19), drawn => start + (Length - 1) * drawn is >= 0 and < 1000);
-        var cards = Enumerable.Range(0, Length).Select(place => start + place * step).Select(number => new CardPair(TwoPlaces(number), number));
+        var cards = Enumerable.Range(0, Length).Select(place => start + place * step)
+            .Select(number => new CardPair(TwoPlaces(number), number));
 
         var problem = new MathProblemMultiple().WithCards(cards);
         var gaps = Distinct(Math.Min(Length, request.Index / 2 + 1), () => Draw(0, Length - 1));

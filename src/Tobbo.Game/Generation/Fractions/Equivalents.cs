@@ -30,7 +30,8 @@ internal static class Equivalents
     }
 
     private static T WithEquation<T>(this T problem, Request request, Fraction given, Fraction equal, int value) where T : MathProblem =>
-        problem.WithCards(given.Card(0), getPair(Equal), equal.Card(value)).WithFractionChoices(equal, value, _ => Fraction.Proper(request));
+        problem.WithCards(given.Card(0), getPair(Equal), equal.Card(value))
+            .WithFractionChoices(equal, value, _ => Fraction.Proper(request));
 
     /// <summary>Sevenths have no partner with a denominator of ten or less.</summary>
     private static (Fraction Given, Fraction Equal) DrawUpToTenths(Request request)
@@ -56,7 +57,8 @@ internal static class Equivalents
         var bottom => Reduced(request, bottom, by: 2),
     };
 
-    private static int DrawBottom(Request request, int except) => Redraw(() => Draw(request.Min + 1, request.Max), bottom => bottom != except);
+    private static int DrawBottom(Request request, int except) =>
+        Redraw(() => Draw(request.Min + 1, request.Max), bottom => bottom != except);
 
     private static (Fraction Given, Fraction Equal) Expanded(Fraction given, int by) => (given, new(given.Top * by, given.Bottom * by));
 

@@ -51,7 +51,8 @@ internal static class FractionSums
     }
 
     private static T WithSum<T>(this T problem, Fraction first, bool adding, Fraction second, Fraction result) where T : MathProblem =>
-        problem.WithCards(first.Card(first.Top), getPair(adding ? Plus : Minus), second.Card(second.Top), getPair(Equal), result.Card(result.Top));
+        problem.WithCards(first.Card(first.Top), getPair(adding ? Plus : Minus), second.Card(second.Top))
+            .WithCards(getPair(Equal), result.Card(result.Top));
 
     /// <summary>The first wrong choice keeps the question's denominator, so that the denominator alone gives nothing away.</summary>
     private static int WrongBottom(Request request, int place, int bottom) =>

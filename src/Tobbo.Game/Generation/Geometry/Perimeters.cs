@@ -56,7 +56,9 @@ internal static class Perimeters
         if ((ratios ?? Ratios.GetValueOrDefault(request.Template)) is not { } figure) return [0, 0, 0];
 
         var units = figure.Sum();
-        var length = request.Template is "equilateral_triangle" or "square" ? Redraw(request.Draw, drawn => drawn % units == 0) : request.Draw();
+        var length = request.Template is "equilateral_triangle" or "square"
+            ? Redraw(request.Draw, drawn => drawn % units == 0)
+            : request.Draw();
         var unit = Math.Max(1, length / units);
         return Array.ConvertAll(figure, ratio => ratio * unit);
     }

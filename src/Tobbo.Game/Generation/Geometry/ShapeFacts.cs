@@ -26,7 +26,8 @@ internal static class ShapeFacts
     public static MathProblem Move(Request request)
     {
         var names = request.QuestionNames();
-        return request.About(TypeOf(names[0], names[1]).AnyPicture()).WithRow(0, 0, 0).WithChoicesAmong(Draw(Flip, Turn), Turn, Slide, Flip);
+        return request.About(TypeOf(names[0], names[1]).AnyPicture()).WithRow(0, 0, 0)
+            .WithChoicesAmong(Draw(Flip, Turn), Turn, Slide, Flip);
     }
 
     /// <summary>Which half completes a mirror picture. The template says on which side the given half stands.</summary>

@@ -25,7 +25,8 @@ internal static class CutShapes
 
     public static IEnumerable<FigureFolder> Folders() =>
     [
-        .. ByParts("circle/equal", from parts in Enumerable.Range(2, 7) from start in new[] { 0, 180f, 90 } select Fan(Disc, parts, start / parts)),
+        .. ByParts("circle/equal",
+            from parts in Enumerable.Range(2, 7) from start in new[] { 0, 180f, 90 } select Fan(Disc, parts, start / parts)),
         .. ByParts("square/equal",
             [.. Grids(Square), Fan(Square, 2, 45), Fan(Square, 4, 45), Fan(Square, 8, 0)]),
         .. ByParts("rectangle/equal", [.. Grids(Bar).Where(cut => cut.Parts.Length != 7), Grid(Bar, 7, 1), Fan(Bar, 2, 59.036f)]),
@@ -52,7 +53,9 @@ internal static class CutShapes
 
     private static IEnumerable<FigureFolder> Unfair(string shape, Outline whole) => ByParts(
         $"{shape}/unequal",
-        from cuts in UnfairCuts from bearing in new[] { 90, 180, 270, 0 } select new CutFigure(whole, Strips(whole, Bearing(bearing), cuts)));
+        from cuts in UnfairCuts
+        from bearing in new[] { 90, 180, 270, 0 }
+        select new CutFigure(whole, Strips(whole, Bearing(bearing), cuts)));
 
     /// <summary>Columns, rows, and two rows where the number of parts is even.</summary>
     private static IEnumerable<CutFigure> Grids(Outline whole) =>
@@ -87,5 +90,5 @@ internal static class CutShapes
     ]);
 
     private static CutFigure TriangleInFour() =>
-        new(Triangle, [.. Triangle.Points.Select(corner => Triangle.Map(point => (point + corner) / 2)), Triangle.Map(point => -point / 2)]);
+        new(Triangle, [.. Triangle.Points.Select(tip => Triangle.Map(point => (point + tip) / 2)), Triangle.Map(point => -point / 2)]);
 }

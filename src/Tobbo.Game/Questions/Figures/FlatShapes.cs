@@ -2,7 +2,10 @@ using static Tobbo.Game.Questions.Figures.Outline;
 
 namespace Tobbo.Game.Questions.Figures;
 
-/// <summary>Flat shapes to name, count and sort. Each comes in unusual forms too, so that a child learns the shape and not one picture.</summary>
+/// <summary>
+/// Flat shapes to name, count and sort. Each comes in unusual forms too, so that a child learns the shape and not one
+/// picture.
+/// </summary>
 internal static class FlatShapes
 {
     private const float Gap = 0.13f;
@@ -77,7 +80,7 @@ internal static class FlatShapes
     private static IEnumerable<Figure> Blank(Outline[] outlines) => outlines.Select(outline => new FlatFigure(outline, Blank: true));
 
     private static Outline Blob(int bumps, float depth) =>
-        Curve(degrees => Bearing(degrees) * (1 + depth * float.CosPi(bumps * degrees / 180) + 0.07f * float.SinPi((bumps + 1) * degrees / 180)));
+        Curve(turn => Bearing(turn) * (1 + depth * float.CosPi(bumps * turn / 180) + 0.07f * float.SinPi((bumps + 1) * turn / 180)));
 
     /// <summary>The stroke stops short of its start by a share of its length: a gap too wide to miss.</summary>
     private static StrokeFigure Opened(Outline outline)

@@ -28,7 +28,9 @@ public sealed record HalfFigure((string Path, Color Color)[] Layers) : Figure
     }
 }
 
-/// <summary>Each picture has two features with two forms each. That makes four halves which differ in shape, never just in colour.</summary>
+/// <summary>
+/// Each picture has two features with two forms each. That makes four halves which differ in shape, never just in colour.
+/// </summary>
 internal static class HalfPictures
 {
     private static readonly Color White = Color.White;
@@ -86,7 +88,11 @@ internal static class HalfPictures
     private static FigureFolder Picture(string name, params (string[] Forms, Color Color)[] layers)
     {
         IEnumerable<(string, Color)[]> halves = [[]];
-        foreach (var (forms, color) in layers) halves = [.. halves.SelectMany(half => forms.Select(form => half.Append((form, color)).ToArray()))];
+        foreach (var (forms, color) in layers)
+        {
+            halves = [.. from half in halves from form in forms select half.Append((form, color)).ToArray()];
+        }
+
         return new($"halves/{name}", halves.Select(half => new HalfFigure(half)));
     }
 

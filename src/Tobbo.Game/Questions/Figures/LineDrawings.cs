@@ -22,7 +22,9 @@ public static class LineDrawings
     private const int Tries = 100;
     private const float Zoom = 1.75f, LeastSide = 2.6f;
 
-    /// <summary>Parallel lines stand at least this far apart; other lines cross at least this steeply and this far from their ends.</summary>
+    /// <summary>
+    /// Parallel lines stand at least this far apart; other lines cross at least this steeply and this far from their ends.
+    /// </summary>
     private const float LeastGap = 0.45f, LeastDegrees = 15, LeastOverhang = 0.4f;
 
     private static readonly Vector2 Vertex = new(-Segment.HalfLength, -1);

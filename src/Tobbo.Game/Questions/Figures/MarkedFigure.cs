@@ -12,7 +12,8 @@ public record MarkedFigure(Outline Outline) : Figure
     public override void Paint(SKCanvas canvas, Color color, IReadOnlyList<Color> parts)
     {
         PaintShape(canvas, color);
-        var equalSides = Fitted.Edges.GroupBy(edge => MathF.Round(Vector2.Distance(edge.From, edge.To), 1)).Where(sides => sides.Count() > 1);
+        var equalSides = Fitted.Edges.GroupBy(edge => MathF.Round(Vector2.Distance(edge.From, edge.To), 1))
+            .Where(sides => sides.Count() > 1);
         foreach (var (index, sides) in equalSides.Index())
         {
             foreach (var (from, to) in sides) PaintTicks(canvas, from, to, index + 1);

@@ -50,5 +50,6 @@ internal static class MeasuredShapes
     private static LabelledFigure Labelled(Outline outline, params int[] cardSides) =>
         new(outline, cardSides.Length > 0 ? cardSides : [.. Enumerable.Range(0, outline.Points.Length)]);
 
-    private static FigureFolder Marked(string path, params Outline[] outlines) => new(path, outlines.Select(outline => new MarkedFigure(outline)));
+    private static FigureFolder Marked(string path, params Outline[] outlines) =>
+        new(path, outlines.Select(outline => new MarkedFigure(outline)));
 }

@@ -8,12 +8,14 @@ internal static class MirrorShapes
     public static readonly Outline Heart = Curve(degrees =>
     {
         var t = float.DegreesToRadians(degrees);
-        return new Vector2(16 * MathF.Pow(MathF.Sin(t), 3), 5 * MathF.Cos(2 * t) + 2 * MathF.Cos(3 * t) + MathF.Cos(4 * t) - 13 * MathF.Cos(t)) / 16;
+        var down = 5 * MathF.Cos(2 * t) + 2 * MathF.Cos(3 * t) + MathF.Cos(4 * t) - 13 * MathF.Cos(t);
+        return new Vector2(MathF.Pow(MathF.Sin(t), 3), down / 16);
     });
 
     private static readonly Outline House = "0,-1 1,-0.1 0.7,-0.1 0.7,1 -0.7,1 -0.7,-0.1 -1,-0.1";
     private static readonly Outline Arrow = "0,-1 0.8,0 0.35,0 0.35,1 -0.35,1 -0.35,0 -0.8,0";
-    private static readonly Outline Tree = "0,-1 0.55,-0.2 0.3,-0.2 0.85,0.6 0.18,0.6 0.18,1 -0.18,1 -0.18,0.6 -0.85,0.6 -0.3,-0.2 -0.55,-0.2";
+    private static readonly Outline Tree =
+        "0,-1 0.55,-0.2 0.3,-0.2 0.85,0.6 0.18,0.6 0.18,1 -0.18,1 -0.18,0.6 -0.85,0.6 -0.3,-0.2 -0.55,-0.2";
     private static readonly Outline Crown = "0,-0.8 0.45,0 1,-0.6 0.8,0.7 -0.8,0.7 -1,-0.6 -0.45,0";
     private static readonly Outline Oblong = "-1,-0.55 1,-0.55 1,0.55 -1,0.55";
     private static readonly Outline Wedge = "-0.9,-0.8 1,0.8 -0.9,0.8";

@@ -1,6 +1,8 @@
 namespace Tobbo.Game.Questions.Figures;
 
-/// <summary>The points around a flat shape, y down. A curve is many short steps, so that cutting and measuring need no special case.</summary>
+/// <summary>
+/// The points around a flat shape, y down. A curve is many short steps, so that cutting and measuring need no special case.
+/// </summary>
 public sealed record Outline(Vector2[] Points)
 {
     private const int StepsPerTurn = 120;
@@ -37,7 +39,8 @@ public sealed record Outline(Vector2[] Points)
 
     public Outline Map(Func<Vector2, Vector2> move) => new([.. Points.Select(move)]);
 
-    public Outline Turned(float degrees) => Map(point => Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))));
+    public Outline Turned(float degrees) =>
+        Map(point => Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))));
 
     public Outline Stretched(float across, float down) => Map(point => point * new Vector2(across, down));
 

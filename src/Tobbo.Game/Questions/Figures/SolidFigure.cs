@@ -19,7 +19,9 @@ public sealed record SolidFigure(Vector3[] Vertices, int[][] Faces, bool SeeThro
         {
             var corners = Array.ConvertAll(face, vertex => points[vertex]);
             var lit = Vector3.Dot(normal, Light);
-            var shade = SeeThrough ? color.Lighter(0.55f + 0.28f * lit) : lit > 0.3f ? color.Lighter(0.6f * (lit - 0.3f)) : color.Darker(0.1f - lit / 3);
+            var shade = SeeThrough
+                ? color.Lighter(0.55f + 0.28f * lit)
+                : lit > 0.3f ? color.Lighter(0.6f * (lit - 0.3f)) : color.Darker(0.1f - lit / 3);
             canvas.Fill(corners, shade);
 
             // Without this the paper shows through the seams between faces.

@@ -29,7 +29,8 @@ internal static class Solids
 
     private static SolidFigure Cube(float turn) => Prism(4, MathF.Sqrt(2), turn);
 
-    private static SolidFigure Box(float length, float height, float turn) => Prism(Outline.Regular(4).Stretched(length, 1).Turned(turn), height);
+    private static SolidFigure Box(float length, float height, float turn) =>
+        Prism(Outline.Regular(4).Stretched(length, 1).Turned(turn), height);
 
     private static SolidFigure Prism(int sides, float height, float turn) => Prism(Outline.Regular(sides).Turned(turn), height);
 
@@ -37,9 +38,10 @@ internal static class Solids
     {
         var sides = floor.Points.Length;
         var ring = Enumerable.Range(0, sides).ToArray();
+        var walls = ring.Select(i => new[] { i, (i + 1) % sides, (i + 1) % sides + sides, i + sides });
         return new(
             [.. Level(floor, 0), .. Level(floor, height)],
-            [ring, [.. ring.Select(i => i + sides)], .. ring.Select(i => new[] { i, (i + 1) % sides, (i + 1) % sides + sides, i + sides })]);
+            [ring, [.. ring.Select(i => i + sides)], .. walls]);
     }
 
     private static SolidFigure Pyramid(int sides, float height, float turn)
@@ -50,5 +52,6 @@ internal static class Solids
             [ring, .. ring.Select(i => new[] { i, (i + 1) % sides, sides })]);
     }
 
-    private static IEnumerable<Vector3> Level(Outline floor, float height) => floor.Points.Select(point => new Vector3(point.X, height, point.Y));
+    private static IEnumerable<Vector3> Level(Outline floor, float height) =>
+        floor.Points.Select(point => new Vector3(point.X, height, point.Y));
 }

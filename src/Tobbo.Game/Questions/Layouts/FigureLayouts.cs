@@ -59,12 +59,19 @@ public static class FigureLayouts
         return View(view, Sentence(out view.question), units);
     }
 
-    /// <summary>A gift box; opened, a card with the question stands in it. Its pivot is the middle of the box, where the answer lands.</summary>
+    /// <summary>
+    /// A gift box; opened, a card with the question stands in it. Its pivot is the middle of the box, where the answer lands.
+    /// </summary>
     private static Node Present()
     {
-        var view = new QuestionShape { spriteOpen = Sprites.Need("Art/questions/box_open"), spriteClosed = Sprites.Need("Art/questions/box_closed") };
+        var view = new QuestionShape
+        {
+            spriteOpen = Sprites.Need("Art/questions/box_open"),
+            spriteClosed = Sprites.Need("Art/questions/box_closed"),
+        };
         return new Node().With(view).With(
-            Picture.CreateInWorld(view.spriteClosed).Pivoted(new(0.5f, 160 / 660f)).At(0, -1.7f).Set<Picture>(picture => view.shapeImage = picture),
+            Picture.CreateInWorld(view.spriteClosed).Pivoted(new(0.5f, 160 / 660f)).At(0, -1.7f)
+                .Set<Picture>(picture => view.shapeImage = picture),
             Numerals("text", 1.6f, Palette.Ink).Hidden().Sized(3.7f, 2.2f).At(0, 1.75f).Having(out view.shapeText));
     }
 
@@ -72,7 +79,9 @@ public static class FigureLayouts
         from place in figure.LabelPlaces
         select Numerals("side", 0.66f, Palette.Ink).Do(label => label.Position = place / Sprite.UnitsPerWorldUnit));
 
-    /// <summary>The parts lie side by side in their order, so that the amounts of two such figures can be held against each other.</summary>
+    /// <summary>
+    /// The parts lie side by side in their order, so that the amounts of two such figures can be held against each other.
+    /// </summary>
     private static Node WithHiddenParts(string path, CutFigure figure) =>
         Picture.Create(Sprites.Need(path).Colored(Color.Clear), "figure").Sized(Side, Side).With(
             from part in Enumerable.Range(0, figure.Parts.Length)

@@ -8,7 +8,8 @@ public partial class QuestionVerballyOnImage
     private const float HalfScale = 2.15f;
 
     /// <summary>A step to each of the eight neighbouring cells.</summary>
-    private static readonly Vector2[] Slides = [new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1)];
+    private static readonly Vector2[] Slides =
+        [new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1)];
 
     /// <summary>The picture is what the question is about, so a small one is enlarged to stand out beside the slot.</summary>
     private static void ShowLarge(Card card, Sprite? sprite)
@@ -26,7 +27,8 @@ public partial class QuestionVerballyOnImage
     private static Node ShowTemplate(Card card, string path)
     {
         card.visual.Destroy();
-        return card.visual = card.Node.Add(Templates.Create(path) ?? throw new InvalidOperationException($"There is no figure \"{path}\"."));
+        return card.visual = card.Node.Add(Templates.Create(path)
+            ?? throw new InvalidOperationException($"There is no figure \"{path}\"."));
     }
 
     /// <summary>A side with the value 0 goes without a label.</summary>
@@ -46,7 +48,9 @@ public partial class QuestionVerballyOnImage
         if (Sprites.Load(path) is { } sprite) ShowLarge(card, shade(sprite));
     }
 
-    /// <summary>Moves the picture on the last grid. A faint copy stays where it began, or a slide of one cell would be easy to miss.</summary>
+    /// <summary>
+    /// Moves the picture on the last grid. A faint copy stays where it began, or a slide of one cell would be easy to miss.
+    /// </summary>
     private void ShowMove(Card card, string move)
     {
         var picture = card.visual.Children[0];
@@ -67,7 +71,10 @@ public partial class QuestionVerballyOnImage
         }
     }
 
-    /// <summary>Gives the slot the shape of the missing half and lays it against the mirror line, so that the right card completes the picture.</summary>
+    /// <summary>
+    /// Gives the slot the shape of the missing half and lays it against the mirror line, so that the right card completes the
+    /// picture.
+    /// </summary>
     private void JoinHalves(Card half, bool mirrored)
     {
         var slot = cards[answerCardIndex].Need<Card>();

@@ -90,8 +90,10 @@ internal static class FractionJudges
     {
         var cards = question.Problem.cards;
         RequireSameWhole(question, 0, 1);
-        question.Require(Terms(cards[3].key).SequenceEqual([cards[0].value, PartsOf(cards[0].key)]), "the first picture shows another fraction");
-        question.Require(Terms(cards[5].key).SequenceEqual([cards[1].value, PartsOf(cards[1].key)]), "the second picture shows another fraction");
+        question.Require(
+            Terms(cards[3].key).SequenceEqual([cards[0].value, PartsOf(cards[0].key)]), "the first picture shows another fraction");
+        question.Require(
+            Terms(cards[5].key).SequenceEqual([cards[1].value, PartsOf(cards[1].key)]), "the second picture shows another fraction");
         RequireAmount(question, Amount(cards[3].key));
     }
 
@@ -103,12 +105,14 @@ internal static class FractionJudges
 
     private static void RequireDifferentAmounts(ShownQuestion question)
     {
-        var amounts = question.Problem.answers.Where(choice => choice.key is not ("=" or "<" or ">")).Select(choice => Amount(choice.key)).Order();
+        var amounts = question.Problem.answers.Where(choice => choice.key is not ("=" or "<" or ">")).Select(choice => Amount(choice.key))
+            .Order();
         question.Require(!amounts.Zip(amounts.Skip(1), Same).Contains(true), "two choices are the same amount");
     }
 
     private static void RequireSameWhole(ShownQuestion question, int first, int second) => question.Require(
-        ((CutFigure)FigureAt(question.Row[first])).Whole == ((CutFigure)FigureAt(question.Row[second])).Whole, "the pictures are different wholes");
+        ((CutFigure)FigureAt(question.Row[first])).Whole == ((CutFigure)FigureAt(question.Row[second])).Whole,
+        "the pictures are different wholes");
 
     private static double Reckon(string[] row) => Amount(row[0]) + (row[1] == "+" ? 1 : -1) * Amount(row[2]);
 

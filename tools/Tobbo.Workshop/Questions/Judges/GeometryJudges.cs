@@ -1,6 +1,8 @@
 namespace Tobbo.Workshop.Questions.Judges;
 
-/// <summary>The view draws the lines of 78.2 to fit the answer, so that code has no judge here: the view's own tests measure them.</summary>
+/// <summary>
+/// The view draws the lines of 78.2 to fit the answer, so that code has no judge here: the view's own tests measure them.
+/// </summary>
 internal static class GeometryJudges
 {
     public static readonly JudgeTable Table = new()

@@ -63,7 +63,8 @@ internal static class Measuring
         "with_two_equal_sides" => shape.Sides() == 3 && EqualNeighbours(shape) == 1,
         "with_no_equal_sides" => shape.Sides() == 3 && EqualNeighbours(shape) == 0,
         "shape_square" => ShapeFits(shape, "shape_rectangle") && ShapeFits(shape, "shape_rhombus"),
-        "shape_rectangle" => shape.Points is [var a, var b, var c, var d] && ParallelPairs(shape) == 2 && Near((a - c).Length(), (b - d).Length()),
+        "shape_rectangle" =>
+            shape.Points is [var a, var b, var c, var d] && ParallelPairs(shape) == 2 && Near((a - c).Length(), (b - d).Length()),
         "shape_rhombus" => shape.Sides() == 4 && AllNear(shape.Lengths()),
         "shape_parallelogram" => ParallelPairs(shape) == 2,
         "shape_trapezoid" => ParallelPairs(shape) >= 1,
@@ -93,7 +94,9 @@ internal static class Measuring
     }
 
     private static int ParallelPairs(Outline shape) =>
-        shape.Points is [var a, var b, var c, var d] ? new[] { Cross(b - a, d - c), Cross(c - b, a - d) }.Count(cross => Near(cross, 0)) : 0;
+        shape.Points is [var a, var b, var c, var d]
+            ? new[] { Cross(b - a, d - c), Cross(c - b, a - d) }.Count(cross => Near(cross, 0))
+            : 0;
 
     private static bool Survives(this Outline shape, Func<Vector2, Vector2> move) =>
         shape.Points.Select(move).All(moved => shape.Points.Any(point => Vector2.Distance(point, moved) < 0.03f));

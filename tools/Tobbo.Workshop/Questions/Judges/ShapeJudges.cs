@@ -7,7 +7,8 @@ namespace Tobbo.Workshop.Questions.Judges;
 /// <summary>Judges of questions about figures. They read the sentence and measure the pictures.</summary>
 internal static class ShapeJudges
 {
-    public static Figure FigureAt(string path) => FigureLibrary.Find(path) ?? throw new UnsoundQuestionException($"there is no picture {path}");
+    public static Figure FigureAt(string path) =>
+        FigureLibrary.Find(path) ?? throw new UnsoundQuestionException($"there is no picture {path}");
 
     public static void Described(ShownQuestion question)
     {
@@ -92,5 +93,6 @@ internal static class ShapeJudges
         question.RequireAccepted(choice => choice == truth);
     }
 
-    private static Figure Shown(ShownQuestion question) => FigureAt(((MathProblemVerballyImageQuestion)question.Problem).imagesPathQuestion);
+    private static Figure Shown(ShownQuestion question) =>
+        FigureAt(((MathProblemVerballyImageQuestion)question.Problem).imagesPathQuestion);
 }
