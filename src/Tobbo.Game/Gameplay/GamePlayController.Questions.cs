@@ -8,7 +8,7 @@ public sealed partial class GamePlayController
     /// <summary>How far below its place the answer panel is out of sight.</summary>
     private const float PanelDrop = 450;
 
-    private const float LeastCardGap = 20;
+    private const float UsualCardGap = 60, LeastCardGap = 20;
 
     private IEnumerable<Answer> AnswerCards => answerGridView.Children.Select(child => child.Get<Answer>()).OfType<Answer>();
 
@@ -27,6 +27,7 @@ public sealed partial class GamePlayController
         {
             // A child must not be left standing before a question that never comes.
             Log.Error($"A question of {problem.SubtopicCode} is passed over.", exception);
+            (problem.actionItemModel.stars, problem.GetActiveQuestion().Node.Active) = (0, false);
             After(0, () => PlayItem(false));
         }
     }
@@ -109,7 +110,8 @@ public sealed partial class GamePlayController
         }
         else
         {
-            var pitch = Math.Min(cards.Count >= 5 ? 490 - 35 * cards.Count : 350, (AnswerLayouts.PanelWidth - size.X) / (cards.Count - 1));
+            var pitch = Math.Max(cards.Count >= 5 ? 490 - 35 * cards.Count : 350, size.X + UsualCardGap);
+            pitch = Math.Min(pitch, (AnswerLayouts.PanelWidth - size.X) / (cards.Count - 1));
             (grid.Columns, grid.Spacing) = (cards.Count, new(Math.Max(LeastCardGap, pitch - size.X), 0));
         }
 

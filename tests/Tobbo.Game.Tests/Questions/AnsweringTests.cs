@@ -91,8 +91,8 @@ public sealed class AnsweringTests : IDisposable
     [Fact]
     public void A_question_that_cannot_be_made_is_passed_over()
     {
-        player = Start(Grade.First);
-        var rehearsal = Rehearsal.Of(Grade.First, "8.0")[0];
+        player = Start(Grade.Second);
+        var rehearsal = Rehearsal.Of(Grade.Second, "34.6")[0];
         var broken = rehearsal.Item();
         broken.shapes[0].prefab_panel = "nothing";
         player.ExpectedErrors.Add("passed over");

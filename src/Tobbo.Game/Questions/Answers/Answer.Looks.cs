@@ -4,7 +4,7 @@ public abstract partial class Answer
 {
     private const float RimWidth = 12;
 
-    private (Color Face, Color Edge)? restingColors;
+    private (Color Face, Color Edge, Color Border, float BorderWidth)? atRest;
 
     /// <summary>Shows one to six copies of a picture in place of the label.</summary>
     public void SetCubeImages(Sprite? sprite, int number, float baseScaleFactor, int color)
@@ -31,9 +31,9 @@ public abstract partial class Answer
     /// <summary>A card with text takes the verdict's colour; a white one gets a rim of it, so that its picture stays as it is.</summary>
     private void ShowVerdict(Tone verdict, float share)
     {
-        var (face, edge) = restingColors ??= (bgImage.Color, bgImage.Edge);
+        var (face, edge, border, borderWidth) = atRest ??= (bgImage.Color, bgImage.Edge, bgImage.Border, bgImage.BorderWidth);
         bgImage.Edge = Color.Lerp(edge, verdict.Edge, share);
-        if (face == Color.White) (bgImage.Border, bgImage.BorderWidth) = (verdict.Face.WithAlpha(share), RimWidth);
-        else bgImage.Color = Color.Lerp(face, verdict.Face, share);
+        if (borderWidth == 0) bgImage.Color = Color.Lerp(face, verdict.Face, share);
+        else (bgImage.Border, bgImage.BorderWidth) = (Color.Lerp(border, verdict.Face, share), float.Lerp(borderWidth, RimWidth, share));
     }
 }

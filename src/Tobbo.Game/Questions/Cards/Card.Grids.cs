@@ -9,7 +9,7 @@ public sealed partial class Card
     /// <summary>The room kept free on both sides together, so that the next card is not taken for one more block.</summary>
     private const float Clearance = 1;
 
-    private const float LargestBlockScale = 1.6f;
+    private const float LargestBlockScale = 1.33f;
 
     /// <summary>The lengths of a line of squares that are tried, in this order, when their number is no square.</summary>
     private static readonly int[] LineLengths = [5, 4, 6, 3, 7, 2];

@@ -20,8 +20,8 @@ public static class CardPictures
         (1, [new(-48, 44), new(48, -44)]),
         (0.95f, [new(-53, 50), new(53, 50), new(0, -50)]),
         (0.92f, [new(-53, 51), new(-53, -51), new(53, 51), new(53, -51)]),
-        (0.74f, [new(-68, 63), new(-68, -63), new(0, 0), new(68, 63), new(68, -63)]),
-        (0.68f, [new(-50, 69), new(-50, 0), new(-50, -69), new(50, 69), new(50, 0), new(50, -69)]),
+        (0.72f, [new(-65, 59), new(-65, -59), new(0, 0), new(65, 59), new(65, -59)]),
+        (0.66f, [new(-48, 66), new(-48, 0), new(-48, -66), new(48, 66), new(48, 0), new(48, -66)]),
     ];
 
     /// <summary>The picture and Venn colour that a table or Venn picture key names; none for any other key.</summary>

@@ -18,6 +18,9 @@ public abstract class Problem : ActionItem
 
     public bool countTime;
 
+    /// <summary>Names the subtopic, which is all the instruction that a bare row of cards gets.</summary>
+    public LocalizedRichText? title;
+
     /// <summary>The room that one view has, centred on its origin.</summary>
     public Vector2 room = HolderLayouts.BoardRoom;
 
@@ -110,6 +113,9 @@ public abstract class Problem : ActionItem
 
     protected void CreateViews(int count)
     {
+        title?.ChangeText(LocalizationManager.instance.GetLocalizedSentence(Subtopic.title));
+        title?.Node.Parent!.Active = !LevelManager.instance.IsScreenshot;
+
         questions = new Question[count];
         for (var i = 0; i < count; i++)
         {

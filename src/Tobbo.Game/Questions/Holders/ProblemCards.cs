@@ -8,15 +8,12 @@ public class ProblemCards : Problem
     /// <summary>Set after the first question on a tally table, so that the later ones keep its order of pictures.</summary>
     public bool alreadyShuffleRowDataTable;
 
-    public LocalizedRichText? title;
-
     public override ProblemType GetProblemType() => ProblemType.Cards;
 
     public virtual void SyncProblemView()
     {
         var kinds = CardKinds();
         var missing = Configuration.topicConfigurationCards.missing_card;
-        ShowTitle();
         CreateViews(shapesOffset.Length);
         for (var i = 0; i < questions.Length; i++)
         {
@@ -62,13 +59,6 @@ public class ProblemCards : Problem
     protected static float Shrunk(int count, int fitting) => Math.Clamp(1 - 0.15f * (count - fitting), SmallestCardScale, 1);
 
     protected override void OnCreate() => SyncProblemView();
-
-    protected void ShowTitle()
-    {
-        if (title is null) return;
-        title.ChangeText(LocalizationManager.instance.GetLocalizedSentence(Subtopic.title));
-        title.Node.Parent!.Active = !LevelManager.instance.IsScreenshot;
-    }
 
     protected Node AddCard(QuestionCard view, string template)
     {

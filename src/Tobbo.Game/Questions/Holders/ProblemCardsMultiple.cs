@@ -9,7 +9,6 @@ public sealed class ProblemCardsMultiple : ProblemCards
 
     public override void SyncProblemView()
     {
-        ShowTitle();
         CreateViews(shapesOffset.Length);
         questionCard = (QuestionCard)questions[^1];
     }

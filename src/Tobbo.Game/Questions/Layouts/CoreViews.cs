@@ -46,7 +46,7 @@ public static class CoreViews
 
     private static Node TapView(QuestionTap view, params Node[] contents) => new Node().With(view).With(
         new Node("container").Hidden().As(out view.container).With(contents).With(
-            Sentence(out view.questionText).Set<Label>(label => label.FontSize *= 1.12f),
+            Sentence(out view.questionText),
             new Node("picture").Sized(3.2f, Card.Side).With(view.questionImage = new Picture { Fit = PictureFit.Contain }),
             new Node("grid").As(out view.gridLayout)));
 }

@@ -12,6 +12,10 @@ public sealed class HolderLayouts(HolderSkin skin)
     public static readonly Vector2 BoardRoom = new(15, 6.8f);
 
     private const float Width = 16.2f, TallBoard = 8.3f, ShortLegs = 0.6f, LowBoard = 5, LongLegs = 2.3f;
+
+    /// <summary>Beside the widest board and the answer panel, and still on a 4:3 screen.</summary>
+    private const float MascotDistance = 8.22f;
+
     private const float Unit = Sprite.UnitsPerWorldUnit;
 
     private readonly Dictionary<(Vector2, bool), Sprite> signs = [];
@@ -65,7 +69,7 @@ public sealed class HolderLayouts(HolderSkin skin)
         var faceCenter = new Vector2(0, (legs + HolderArt.Depth / Unit) / 2);
         var top = sign.WorldSize.Y / 2 - Drop;
         problem.shapesOffset = [.. places.Select(place => place + faceCenter)];
-        problem.distanceFromTobbo = board.X / 2 - Shift + 1.72f;
+        problem.distanceFromTobbo = MascotDistance;
 
         var root = new Node().With(problem).With(
             Picture.CreateInWorld(sprig, "sprig").At(Shift + board.X / 2 - 1.9f, top + 0.18f).Turned(-8).Do(n => n.Active = isLow),
@@ -74,7 +78,7 @@ public sealed class HolderLayouts(HolderSkin skin)
         {
             problem.placeholders = [.. problem.shapesOffset.Distinct().Select(place => problem.visual.Node.Add(Placeholder(problem, place)))];
         }
-        if (problem is ProblemCards cards) root.Add(TitlePlaque(out cards.title).At(Shift, top + 0.12f));
+        if (problem is not ProblemTap) root.Add(TitlePlaque(out problem.title, Math.Min(7.6f, board.X - 2)).At(Shift, top + 0.12f));
         return root;
     }
 
@@ -87,10 +91,10 @@ public sealed class HolderLayouts(HolderSkin skin)
             .With(ViewParts.Numerals("mark", Math.Min(3, size.Y * 0.6f), problem.surface.Mark).Set<Label>(label => label.Text = "?"));
     }
 
-    private Node TitlePlaque(out LocalizedRichText title) => new Node("title").Sized(0, 0.92f)
+    private Node TitlePlaque(out LocalizedRichText title, float widest) => new Node("title").Sized(0, 0.92f)
         .With(new Box { Color = skin.Edge, Radius = 0.34f })
         .With(new Row { FitWidth = true, Padding = new(0.5f, 0, 0.5f, 0) })
-        .With(ViewParts.Words("text", 0.56f, Palette.Cream.Face).Sized(7.6f, 0.8f).OneLine().With(new HugText()).Having(out title));
+        .With(ViewParts.Words("text", 0.56f, Palette.Cream.Face).Sized(widest, 0.8f).OneLine().With(new HugText()).Having(out title));
 
     /// <summary>Narrows its node to the text, which shrinks if it is wider than the node was made.</summary>
     private sealed class HugText : Component

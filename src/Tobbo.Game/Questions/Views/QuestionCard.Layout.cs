@@ -61,7 +61,7 @@ public partial class QuestionCard
     /// <summary>Shows a sentence at the top of the view and leaves the row the room under it.</summary>
     protected void ShowSentence(LocalizedRichText label, LocalizedSentence sentence)
     {
-        label.ChangeText(sentence);
+        label.Fill(sentence);
         rowArea = label.RoomUnder(Room);
         if (LevelManager.instance.IsScreenshot) label.Node.Active = false;
     }

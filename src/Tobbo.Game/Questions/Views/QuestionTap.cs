@@ -11,7 +11,7 @@ public class QuestionTap : Question
     private const float LargestCardScale = 1.35f;
 
     /// <summary>How much larger than a sentence an equation without words is shown.</summary>
-    private const float BareSumShare = 2;
+    private const float BareSumShare = 1.8f;
 
     /// <summary>A further row must make the cards this much larger to be worth it.</summary>
     private const float RowCost = 1.15f;
@@ -36,8 +36,10 @@ public class QuestionTap : Question
     public override void SyncWithMathProblem(MathProblem mathProblem)
     {
         var problem = (MathProblemVerbally)mathProblem;
-        questionText.ChangeText(Sentences.Format(problem.verballyQuestion, problem.verballyQuestionOn));
         if (problem is MathProblemVerballyImageQuestion pictured) questionImage.Sprite = Sprites.Load(pictured.imagesPathQuestion);
+
+        if (Illustration is { } beside) questionText.Node.Size = new(Room.Width - beside.Width - 2 * Gap, beside.Height);
+        questionText.Fill(Sentences.Format(problem.verballyQuestion, problem.verballyQuestionOn));
 
         var label = questionText.text;
         if (!label.Text.Any(char.IsLetter)) label.FontSize *= BareSumShare;
@@ -90,7 +92,6 @@ public class QuestionTap : Question
     {
         var (label, sentence) = (questionText.text, questionText.Node);
         var side = LocalizationManager.instance.currentLanguage.isRTL ? -1 : 1;
-        sentence.Size = new(Room.Width - illustration.Width - 2 * Gap, illustration.Height);
         sentence.Width = label.Bounds.Width + Gap;
         sentence.Position = new(-side * (illustration.Width + Gap) / 2, Room.Max.Y);
         label.VerticalAlign = VerticalAlign.Middle;
