@@ -25,7 +25,8 @@ public sealed class PoolTemplateRule : GradeRule
             yield break;
         }
 
-        if (entry.shapes.Length != holder.shapesOffset.Length) yield return $"it holds {holder.shapesOffset.Length} views, not {entry.shapes.Length}";
+        if (entry.shapes.Length != holder.shapesOffset.Length)
+            yield return $"it holds {holder.shapesOffset.Length} views, not {entry.shapes.Length}";
         var hasSeveralSlots = holder is ProblemCardsMultiple;
         foreach (var shape in entry.shapes)
         {

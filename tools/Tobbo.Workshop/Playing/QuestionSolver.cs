@@ -46,12 +46,13 @@ public sealed class QuestionSolver(Player player)
         else player.Drag(card.Node.ScreenPosition, Camera.WorldToScreen(slot));
 
         player.WaitUntil(() => item.unsolvedQuestions < unsolved || level.levelLivesCount < lives, "the verdict on an answer", 3);
-        if (right != (level.levelLivesCount == lives)) throw new PlayFailure($"An answer to {question.problemRef.SubtopicCode} was misjudged.");
+        if (right != (level.levelLivesCount == lives))
+            throw new PlayFailure($"An answer to {question.problemRef.SubtopicCode} was misjudged.");
         player.WaitUntil(() => right ? card.IsGone : card.isAnswerEnabled || level.levelLivesCount == 0, "the card to come to rest", 3);
         return true;
     }
 
-    /// <summary>A card, and the world point to take it to. With several slots it is the first open one, where a tapped card flies.</summary>
+    /// <summary>A card, and the world point to take it to. Of several slots, the first open one: a tapped card flies there.</summary>
     private static (Answer Card, Vector2 Slot)? Choose(Question question, bool right)
     {
         foreach (var card in question.answers.Where(card => card.Exists()))

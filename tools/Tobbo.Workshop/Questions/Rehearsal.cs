@@ -19,7 +19,11 @@ public sealed partial record Rehearsal(Variant Variant, int Entry)
 
     /// <summary>All of a grade, or those of one topic or subtopic.</summary>
     public static List<Rehearsal> Of(Grade grade, string? only = null) =>
-        [.. from variant in Syllabus.Load(grade, only) from entry in Enumerable.Range(0, variant.Pool.Count) select new Rehearsal(variant, entry)];
+    [
+        .. from variant in Syllabus.Load(grade, only)
+        from entry in Enumerable.Range(0, variant.Pool.Count)
+        select new Rehearsal(variant, entry),
+    ];
 
     /// <summary>Opens the level screen on a path of these items, in the world of the player's first map.</summary>
     public static GamePlayController OpenLevel(Player player, params ActionItemModel[] items)
@@ -77,12 +81,14 @@ public sealed partial record Rehearsal(Variant Variant, int Entry)
                 if (graphic is not Label { Text: not "" } label) continue;
 
                 if (RawText().IsMatch(label.ShownText)) yield return $"\"{label.Text}\" is shown raw.";
-                if (label.FittedFontSize * float.Hypot(toScreen.M21, toScreen.M22) < SmallestText) yield return $"\"{label.Text}\" is too small.";
+                if (label.FittedFontSize * float.Hypot(toScreen.M21, toScreen.M22) < SmallestText)
+                    yield return $"\"{label.Text}\" is too small.";
             }
         }
     }
 
-    private static bool ShowsSomething(Graphic graphic) => graphic.IsRunning && graphic is Label { Text: not "" } or Picture { Sprite: not null };
+    private static bool ShowsSomething(Graphic graphic) =>
+        graphic.IsRunning && graphic is Label { Text: not "" } or Picture { Sprite: not null };
 
     [GeneratedRegex(@"[a-z]_[a-z0-9]|\{\d\}|~|\\|/\d|^n$|^picture$|^0000$")]
     private static partial Regex RawText();

@@ -22,7 +22,8 @@ public static class RehearseCommand
             {
                 var rehearsals = Rehearsal.Of(each, given.GetValue(code));
                 Console.Error.WriteLine($"Grade {(int)each}: {rehearsals.Count} problems");
-                foreach (var failure in Run(new Launch { Grade = each, Locale = given.GetValue(language)!, Seed = given.GetValue(seed) }, rehearsals))
+                var launch = new Launch { Grade = each, Locale = given.GetValue(language)!, Seed = given.GetValue(seed) };
+                foreach (var failure in Run(launch, rehearsals))
                 {
                     Console.WriteLine(failure);
                     failures++;

@@ -9,9 +9,12 @@ namespace Tobbo.Workshop.Shots;
 /// </summary>
 internal static class QuestionShots
 {
-    public static IEnumerable<Shot> For(Grade grade) => Rehearsal.Of(grade).GroupBy(rehearsal => rehearsal.Variant.Code).SelectMany(subtopic =>
-        subtopic.SelectMany(rehearsal => new[] { Asked(rehearsal), Solved(rehearsal) }).Select(shot => shot with { OnRequest = true })
-            .Prepend(Asked(subtopic.First()) with { Name = subtopic.Key }));
+    public static IEnumerable<Shot> For(Grade grade)
+    {
+        var all = Rehearsal.Of(grade);
+        var firsts = all.DistinctBy(each => each.Variant.Code).Select(first => Asked(first) with { Name = first.Variant.Code });
+        return firsts.Concat(all.Select(Asked).Concat(all.Select(Solved)).Select(shot => shot with { OnRequest = true }));
+    }
 
     private static Shot Asked(Rehearsal rehearsal) => new(rehearsal.Name, player =>
     {

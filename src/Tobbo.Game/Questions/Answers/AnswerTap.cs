@@ -30,7 +30,8 @@ public sealed class AnswerTap : Answer
     {
         if (partsToActive == 0)
         {
-            var wrongCounts = Enumerable.Range(1, Math.Max(0, denominator - 1)).Where(count => (float)count / denominator != answerValue).ToList();
+            var wrongCounts = Enumerable.Range(1, Math.Max(0, denominator - 1))
+                .Where(count => (float)count / denominator != answerValue).ToList();
             if (wrongCounts.Count > 0) partsToActive = Dice.Shared.Pick(wrongCounts);
         }
         tapImage.Sprite = PartColoring.AtRandom(sprite, partsToActive, denominator);

@@ -21,7 +21,8 @@ public sealed class AnswerTray : Graphic
         if (hollows.Length == 0) return;
         var top = -hollows.Max(hollow => hollow.Max.Y) - Rim * 0.7f;
         Paint.Color = tint;
-        canvas.DrawRoundRect(new SKRect(hollows[0].Min.X - Rim, top, hollows[^1].Max.X + Rim, rect.Bottom + BelowScreen), Radius, Radius, Paint);
+        var tray = new SKRect(hollows[0].Min.X - Rim, top, hollows[^1].Max.X + Rim, rect.Bottom + BelowScreen);
+        canvas.DrawRoundRect(tray, Radius, Radius, Paint);
 
         Paint.Color = Hollow.WithAlpha(tint.A);
         foreach (var hollow in hollows.Select(hollow => hollow.Inflated(-3)))

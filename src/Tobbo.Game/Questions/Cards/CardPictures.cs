@@ -32,7 +32,7 @@ public static class CardPictures
         _ => null,
     };
 
-    /// <summary>Nodes for <paramref name="number"/> copies of a picture, in units of which <paramref name="unit"/> make a hundredth.</summary>
+    /// <summary>Nodes for <paramref name="number"/> copies of a picture, with every length multiplied by <paramref name="unit"/>.</summary>
     public static IEnumerable<Node> Arrange(Sprite? sprite, int number, float baseScaleFactor, int color, float unit)
     {
         if (sprite is null || number == 0) return [];
@@ -40,7 +40,8 @@ public static class CardPictures
         if (number == 1 && baseScaleFactor != CountedSize) scale = 1;
         var size = sprite.Size * scale * baseScaleFactor / Math.Max(sprite.Width, sprite.Height) * unit;
         var tint = color == OwnColors ? Color.White : MathHelper.vennColors[color];
-        return positions.Select(position => new Node("picture") { Position = position * unit, Size = size }.With(new Picture(sprite) { Color = tint }));
+        return positions.Select(position =>
+            new Node("picture") { Position = position * unit, Size = size }.With(new Picture(sprite) { Color = tint }));
     }
 
     public static Color RandomColor() => MathHelper.RandomBrightColor();

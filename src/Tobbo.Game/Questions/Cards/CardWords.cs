@@ -13,7 +13,8 @@ public static class CardWords
         IsUnit(pair.value) || IsAnswerWord(pair.value) || pair.key.StartsWith("kid_name", StringComparison.Ordinal);
 
     public static bool IsWordOnAnswer(CardPair pair) =>
-        pair.key is "tens" or "hundreds" or "even" or "odd" or "flip" or "turn" or "slide" || IsMeasure(pair.value) || IsAnswerWord(pair.value);
+        pair.key is "tens" or "hundreds" or "even" or "odd" or "flip" or "turn" or "slide"
+        || IsMeasure(pair.value) || IsAnswerWord(pair.value);
 
     private static bool IsMeasure(int value) => value is >= BytesBiggest and <= LengthSmallestMetric;
 

@@ -52,7 +52,12 @@ public sealed partial class CubesGrid : Component
     /// <summary>The cells in one line, whichever way the lines run.</summary>
     public int LineLength
     {
-        get => constraint switch { Constraint.FixColumnCount => columnConstraintCount, Constraint.FixRowCount => rowConstraintCount, _ => 0 };
+        get => constraint switch
+        {
+            Constraint.FixColumnCount => columnConstraintCount,
+            Constraint.FixRowCount => rowConstraintCount,
+            _ => 0,
+        };
         set => columnConstraintCount = rowConstraintCount = value;
     }
 

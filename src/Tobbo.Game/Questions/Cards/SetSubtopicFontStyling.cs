@@ -20,7 +20,9 @@ public sealed class SetSubtopicFontStyling : Component
 
         var sizes = asked.problemRef.FontConfig;
         var label = Node.Need<Label>();
-        label.FontSize *= question is null ? sizes.answerFontSize / Standard.answerFontSize : sizes.questionFontSize / Standard.questionFontSize;
+        label.FontSize *= question is null
+            ? sizes.answerFontSize / Standard.answerFontSize
+            : sizes.questionFontSize / Standard.questionFontSize;
         if (label.MinFontSize > 0) label.MinFontSize = Math.Min(label.MinFontSize, label.FontSize / 3);
     }
 }

@@ -36,7 +36,8 @@ public static class AnswerLayouts
     };
 
     /// <summary>The tray of drag cards along the bottom of the canvas, centred under the board.</summary>
-    public static Node Panel() => new Node("AnswerPanel").Hidden().Sized(PanelWidth, Side + 56).Docked(Anchor.Bottom, HolderLayouts.Shift * Unit)
+    public static Node Panel() => new Node("AnswerPanel").Hidden().Sized(PanelWidth, Side + 56)
+        .Docked(Anchor.Bottom, HolderLayouts.Shift * Unit)
         .With(new AnswerTray { Color = Palette.Cream.Face, Hollow = Color.Lerp(Palette.Cream.Face, Palette.Cream.Edge, 0.6f) }, new Grid());
 
     /// <summary>The grid of tap cards; each question moves it under its sentence.</summary>
@@ -60,7 +61,8 @@ public static class AnswerLayouts
         .With(new Node("image").Sized(width * (1 - 2 * PictureShare), height - Depth - 2 * PictureShare * Math.Min(width, height))
             .At(0, Depth / 2).With(new Picture { Fit = PictureFit.Contain }));
 
-    private static Node TapPicture(AnswerTap answer, float width, float height) => PictureCard(answer, width, height).Having(out answer.tapImage);
+    private static Node TapPicture(AnswerTap answer, float width, float height) =>
+        PictureCard(answer, width, height).Having(out answer.tapImage);
 
     /// <summary>Lengths are compared, so the pictures keep their own sizes and all start at the same line.</summary>
     private static Node TapLength() => TapPicture(new AnswerTap(), 1300, 175).Set<Picture>(picture =>

@@ -14,7 +14,8 @@ public static class BlockLayouts
         using var paint = new SKPaint { IsAntialias = true, Color = Palette.Right.Edge };
         canvas.DrawRoundRect(0, 0, 400, 400, 8, 8, paint);
         paint.Color = Palette.Right.Face.Lighter(0.3f);
-        for (var cube = 0; cube < 100; cube++) canvas.DrawRoundRect(cube % 10 * 39.6f + 4, cube / 10 * 39.6f + 4, 35.6f, 35.6f, 4, 4, paint);
+        for (var cube = 0; cube < 100; cube++)
+            canvas.DrawRoundRect(cube % 10 * 39.6f + 4, cube / 10 * 39.6f + 4, 35.6f, 35.6f, 4, 4, paint);
     });
 
     public static Node PlaceValue(Vector2 labelSide) => Grids(
@@ -66,7 +67,8 @@ public static class BlockLayouts
     private static Node Cell(Graphic look, float side, Vector2 margins)
     {
         var cross = new Node("cross").Hidden().With(Stroke(45), Stroke(-45));
-        return new Node("cell").Sized(side, side).With(look, new GridItem { minSize = new(side), margins = margins, xMark = cross }).With(cross);
+        return new Node("cell").Sized(side, side)
+            .With(look, new GridItem { minSize = new(side), margins = margins, xMark = cross }).With(cross);
 
         Node Stroke(float degrees) => Rule(side * 1.2f, side / 7).Turned(degrees).Set<Box>(stroke => stroke.Color = Palette.Wrong.Edge);
     }

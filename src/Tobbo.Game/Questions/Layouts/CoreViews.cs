@@ -40,7 +40,8 @@ public static class CoreViews
     private static Node DigitColumn()
     {
         const float Scale = 0.82f, Pitch = 2.15f;
-        var digits = new[] { 2.25f, 0.15f, -2.35f }.SelectMany(y => Enumerable.Range(0, 4).Select(place => Slot(3.9f - place * Pitch, y, Scale)));
+        var digits = new[] { 2.25f, 0.15f, -2.35f }
+            .SelectMany(y => Enumerable.Range(0, 4).Select(place => Slot(3.9f - place * Pitch, y, Scale)));
         return SlottedView(new QuestionCardMultiple(), [.. digits, Slot(-4.5f, 0.15f, 1)], Rule(10.4f).At(-0.15f, -1.1f));
     }
 

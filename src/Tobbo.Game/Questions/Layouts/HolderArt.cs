@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tobbo.Game.Questions.Layouts;
 
-/// <summary>Paints the sign that questions stand on. Its picture reaches from the top of the board down to the shadows of its legs.</summary>
+/// <summary>Paints the sign that questions stand on. It reaches from the top of the board to the shadows of its legs.</summary>
 public static class HolderArt
 {
     /// <summary>The height of the board's lower edge, and the width of its frame around a sheet of paper.</summary>

@@ -3,7 +3,7 @@ namespace Tobbo.Game.Questions.Layouts;
 /// <summary>The signs on the path that hold questions, in one theme's skin.</summary>
 public sealed class HolderLayouts(HolderSkin skin)
 {
-    /// <summary>The camera centres on a holder's origin. The board stands this far to the right, so that the mascot fits in at 4:3.</summary>
+    /// <summary>The camera centres on a holder's origin. The board is this far to the right, so the mascot fits in at 4:3.</summary>
     public const float Shift = 1.6f;
 
     /// <summary>The legs reach this far below the line that problems stand on, which keeps a tall board clear of lives and stars.</summary>
@@ -76,7 +76,8 @@ public sealed class HolderLayouts(HolderSkin skin)
             Picture.CreateInWorld(sign, "visual").At(Shift, -Drop).Having(out problem.visual));
         if (problem is not ProblemSingle)
         {
-            problem.placeholders = [.. problem.shapesOffset.Distinct().Select(place => problem.visual.Node.Add(Placeholder(problem, place)))];
+            problem.placeholders =
+                [.. problem.shapesOffset.Distinct().Select(place => problem.visual.Node.Add(Placeholder(problem, place)))];
         }
         if (problem is not ProblemTap) root.Add(TitlePlaque(out problem.title, Math.Min(7.6f, board.X - 2)).At(Shift, top + 0.12f));
         return root;

@@ -19,7 +19,7 @@ public static class ViewParts
     /// <summary>A place for a card of a <see cref="SlottedView"/>.</summary>
     public static Node Slot(float x, float y, float scale) => new Node("slot").At(x, y).Scaled(scale);
 
-    /// <summary>The question's sentence, hanging from the top of a board; it wraps, and shrinks when it needs more than its height.</summary>
+    /// <summary>The question's sentence, hanging from the top of a board; it wraps, and shrinks to keep its height.</summary>
     public static Node Sentence(out LocalizedRichText sentence, float height = 2.7f) => Words("sentence", SentenceSize, Palette.Ink)
         .Sized(HolderLayouts.BoardRoom.X - 0.6f, height).Pivoted(Anchor.Top).At(0, HolderLayouts.BoardRoom.Y / 2 - 0.15f)
         .Set<Label>(label => label.VerticalAlign = VerticalAlign.Top)

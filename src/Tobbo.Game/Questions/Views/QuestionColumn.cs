@@ -1,6 +1,6 @@
 namespace Tobbo.Game.Questions.Views;
 
-/// <summary>A column sum: a number, the sign, a second number, and under a rule the result. Digits of one place stand in one line.</summary>
+/// <summary>A column sum: a number, the sign, a second number, and under a rule the result. Digits line up by place.</summary>
 public sealed class QuestionColumn : QuestionCard
 {
     private const float Scale = 1.1f, NumberHeight = 1.45f, Gap = 0.12f, RuleHeight = 0.3f, SignRoom = 1.3f;
