@@ -53,4 +53,12 @@ public static class ProblemSteps
         problem.verballyQuestionOn = on ?? request.Verbally.verballyQuestionOn;
         return problem;
     }
+
+    /// <summary>The numbers that the configuration puts on a line, a chart or a clock face.</summary>
+    public static T OnScale<T>(this T problem, Request request) where T : MathProblemGraph
+    {
+        (problem.startNumber, problem.jumpSize) = (request.Graph.startNumber, request.Graph.jumpSize);
+        (problem.jumpCount, problem.missingOnGraph) = (request.Graph.jumpCount, request.Graph.missingOnGraph);
+        return problem;
+    }
 }

@@ -7,22 +7,15 @@ internal static class NumberLines
     {
         request.Form("a");
         var number = request.Draw();
-        return Graph(request).WithRow(number).WithChoices(number, request.Draw);
+        return new MathProblemGraph().OnScale(request).WithRow(number).WithChoices(number, request.Draw);
     }
 
     public static MathProblem Jumps(Request request)
     {
         var equation = Equation.Split(request.Sign(), request.Draw());
-        var problem = Graph(request).WithRow(equation.Row).WithChoices(request.MissingNumber(equation.Row), request.Draw);
+        var problem = new MathProblemGraph().OnScale(request)
+            .WithRow(equation.Row).WithChoices(request.MissingNumber(equation.Row), request.Draw);
         problem.direction = new(equation.Sign == CardCode.Plus ? 1 : -1, 0);
         return problem;
     }
-
-    private static MathProblemGraph Graph(Request request) => new()
-    {
-        startNumber = request.Graph.startNumber,
-        jumpSize = request.Graph.jumpSize,
-        jumpCount = request.Graph.jumpCount,
-        missingOnGraph = request.Graph.missingOnGraph,
-    };
 }

@@ -1,0 +1,36 @@
+using Tobbo.Game.Generation.Arithmetic;
+using static Tobbo.Game.Generation.Draws;
+
+namespace Tobbo.Game.Generation.Measurement;
+
+/// <summary>Adding up and comparing what a graph shows.</summary>
+internal static class Graphs
+{
+    private const int PlotColumns = 7, Children = 5;
+
+    /// <summary>The dots at, before or after one of the numbers 0 to 6.</summary>
+    public static MathProblem DotPlot(Request request)
+    {
+        var dots = request.AnyCounts(PlotColumns);
+        var form = request.Form("=", "-", "+");
+        var at = Draw(form == "-" ? 1 : 0, PlotColumns - (form == "+" ? 2 : 1));
+        int[] row = [.. dots, form switch { "=" => dots[at], "-" => dots[..at].Sum(), _ => dots[(at + 1)..].Sum() }];
+        var most = form == "=" ? request.Max : (PlotColumns - 1) * request.Max;
+        return request.Table($"{at}").WithRow(row).WithChoices(request.MissingNumber(row), () => Draw(request.Min, most));
+    }
+
+    /// <summary>A bar for each child, and a last card that only holds the slot's place.</summary>
+    public static MathProblem OfChildren(Request request)
+    {
+        var rows = Distinct(request.Kinds.Length - 1, () => Draw(1, Children)).ConvertAll(child => new CardPair($"kid_name{child}", request.Draw()));
+        var form = request.Form("combine3", "combine2", "more", "less");
+        var asked = form == "combine3" ? rows[..3] : Distinct(2, () => Draw(0, 2)).ConvertAll(row => rows[row]);
+        var compares = form is "more" or "less";
+        if (compares) asked = [.. asked.OrderBy(row => form == "more" ? -row.value : row.value)];
+
+        var right = compares ? Math.Abs(asked[0].value - asked[1].value) : asked.Sum(row => row.value);
+        var names = string.Join('|', Enumerable.Range(0, 3).Select(place => asked.ElementAtOrDefault(place).key));
+        var most = compares ? request.Max : asked.Count * request.Max;
+        return request.Table(names).WithCards(rows).WithRow(1).WithChoices(right, () => Draw(request.Min, most));
+    }
+}
