@@ -34,6 +34,8 @@ internal static class Manifest
         PrizeTemplates.Register();
         LanguageNames.Register();
         QuestionTemplates.Register();
+        Questions.Clocks.ClockArt.Register();
+        Questions.Measuring.LongObjects.Register();
         FigureLayouts.Register();
         WardrobeScreen.RegisterIcons();
         Meta.Map.Cards.ThumbArt.Register();

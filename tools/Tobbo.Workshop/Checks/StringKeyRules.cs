@@ -32,7 +32,7 @@ public sealed partial class StringKeysInCodeRule : Rule
     private static partial Regex LookUp();
 }
 
-/// <summary>Every key that a grade's curriculum names is in the English tables.</summary>
+/// <summary>Every key that a grade's curriculum names is in the English tables, bar the stems that a body adds a number to.</summary>
 public sealed class StringKeysInDataRule : GradeRule
 {
     public override IEnumerable<string> Faults(GradeContent content)
@@ -41,7 +41,7 @@ public sealed class StringKeysInDataRule : GradeRule
         return
             from topic in content.Data.topics
             from key in topic.subtopics.SelectMany(KeysOf).Prepend(topic.title).SelectMany(keys => keys.Split('|')).Distinct()
-            where key.Any(char.IsLetter) && !english.ContainsKey(key)
+            where key.Any(char.IsLetter) && !key.EndsWith('_') && !english.ContainsKey(key)
             select $"topic {(int)topic.ID} uses \"{key}\", which has no English text.";
     }
 
@@ -52,6 +52,6 @@ public sealed class StringKeysInDataRule : GradeRule
             configuration.topicConfigurationVerbally.verballyQuestion,
             configuration.topicConfigurationVerbally.verballyQuestionOn,
             configuration.topicConfigurationVerbally.dataTitle,
-        })
+        }.Concat(configuration.topicConfigurationVerbally.tableColumnsTitles))
         .Prepend(subtopic.title);
 }

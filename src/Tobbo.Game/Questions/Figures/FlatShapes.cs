@@ -24,6 +24,9 @@ internal static class FlatShapes
         ["octagon"] = [Regular(8).Turned(22.5f), Regular(8).Stretched(1, 0.75f), Regular(8).Stretched(0.75f, 1), Regular(8)],
     };
 
+    /// <summary>The shapes of the Venn diagrams, which take them in their plainest form.</summary>
+    private static readonly string[] ForSorting = ["circle", "triangle", "square", "pentagon", "hexagon"];
+
     private static readonly Outline Oval = Circle().Stretched(1, 0.62f);
     private static readonly Outline HalfDisc = Arc(-90, 90);
     private static readonly Outline Slice = Arc(-30, 30) + "0,0";
@@ -68,6 +71,7 @@ internal static class FlatShapes
     [
         .. Named.Select(shape => new FigureFolder($"{shape.Key}/flat", InSizes(shape.Value))),
         .. Named.Select(shape => new FigureFolder($"{shape.Key}/blank", Blank(shape.Value))),
+        .. ForSorting.Select(shape => new FigureFolder($"{shape}/venn", Blank([Named[shape][^1]]))),
         .. NearMisses.Select(shape => new FigureFolder($"{shape.Key}/near", InSizes(shape.Value))),
         .. Sorted.Select(kind => new FigureFolder($"sorting/{kind.Key}", Blank(kind.Value))),
         .. Drawn.Select(shape => new FigureFolder($"{shape.Key}/closed", shape.Value.Select(outline => new StrokeFigure(outline, true)))),

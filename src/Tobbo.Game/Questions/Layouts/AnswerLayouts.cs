@@ -32,6 +32,7 @@ public static class AnswerLayouts
         ["tapPicture"] = () => TapPicture(new AnswerTap(), 360, 370),
         ["colorAnswer1"] = () => TapPicture(new AnswerTap(), 360, 370),
         ["tapFractionPicture"] = () => TapPicture(new AnswerTap { needToReplacePictureWithPrefab = true }, 360, 370),
+        ["tapClock"] = () => TapPicture(new AnswerTap(), 440, 440),
         ["tapLength"] = TapLength,
     };
 

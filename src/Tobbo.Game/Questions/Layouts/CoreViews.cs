@@ -45,7 +45,7 @@ public static class CoreViews
         return SlottedView(new QuestionCardMultiple(), [.. digits, Slot(-4.5f, 0.15f, 1)], Rule(10.4f).At(-0.15f, -1.1f));
     }
 
-    private static Node TapView(QuestionTap view, params Node[] contents) => new Node().With(view).With(
+    internal static Node TapView(QuestionTap view, params Node[] contents) => new Node().With(view).With(
         new Node("container").Hidden().As(out view.container).With(contents).With(
             Sentence(out view.questionText),
             new Node("picture").Sized(3.2f, Card.Side).With(view.questionImage = new Picture { Fit = PictureFit.Contain }),

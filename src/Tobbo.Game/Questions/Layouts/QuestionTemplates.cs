@@ -12,6 +12,9 @@ public static class QuestionTemplates
         NumberTables.NumberTableViews.All,
         CoreViews.Cards,
         FigureLayouts.Cards,
+        Clocks.ClockViews.All,
+        Data.DataViews.All,
+        Measuring.ObjectViews.Cards,
     ];
 
     public static void Register()
@@ -21,7 +24,7 @@ public static class QuestionTemplates
             var holders = new HolderLayouts(skin);
             Register($"{prefix}/cards", [holders.Cards, CardLayouts.All, AnswerLayouts.Drag, .. CardViews]);
             Register($"{prefix}/single", [holders.Single, AnswerLayouts.Drag, FigureLayouts.Shapes]);
-            Register($"{prefix}/tap", [holders.Tap, AnswerLayouts.Tap, CoreViews.Tap]);
+            Register($"{prefix}/tap", [holders.Tap, AnswerLayouts.Tap, CoreViews.Tap, Measuring.ObjectViews.Tap]);
         }
     }
 

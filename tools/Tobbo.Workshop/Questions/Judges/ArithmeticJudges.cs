@@ -31,7 +31,7 @@ internal static partial class ArithmeticJudges
         { "34.6", EvenStepsWithGaps },
         { "34.7", FollowsRule },
         { "9.7 21.5", JumpsStayOnTheLine },
-        { "15.7 15.8 15.9 34.1", HiddenLabel },
+        { "15.7 15.8 15.9 30.1 34.1", HiddenLabel },
         { "14.8 14.10", question => question.RequireAccepted(word => word == Parity(question.Problem.answer.key)) },
         { "14.9 14.11", question => question.RequireAccepted(number => Parity(number) == question.Problem.answer.key) },
         { "34.2", ParityNeighbour },
