@@ -7,6 +7,8 @@ using Tobbo.Game.Framework.VonuCore.Windows;
 using Tobbo.Game.Gameplay;
 using Tobbo.Game.Gameplay.Prizes;
 using Tobbo.Game.Gameplay.Shelves;
+using Tobbo.Game.Meta.Map;
+using Tobbo.Game.Meta.Map.Cards;
 using Tobbo.Game.Meta.Wardrobe;
 using Tobbo.Game.Screens.Languages;
 
@@ -21,6 +23,7 @@ internal static class Manifest
         Director.Register("Startup", () => [new Node("Loader").With(Loader())]);
         Director.Register("CompanySplash", CompanySplashScene.Build);
         Director.Register(LanguagePicker.SceneName, LanguagesScene.Build);
+        Director.Register(MapScene.Name, MapScene.Build);
         Director.Register(GameplayScene.Name, GameplayScene.Build);
         Director.Register(CollectiblesController.SceneName, ShelfScenes.Collectibles);
         Director.Register("Trophies", ShelfScenes.Trophies);
@@ -38,7 +41,7 @@ internal static class Manifest
         Questions.Measuring.LongObjects.Register();
         FigureLayouts.Register();
         WardrobeScreen.RegisterIcons();
-        Meta.Map.Cards.ThumbArt.Register();
+        ThumbArt.Register();
     }
 
     private static Loader Loader() => new()

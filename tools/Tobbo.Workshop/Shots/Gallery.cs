@@ -23,6 +23,7 @@ public static class Gallery
     [
         .. FrameworkShots.All,
         .. WardrobeShots.All,
+        .. MapShots.All,
         .. QuestionShots.For(launch.Grade),
         Shot.OfScene("Languages"),
         new("Languages-Country", player =>

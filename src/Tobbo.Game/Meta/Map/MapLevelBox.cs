@@ -7,8 +7,8 @@ public sealed class MapLevelBox : Component
 {
     private const float Height = 243, Elevation = 768, PlateWidth = 780, PlateScale = 0.7f;
 
-    /// <summary>How far the poles stand beyond the first and the last level.</summary>
-    private const float Overhang = MapTrail.Step / 2 - 26;
+    /// <summary>Poles stand halfway to the next level, so that neighbours share one.</summary>
+    private const float Overhang = MapTrail.Step / 2;
 
     private const float SwagWidth = 300;
 
@@ -32,7 +32,7 @@ public sealed class MapLevelBox : Component
             }
 
             // The plate of a short section must not reach over its neighbours'.
-            Plate.Width = Math.Min(PlateWidth, (value.X + 30) / PlateScale);
+            Plate.Width = Math.Min(PlateWidth, (value.X - 30) / PlateScale);
         }
     }
 
@@ -64,7 +64,7 @@ public sealed class MapLevelBox : Component
             new Node("pennants").Fill().As(out var pennants),
             Picture.Create(Sprites.Need("Art/Map/pole"), "pole").At(Anchor.Left),
             Picture.Create(Sprites.Need("Art/Map/pole"), "pole").At(Anchor.Right),
-            MapLevelTitle.Create(PlateWidth).Scaled(PlateScale).Pivoted(Anchor.Top).At(0, 150).Having(out MapLevelTitle title))
+            MapLevelTitle.Create(PlateWidth).Scaled(PlateScale).Pivoted(Anchor.Top).At(0, 132).Having(out MapLevelTitle title))
         .With(new MapLevelBox { mapLevelTitle = title, mapLevelBox = pennants });
 
     public void SetLevelsRangeTransform(Node fromLevel, Node toLevel, Node scrollerContant)

@@ -46,7 +46,7 @@ public sealed class MapTrophy : Component
 
     public void AnimateTakeTrophy()
     {
-        Stage.Sorted(null, 10);
+        trophy.Node.Sorted(null, 10);
         trophy.Node.ScaleTo(2, 1).Delayed(0.3f).Eased(Ease.InOutExpo);
 
         // From a high bend of the trail it rises less, so as to stay on the screen.
