@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Tobbo.Workshop.Checks;
 
 namespace Tobbo.Game.Tests.Content;
@@ -26,8 +25,7 @@ public sealed class ContentCheckTests : ContentTest
     [Fact]
     public void TheShippedContentIsSound()
     {
-        // The measurement topics are still to be authored.
-        var faults = ContentCheck.Run().FindAll(fault => !Regex.IsMatch(fault, @"topic [357]0\b"));
+        var faults = ContentCheck.Run();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 

@@ -60,7 +60,7 @@ public sealed class ReviewTests : ContentTest
     public void OnEveryShippedMapPersonalizeOpensWithTheWeakSubtopicAndRecapMixesThemAll(Grade grade)
     {
         Restart(edition: grade);
-        foreach (var shipped in Profile.mapModels.Where(one => Subtopic.GetSubtopic(one.mapSections[0].subtopicID) is not null))
+        foreach (var shipped in Profile.mapModels)
         {
             List<string> taught = [];
             foreach (var section in shipped.mapSections)

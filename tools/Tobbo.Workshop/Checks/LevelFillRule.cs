@@ -18,7 +18,7 @@ public sealed class LevelFillRule : GradeRule
 
     private static IEnumerable<Draw> MapLevels(GradeContent content)
     {
-        foreach (var placed in content.Levels.Where(placed => content.Find(placed.Section.subtopicID) is not null))
+        foreach (var placed in content.Levels)
         {
             var (map, section, level) = placed;
             var taught = map.GetLastSubtopicIds(level.levelNumber, -1)!.SelectMany(pair => pair.Value.Select(config => (pair.Key, config)));

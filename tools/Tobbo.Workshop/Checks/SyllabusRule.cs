@@ -14,12 +14,6 @@ public sealed class SyllabusRule : GradeRule
         foreach (var (map, topic) in content.Maps.Zip(topics))
         {
             var codes = topic.subtopics.Select(subtopic => Subtopic.GetSubtopicGeneralID(topic.ID, subtopic.ID)).ToList();
-            if (codes.Count == 0)
-            {
-                yield return $"topic {(int)topic.ID} has no subtopics.";
-                continue;
-            }
-
             foreach (var code in codes.Except(map.GetSubtopicsIdsList())) yield return $"map {map.ID} never teaches {code}.";
             foreach (var code in map.mapSections.Select(section => section.subtopicID).Except(codes))
                 yield return $"map {map.ID} names \"{code}\", which is no subtopic of its topic.";
