@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Tobbo.Engine.Drawing;
 
 /// <summary>Finds pictures by resource path: those painted by code, then the packaged SVG files. A folder serves as an atlas.</summary>
-public static class Sprites
+public static partial class Sprites
 {
     private static readonly Dictionary<string, Func<Sprite>> Makers = [];
     private static readonly List<(string Prefix, Func<string, Sprite?> Make)> Families = [];
@@ -49,6 +51,17 @@ public static class Sprites
     {
         if (Resources.FindFile(path, ".svg") is not { } file) return null;
         if (Files.TryGetValue(file, out var sprite)) return sprite;
-        return Files[file] = Sprite.FromSvg(File.ReadAllText(file));
+        return Files[file] = Sprite.FromSvg(ReadSvg(file));
     }
+
+    // An SVG file may place another by its resource path, which lets our art use the picture set without holding a copy of it.
+    private static string ReadSvg(string file) => PlacedPicture().Replace(File.ReadAllText(file), use =>
+    {
+        var path = use.Groups["path"].Value;
+        var placed = Resources.FindFile(path, ".svg") ?? throw new InvalidOperationException($"{file} uses no picture \"{path}\".");
+        return $"<g{use.Groups["attributes"]}>{ReadSvg(placed)}</g>";
+    });
+
+    [GeneratedRegex("""<use href="(?<path>[^#"]+)"(?<attributes>[^>]*)/>""")]
+    private static partial Regex PlacedPicture();
 }
