@@ -4,11 +4,20 @@ namespace Tobbo.Game.Gameplay.Hud;
 public sealed class StarsSpawner : Component
 {
     private const float FlightTime = 1.5f;
+    private const int MostFlyingStars = 100;
 
     public Func<Node> starPrefab = FlyingStar.Create;
 
     /// <summary>What a fading star is drawn just behind.</summary>
     public Node? behindEnd;
+
+    /// <summary>Counts a price off the panel. Of a large one only the last hundred stars fly.</summary>
+    public void Spend(int price, Vector2 target, Node behind, PanelBalance balance, Action? onDone = null)
+    {
+        var flying = Math.Min(price, MostFlyingStars);
+        balance.SetMoney(balance.GetMoney() - price + flying);
+        Run(Spawn(flying, target, behind, balance, onDone));
+    }
 
     /// <summary>The stars leave ever more slowly, in about three seconds altogether. Run it on the spawner.</summary>
     public IEnumerable<Wait> Spawn(int starsCount, Vector2 endFlyPos, Node behind, PanelBalance balance, Action? onDone = null)

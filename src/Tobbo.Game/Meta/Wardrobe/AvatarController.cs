@@ -6,8 +6,6 @@ namespace Tobbo.Game.Meta.Wardrobe;
 /// <summary>The wardrobe, where the child tries on, buys and wears the mascot's clothes.</summary>
 public sealed partial class AvatarController : Component
 {
-    private const int MostFlyingStars = 100;
-
     public ScrollView scrollRect = null!;
     public TobboClothes tobboClothes = null!;
     public StarsSpawner starsSpawner = null!;
@@ -55,7 +53,7 @@ public sealed partial class AvatarController : Component
         Profile.starsCountMoney -= garment.cost;
         Profile.AddCloth(garment.id);
         OnTapWear(cloth, playSound: false);
-        FlyStars(garment.cost, cloth.shopBtn.WorldPosition);
+        starsSpawner.Spend(garment.cost, cloth.shopBtn.WorldPosition, behindStars, balance, CloseBlocker);
 
         // The end of his praise for the last purchase would cut this one's thumbs-up short.
         var tobbo = tobboClothes.Node.Need<TobboDialogueController>();
@@ -72,23 +70,7 @@ public sealed partial class AvatarController : Component
     }
 
     /// <summary>Shakes a tile, and floats the text of the key <paramref name="msg"/> up from it.</summary>
-    public void Message(ClothItemController cloth, string msg)
-    {
-        var card = cloth.Node.Children[0];
-        if (!card.HasTweens()) AnimationUtils.AnimateShake(card, 6, 20);
-
-        var view = scrollRect.Node;
-        var message = view.Add(WardrobeScreen.Message(msg));
-        var room = view.Size / 2 - message.Size / 2 - new Vector2(0, 50);
-        message.Position = Vector2.Clamp(view.ToLocal(card.WorldPosition), -room, room);
-        AnimationUtils.AnimateFadeUp(message, 0, 0, -50, 0.7f, 1);
-        var end = message.Position + new Vector2(0, 100);
-        After(0.7f, () =>
-        {
-            AnimationUtils.AnimateFadeUp(message, end, islocal: true, 0, 1, 0.7f, 0);
-            message.Need<DestoryAfter>().StartDestroyClock();
-        });
-    }
+    public void Message(ClothItemController cloth, string msg) => Refusal.Show(msg, cloth.Node.Children[0], scrollRect.Node);
 
     public void CloseBlocker() => block.Active = false;
 
@@ -127,12 +109,5 @@ public sealed partial class AvatarController : Component
     {
         if (!savedOnLeaving) UserManager.instance.SaveUser(false);
         savedOnLeaving = true;
-    }
-
-    private void FlyStars(int cost, Vector2 target)
-    {
-        var flying = Math.Min(cost, MostFlyingStars);
-        balance.SetMoney(balance.GetMoney() - cost + flying);
-        starsSpawner.Run(starsSpawner.Spawn(flying, target, behindStars, balance, CloseBlocker));
     }
 }

@@ -80,9 +80,6 @@ public static class WardrobeScreen
                     .Docked(Anchor.Bottom, 0, 24).As(out tile.shopBtn)));
     }
 
-    public static Node Message(string key) => Ui.Box(Palette.Ink, 44).Named("message").Sized(620, 150).With(new DestoryAfter())
-        .With(Ui.Text(key, 52, Palette.White).Fill(30, 12, 30, 12));
-
     private static Node Cupboard(AvatarController wardrobe)
     {
         var list = Ui.List(0, out _).Having(out wardrobe.scrollRect);
