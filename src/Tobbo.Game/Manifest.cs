@@ -7,6 +7,7 @@ using Tobbo.Game.Framework.VonuCore.Windows;
 using Tobbo.Game.Gameplay;
 using Tobbo.Game.Gameplay.Prizes;
 using Tobbo.Game.Gameplay.Shelves;
+using Tobbo.Game.Meta.Camp;
 using Tobbo.Game.Meta.Map;
 using Tobbo.Game.Meta.Map.Cards;
 using Tobbo.Game.Meta.Wardrobe;
@@ -27,6 +28,8 @@ internal static class Manifest
         Director.Register(GameplayScene.Name, GameplayScene.Build);
         Director.Register(CollectiblesController.SceneName, ShelfScenes.Collectibles);
         Director.Register("Trophies", ShelfScenes.Trophies);
+        Director.Register(CampController.SceneName, CampScreen.Build);
+        Director.Register(CampShopController.SceneName, CampShopScreen.Build);
         Director.Register("Avatar", WardrobeScreen.Build);
     }
 

@@ -32,7 +32,7 @@ public static class MapScene
                 new Node("strip").Fill().With(map.scrollRect).With(content),
                 Ui.BackButton(map.OnTapBack).As(out map.exitBtn),
                 Ui.Image((Sprite?)null, 190, 200).Named("camp").At(Anchor.BottomRight, -Ui.Margin - 95, 120).Tappable(map.OnTapCamp)
-                    .As(out map.campButton),
+                    .With(Camp.CampNotificationCircle.Create().At(Anchor.TopRight, -20, -24)).As(out map.campButton),
                 PanelBalance.Create().Docked(Anchor.TopRight, Ui.Margin, Ui.Margin).Having(out map.balance)).With(map),
         ];
     }
