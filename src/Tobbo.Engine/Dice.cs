@@ -17,6 +17,21 @@ public sealed class Dice(int seed)
         Shuffling = new Dice(Shared.Range(0, int.MaxValue));
     }
 
+    /// <summary>Runs <paramref name="action"/> on dice of its own, and leaves the game's draws as they were.</summary>
+    public static void Aside(int seed, Action action)
+    {
+        var kept = (Shared, Shuffling);
+        Seed(seed);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            (Shared, Shuffling) = kept;
+        }
+    }
+
     /// <summary>From <paramref name="start"/> up to but not including <paramref name="end"/>; an empty range gives its start.</summary>
     public int Range(int start, int end) => end <= start ? start : random.Next(start, end);
 

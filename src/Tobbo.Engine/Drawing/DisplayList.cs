@@ -30,6 +30,15 @@ internal static class DisplayList
         CollectionsMarshal.AsSpan(ItemList).Sort(BackToFront);
     }
 
+    /// <summary>Lists one tree alone, as if <paramref name="toScreen"/> led from its parent's units to the screen.</summary>
+    public static void GatherOnly(Node tree, Matrix3x2 toScreen)
+    {
+        ItemList.Clear();
+        ClipList.Clear();
+        Gather(tree, new Place { Matrix = toScreen, Alpha = 1, Clip = Unclipped });
+        CollectionsMarshal.AsSpan(ItemList).Sort(BackToFront);
+    }
+
     /// <summary>The foremost pointer target at a screen point, as of the last <see cref="Gather()"/>.</summary>
     public static PointerTarget? TargetAt(Vector2 point)
     {

@@ -22,7 +22,13 @@ internal static class Renderer
             canvas.ClipRect(new SKRect(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y));
         }
         canvas.Clear(Camera.Main?.Background ?? Color.White);
+        DrawList(canvas, toWindow);
+        canvas.RestoreToCount(outermost);
+    }
 
+    /// <summary>Draws what the display list holds just now.</summary>
+    public static void DrawList(SKCanvas canvas, in Matrix3x2 toWindow)
+    {
         var unclipped = canvas.Save();
         var clip = DisplayList.Unclipped;
         foreach (ref readonly var item in DisplayList.Items)
@@ -36,7 +42,7 @@ internal static class Renderer
             }
             Draw(canvas, graphic, item, toWindow);
         }
-        canvas.RestoreToCount(outermost);
+        canvas.RestoreToCount(unclipped);
     }
 
     private static void Draw(SKCanvas canvas, Graphic graphic, in DisplayList.Item item, in Matrix3x2 toWindow)

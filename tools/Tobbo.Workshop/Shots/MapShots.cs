@@ -8,6 +8,8 @@ namespace Tobbo.Workshop.Shots;
 /// <summary>The map from its first level to its trophy, and the map cards.</summary>
 public static class MapShots
 {
+    private const int MostSheets = 4, SheetColumns = 6, SheetRows = 5;
+
     public static IEnumerable<Shot> All =>
     [
         Map("Map", _ => 5),
@@ -20,6 +22,10 @@ public static class MapShots
         Map("Map-finish", map => map.totalLevels - 1),
         Map("Map-trophy", map => map.totalLevels + 1, 2),
         new("Map-cards", ShowCards),
+        .. Enumerable.Range(0, MostSheets).Select(sheet => new Shot($"Thumbnails-{sheet}", player => ShowThumbnails(player, sheet))
+        {
+            OnRequest = true,
+        }),
     ];
 
     private static Shot Map(string name, Func<MapModel, int> level, float seconds = 1.2f, Action<Player>? prepare = null) => new(name, player =>
@@ -41,5 +47,27 @@ public static class MapShots
         foreach (var (card, map) in row.AllBelow<MapCardController>().Zip(maps)) card.SyncMapCard(map);
         row.Children[2].Need<MapCardController>().dotsProgressBar.OnFocusAnimation();
         player.Pass(2);
+    }
+
+    /// <summary>One sheet of the thumbnails of all the grade's subtopics.</summary>
+    private static void ShowThumbnails(Player player, int sheet)
+    {
+        const int count = SheetColumns * SheetRows;
+        var data = DataManager.instance.loadedGameData;
+        var page = Ui.Backing(Palette.White);
+        Director.Register("Thumbnails", () => [Ui.Screen(page)]);
+        player.Open("Thumbnails");
+        var cell = Screen.Size / new Vector2(SheetColumns, SheetRows);
+        foreach (var (i, code) in data.AllSubtopics().Select(entry => entry.Code).Skip(sheet * count).Take(count).Index())
+        {
+            var place = cell * new Vector2(i % SheetColumns + 0.5f, -(i / SheetColumns) - 0.5f);
+            var thumb = ThumbBuilder.Create().With(new Mask()).Scaled((cell.X - 6) / ThumbBuilder.Width).At(Anchor.TopLeft, place.X, place.Y);
+            var map = new MapModel { currentLevel = 1, totalLevels = 1, mapSections = [new() { subtopicID = code }] };
+            page.Add(thumb).Need<ThumbBuilder>().Build(map, data.themes[0]);
+            page.Add(Ui.Plain(code, 20, Palette.Ink).Outlined().At(Anchor.TopLeft, place.X, place.Y - cell.Y * 0.44f));
+        }
+
+        player.WaitUntil(() => page.AllBelow<ThumbBuilder>().All(thumb => thumb.questionImage.Sprite is not null), "the thumbnails");
+        player.Pass(0.5f);
     }
 }

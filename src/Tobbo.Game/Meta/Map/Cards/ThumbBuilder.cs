@@ -36,15 +36,16 @@ public sealed class ThumbBuilder : Component
     public static Node Create() => new Node("scene").Sized(Width, Height)
         .With(
             new Node("background").Fill().With(new Picture()).Having(out Picture background),
-            Ui.Image((Sprite?)null, Width - 90, Height - 70).Named("question").At(0, 4).Having(out Picture question))
+            Ui.Image((Sprite?)null, Width - 110, Height - 60).Named("question").At(0, 0).Having(out Picture question))
         .With(new ThumbBuilder { backgroundImage = background, questionImage = question });
 
     public void Build(MapModel mapModel, Theme theme)
     {
         var folder = $"Art/{theme.prefix}/Thumb/";
         backgroundImage.Sprite = Sprites.Load(folder + "background");
-        questionImage.Sprite = Sprites.Load(folder + "question_default");
-        if (mapModel.CurrentSubtopicCode() is not { } code) return;
+        var code = mapModel.CurrentSubtopicCode();
+        Run(ShowQuestion(code, theme, Sprites.Load(folder + "question_default")));
+        if (code is null) return;
 
         Subtopic.SplitSubtopicGeneralID(code, out var topicID, out var subtopic);
         var topic = (int)topicID;
@@ -66,5 +67,27 @@ public sealed class ThumbBuilder : Component
     {
         var image = Picture.Create(Sprites.Load(path + imageFile), imageFile).Docked(Anchor.Bottom, position.X, position.Y).Scaled(scale);
         backgroundImage.Node.Add(image).SiblingIndex = 0;
+    }
+
+    // Questions are pictured one at a time and only for cards near the screen, so that a long carousel opens at once.
+    private IEnumerable<Wait> ShowQuestion(string? code, Theme theme, Sprite? fallback)
+    {
+        questionImage.Sprite = fallback;
+        if (code is null || Subtopic.GetSubtopic(code) is null) yield break;
+
+        if (!QuestionPortrait.TryGet(code, theme, out var portrait))
+        {
+            questionImage.Sprite = null;
+            yield return Wait.EndOfFrame;
+            while (!QuestionPortrait.TryGet(code, theme, out portrait))
+            {
+                if (Math.Abs(Node.ScreenPosition.X - Screen.Width / 2) < Screen.Width) QuestionPortrait.Request(code, theme);
+                yield return Wait.Frame;
+            }
+
+            questionImage.Node.Scaled(0.8f).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+        }
+
+        questionImage.Sprite = portrait ?? fallback;
     }
 }

@@ -1,0 +1,140 @@
+using SkiaSharp;
+using Tobbo.Game.Generation;
+
+namespace Tobbo.Game.Meta.Map.Cards;
+
+/// <summary>
+/// Pictures a subtopic for its map card: sets a real question up out of sight, in the current language, and keeps a snapshot of it.
+/// </summary>
+public sealed class QuestionPortrait : Component
+{
+    private const float PixelsPerUnit = 80, FarAboveTheView = 100;
+
+    // The sign that the snapshot is shown on, and the most that a small question is enlarged by.
+    private const float SignWidth = 1400, SignHeight = 780, LegHeight = 110, Padding = 75, MostZoom = 2;
+
+    // Each is a few hundred kilobytes. None stands for a question that could not be pictured.
+    private static readonly Dictionary<(string Code, string Theme, DeviceLanguage Language), Sprite?> Taken = [];
+
+    private static QuestionPortrait? sitting;
+
+    private readonly string code;
+    private readonly Theme theme;
+
+    static QuestionPortrait() => Statics.OnReset(() =>
+    {
+        Taken.Clear();
+        sitting = null;
+    });
+
+    private QuestionPortrait(string code, Theme theme) => (this.code, this.theme) = (code, theme);
+
+    /// <summary>Whether the picture has been taken; it is none if that went wrong.</summary>
+    public static bool TryGet(string code, Theme theme, out Sprite? portrait) => Taken.TryGetValue(KeyOf(code, theme), out portrait);
+
+    /// <summary>Starts on the picture, which takes a few frames, unless another one is being taken.</summary>
+    public static void Request(string code, Theme theme)
+    {
+        if (sitting.Exists()) return;
+        sitting = new QuestionPortrait(code, theme);
+        Director.Spawn(new Node("QuestionPortrait").At(0, FarAboveTheView).With(sitting));
+    }
+
+    protected override void OnCreate() => Run(Sit());
+
+    private static (string, string, DeviceLanguage) KeyOf(string code, Theme theme) =>
+        (code, theme.prefix, LocalizationManager.instance.currentLanguage.systemLanguage);
+
+    /// <summary>Lets a generator and dice of its own serve, so that the same question comes each time and the child's next is unchanged.</summary>
+    private static void Aside(int seed, Action action)
+    {
+        var math = MathManager.instance;
+        var kept = (math.mathHelper, MathHelper.fractionColor, MathHelper.sameFractionColor);
+        math.mathHelper = MathHelper.For(UserManager.instance.currentUserModel!.GetCurrentProfile()!.grade);
+        try
+        {
+            Dice.Aside(seed, action);
+        }
+        finally
+        {
+            (math.mathHelper, MathHelper.fractionColor, MathHelper.sameFractionColor) = kept;
+        }
+    }
+
+    private static void DealTapCards(Problem problem, QuestionTap question, MathProblem asked)
+    {
+        var cards = asked.answers.ConvertAll(pair =>
+        {
+            var card = problem.CreateTemplate(problem.actionItemModel.shapes[0].prefab_panel).Need<AnswerTap>();
+            card.SetQuestion(question);
+            card.isAnswerEnabled = false;
+            question.container.Add(card.Node);
+            card.Show(pair, asked);
+            return card;
+        });
+
+        var size = cards.Select(card => card.Node.Size).Aggregate(Vector2.Max) / Sprite.UnitsPerWorldUnit;
+        var columns = question.FitGrid(size, cards.Count);
+        var (scale, middle) = (question.GetMissingScale(), new Vector2(columns - 1, cards.Count / columns - 1) / 2);
+        var pitch = (size * scale + new Vector2(QuestionTap.Gap)) * new Vector2(1, -1);
+        foreach (var (i, card) in cards.Index())
+        {
+            card.Node.Scale = card.gridLayoutScale = scale / Sprite.UnitsPerWorldUnit;
+            card.Node.WorldPosition = question.gridLayout.WorldPosition + (new Vector2(i % columns, i / columns) - middle) * pitch;
+        }
+    }
+
+    private IEnumerable<Wait> Sit()
+    {
+        Problem? problem = null;
+        try
+        {
+            Aside(code.Aggregate(0, (seed, letter) => seed * 31 + letter), () => problem = Pose());
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"No question of {code} could be pictured.", exception);
+        }
+
+        // Views finish their layout in their first frames.
+        yield return Wait.Frame;
+        yield return Wait.EndOfFrame;
+        Taken[KeyOf(code, theme)] = problem is null ? null : Picture(problem);
+        Node.Destroy();
+    }
+
+    private Problem? Pose()
+    {
+        if (ProblemPool.Of(code, 0).Entries.MinBy(entry => entry.stars)?.CloneJson() is not { } model) return null;
+        (model.configuration_index, model.unsolvedQuestions) = (0, model.stars);
+        MathManager.instance.mathHelper?.numberOfMultipleAnswers = model.stars;
+
+        var problem = Templates.Create($"{string.Format(model.GetPrefabFolderPath(), theme.prefix)}/{model.prefab}")!.Need<Problem>();
+        (problem.actionItemModel, problem.theme, problem.activeShapeIndex) = (model, theme, 0);
+        Node.Add(problem.Node);
+        if (problem.Generate() is not { } asked) return null;
+
+        asked.ShuffleAnswers();
+        var question = problem.GetActiveQuestion();
+        question.SyncWithMathProblem(asked);
+        problem.OnProblemStart();
+        if (question is QuestionTap tap) DealTapCards(problem, tap, asked);
+        return problem;
+    }
+
+    private Sprite? Picture(Problem problem)
+    {
+        var question = problem.GetActiveQuestion();
+        if (Snapshot.Of(question.Node, question.Room.Inflated(0.5f), PixelsPerUnit) is not { } shot) return null;
+
+        var sign = HolderArt.Sign(HolderSkin.ByTheme[theme.prefix], SignWidth, SignHeight, LegHeight, problem.surface == Surface.Paper);
+        var face = new Vector2(SignWidth, SignHeight - HolderArt.Depth);
+        var fit = (face - new Vector2(2 * Padding)) / shot.Size;
+        var size = shot.Size * Math.Min(MostZoom, Math.Min(fit.X, fit.Y));
+        return new Sprite(sign.Width, sign.Height, canvas =>
+        {
+            sign.Paint(canvas, SKRect.Create(sign.Width, sign.Height));
+            shot.Paint(canvas, SKRect.Create((face.X - size.X) / 2, (face.Y - size.Y) / 2, size.X, size.Y));
+        });
+    }
+}
