@@ -10,8 +10,10 @@ public sealed class QuestionPortrait : Component
 {
     private const float PixelsPerUnit = 80, FarAboveTheView = 100;
 
-    // The sign that the snapshot is shown on, and the most that a small question is enlarged by.
-    private const float SignWidth = 1400, SignHeight = 780, LegHeight = 110, Padding = 75, MostZoom = 2;
+    // The snapshot is enlarged to fill a sign, and the sign is cut to fit it.
+    private const float LegHeight = 110, Padding = 75, MostZoom = 2;
+
+    private static readonly Vector2 SmallestBoard = new(760, 500), LargestBoard = new(1400, 780);
 
     // Each is a few hundred kilobytes. None stands for a question that could not be pictured.
     private static readonly Dictionary<(string Code, string Theme, DeviceLanguage Language), Sprite?> Taken = [];
@@ -127,14 +129,19 @@ public sealed class QuestionPortrait : Component
         var question = problem.GetActiveQuestion();
         if (Snapshot.Of(question.Node, question.Room.Inflated(0.5f), PixelsPerUnit) is not { } shot) return null;
 
-        var sign = HolderArt.Sign(HolderSkin.ByTheme[theme.prefix], SignWidth, SignHeight, LegHeight, problem.surface == Surface.Paper);
-        var face = new Vector2(SignWidth, SignHeight - HolderArt.Depth);
-        var fit = (face - new Vector2(2 * Padding)) / shot.Size;
+        var margins = new Vector2(2 * Padding, 2 * Padding + HolderArt.Depth);
+        var fit = (LargestBoard - margins) / shot.Size;
         var size = shot.Size * Math.Min(MostZoom, Math.Min(fit.X, fit.Y));
-        return new Sprite(sign.Width, sign.Height, canvas =>
+        var board = Vector2.Max(SmallestBoard, size + margins);
+
+        // A low board gets longer legs, so that its middle stays near the middle of the picture.
+        var legs = LegHeight + (LargestBoard.Y - board.Y) / 3;
+        var sign = HolderArt.Sign(HolderSkin.ByTheme[theme.prefix], board.X, board.Y, legs, problem.surface == Surface.Paper);
+        return new Sprite(LargestBoard.X, LargestBoard.Y + LegHeight, canvas =>
         {
+            canvas.Translate((LargestBoard.X - board.X) / 2, LargestBoard.Y + LegHeight - sign.Height);
             sign.Paint(canvas, SKRect.Create(sign.Width, sign.Height));
-            shot.Paint(canvas, SKRect.Create((face.X - size.X) / 2, (face.Y - size.Y) / 2, size.X, size.Y));
+            shot.Paint(canvas, SKRect.Create((board.X - size.X) / 2, (board.Y - HolderArt.Depth - size.Y) / 2, size.X, size.Y));
         });
     }
 }
