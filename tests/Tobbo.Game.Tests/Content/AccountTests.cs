@@ -92,7 +92,7 @@ public sealed class AccountTests : ContentTest
         Users.PrepareUser();
         Assert.Same(firstGrade, DataManager.instance.loadedGameData);
 
-        foreach (var (id, maps, theme, topic) in new[] { (2, 10, 3, 34), (3, 9, 2, 61), (1, 9, 1, 14) })
+        foreach (var (id, maps, theme, topic) in new[] { (2, 10, 3, 34), (3, 9, 2, 65), (1, 9, 1, 14) })
         {
             Users.currentUserModel!.currentProfile = id;
             Users.TrigerSwitchGrade();
