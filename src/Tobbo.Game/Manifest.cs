@@ -12,6 +12,7 @@ using Tobbo.Game.Meta.Map;
 using Tobbo.Game.Meta.Map.Cards;
 using Tobbo.Game.Meta.Wardrobe;
 using Tobbo.Game.Screens.Languages;
+using Tobbo.Game.Screens.Parents;
 
 namespace Tobbo.Game;
 
@@ -24,6 +25,10 @@ internal static class Manifest
         Director.Register("Startup", () => [new Node("Loader").With(Loader())]);
         Director.Register("CompanySplash", CompanySplashScene.Build);
         Director.Register(LanguagePicker.SceneName, LanguagesScene.Build);
+        Director.Register(ParentalGateController.SceneName, ParentalGateScene.Build);
+        Director.Register(ForParentsSettingsController.SceneName, ParentsMenuScene.Build);
+        Director.Register(PrivacyPolicyController.SceneName, () => new PrivacyPolicyController().Build());
+        Director.Register(TermsofUseController.SceneName, () => new TermsofUseController().Build());
         Director.Register(MapScene.Name, MapScene.Build);
         Director.Register(GameplayScene.Name, GameplayScene.Build);
         Director.Register(CollectiblesController.SceneName, ShelfScenes.Collectibles);

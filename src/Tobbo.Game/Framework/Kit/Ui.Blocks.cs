@@ -23,6 +23,14 @@ public static partial class Ui
         return list;
     }
 
+    /// <summary>Fills an article with a left-to-right text. In a paragraph of several lines, the first is its heading.</summary>
+    public static void SetDocument(this Label article, string text)
+    {
+        (article.Markup, article.Align) = (true, TextAlign.Left);
+        article.Text = string.Join("\n\n", Markup.Escape(text).Trim().Split("\n\n").Select(paragraph =>
+            paragraph.Split('\n', 2) is [var heading, var body] ? $"<size=125%><b>{heading}</b></size>\n{body}" : paragraph));
+    }
+
     /// <summary>A bar with its percentage beside it, driven through its <see cref="ProgressLayout"/>.</summary>
     public static Node Progress(float width, float height = 36)
     {

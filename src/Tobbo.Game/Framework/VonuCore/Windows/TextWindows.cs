@@ -8,12 +8,18 @@ public abstract class TextWindow(string key, string titleKey, string resource) :
     protected override Node Build() =>
         Ui.Dialog(titleKey, 1160, 820, CloseWindow).With(Ui.Article(32, out text).Fill(64, Ui.TitleBand, 36, 52));
 
-    protected override void OnStart() => text.Text = Resources.Text($"{Constants.Resources.ROOT}/{Constants.Resources.TEXT}/{resource}") ?? "";
+    protected override void OnStart() => text.SetDocument(Resources.Text(resource) ?? "");
 }
 
-public sealed class PrivacyPolicy() : TextWindow(Constants.WindowsNames.PrivacyPolicy, "privacy_policy", "privacy");
+public sealed class PrivacyPolicy() : TextWindow(Constants.WindowsNames.PrivacyPolicy, "privacy_policy", Path)
+{
+    public const string Path = $"{Constants.Resources.ROOT}/{Constants.Resources.TEXT}/privacy";
+}
 
-public sealed class TermsOfUse() : TextWindow(Constants.WindowsNames.TermsOfUse, "terms_of_use", "tou");
+public sealed class TermsOfUse() : TextWindow(Constants.WindowsNames.TermsOfUse, "terms_of_use", Path)
+{
+    public const string Path = $"{Constants.Resources.ROOT}/{Constants.Resources.TEXT}/tou";
+}
 
 /// <summary>A message with one button.</summary>
 public sealed class Message() : PlainWindow(Constants.WindowsNames.Message)

@@ -1,0 +1,43 @@
+using Tobbo.Game.Framework.VonuCore.Windows;
+
+namespace Tobbo.Game.Screens.Parents;
+
+/// <summary>A packaged document over the screen that opened it.</summary>
+public abstract class LegalScreen(string sceneName, string titleKey) : Component
+{
+    public Label privacyText = null!;
+
+    protected abstract string? Document { get; }
+
+    public void OnTapClose() => Director.Unload(sceneName);
+
+    public Node[] Build() =>
+    [
+        Ui.Overlay(Ui.Dialog(titleKey, 1280, 940, OnTapClose).With(Ui.Article(34, out privacyText).Fill(72, Ui.TitleBand, 40, 56)))
+            .With(this),
+    ];
+
+    protected override void OnStart() => privacyText.SetDocument(Document ?? "");
+}
+
+public sealed class PrivacyPolicyController() : LegalScreen(SceneName, "privacy_policy")
+{
+    public const string SceneName = "PrivacyPolicy";
+
+    protected override string? Document => Resources.Text(LocalizationManager.instance.currentLanguage.systemLanguage switch
+    {
+        DeviceLanguage.Dutch => "privacy/privacy-text-dutch",
+        DeviceLanguage.French => "privacy/privacy-text-french",
+        DeviceLanguage.German => "privacy/privacy-text-german",
+        DeviceLanguage.Italian => "privacy/privacy-text-italian",
+        DeviceLanguage.Spanish => "privacy/privacy-text-spanish",
+        _ => PrivacyPolicy.Path,
+    });
+}
+
+public sealed class TermsofUseController() : LegalScreen(SceneName, "terms_of_use")
+{
+    public const string SceneName = "TermsofUse";
+
+    protected override string? Document => Resources.Text(TermsOfUse.Path);
+}
