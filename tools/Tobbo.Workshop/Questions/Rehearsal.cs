@@ -76,8 +76,11 @@ public sealed partial record Rehearsal(Variant Variant, int Entry)
             {
                 var node = graphic.Node;
                 var toScreen = node.IsOnCanvas ? node.WorldMatrix : node.WorldMatrix * Camera.View;
-                var rect = (graphic is Label { Text: not "" } text ? text.Bounds : node.Rect).Transformed(toScreen);
-                if (!bounds.Contains(rect.Min) || !bounds.Contains(rect.Max)) yield return $"{node} sticks out.";
+                var rect = graphic is Label { Text: not "" } text ? text.Bounds : node.Rect;
+
+                // The middles of the sides, since the corners of a turned picture are empty.
+                var rim = new[] { Anchor.Left, Anchor.Top, Anchor.Right, Anchor.Bottom }.Select(side => rect.Min + rect.Size * side);
+                if (!rim.All(point => bounds.Contains(Vector2.Transform(point, toScreen)))) yield return $"{node} sticks out.";
                 if (graphic is not Label { Text: not "" } label) continue;
 
                 if (RawText().IsMatch(label.ShownText)) yield return $"\"{label.Text}\" is shown raw.";
