@@ -1,3 +1,4 @@
+using Tobbo.Game.Classroom.Practice;
 using Tobbo.Game.Content.School;
 using Tobbo.Game.Framework.Localization.Picker;
 using Tobbo.Game.Framework.Startup;
@@ -35,6 +36,7 @@ internal static class Manifest
         Director.Register("Trophies", ShelfScenes.Trophies);
         Director.Register(CampController.SceneName, CampScreen.Build);
         Director.Register(CampShopController.SceneName, CampShopScreen.Build);
+        Director.Register(PracticeScene.Name, PracticeScene.Build);
         Director.Register("Avatar", WardrobeScreen.Build);
     }
 

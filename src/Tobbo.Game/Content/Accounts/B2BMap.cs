@@ -22,6 +22,16 @@ public sealed class B2BMapJsonData
     public MapModel.MapCardType type;
     public List<B2BMapSegments> segments = [];
 
+    public static B2BMapJsonData Of(
+        IEnumerable<(string Subtopic, int Levels)> pairs, MapModel.MapCardType type, string name, int id, int webID) => new()
+    {
+        ID = id,
+        WebID = webID,
+        name = name,
+        type = type,
+        segments = [.. pairs.Select(pair => new B2BMapSegments { subtopic = pair.Subtopic, levels = pair.Levels })],
+    };
+
     /// <summary>The segments, with those of one subtopic added up; nothing unless a child of that grade can play them all.</summary>
     public List<(string Subtopic, int Levels)>? PlayablePairs(Grade grade)
     {

@@ -33,14 +33,7 @@ public sealed partial class ProfileModel
         IReadOnlyList<(string Subtopic, int Levels)> levelsPerSubtopic, MapModel.MapCardType mapType, string mapName, int webID)
     {
         var id = BuildDynamicMap(levelsPerSubtopic, mapType, mapName, -1, webID);
-        B2BMaps.maps.Add(new B2BMapJsonData
-        {
-            ID = id,
-            WebID = webID,
-            name = mapName,
-            type = mapType,
-            segments = [.. levelsPerSubtopic.Select(pair => new B2BMapSegments { subtopic = pair.Subtopic, levels = pair.Levels })],
-        });
+        B2BMaps.maps.Add(B2BMapJsonData.Of(levelsPerSubtopic, mapType, mapName, id, webID));
         return id;
     }
 

@@ -31,6 +31,7 @@ public sealed partial class UserManager
         if (Preferences.Has(UserDataKey)) BackUpStoredAccount();
         currentUserModel = account;
         Preferences.SetString(UserDataKey, jsonData);
+        Preferences.Delete(UnsentKey);
         SaveUserToken(token);
         Preferences.Save();
 

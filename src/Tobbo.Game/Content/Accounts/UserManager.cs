@@ -22,12 +22,19 @@ public sealed partial class UserManager : Manager<UserManager>
 
     public UserModel? GetCurrentUser() => currentUserModel;
 
+    /// <summary>Done at once, except in a school's edition: that asks the service first, and has no account until a sign-in.</summary>
     public void PrepareUser()
     {
         actionState = ActionState.InProcess;
         if (currentUserModel is null)
         {
+            if (IS_DEMO) Preferences.Delete(UserDataKey);
             LoadUserToken();
+            if (IS_B2B && !IS_DEMO)
+            {
+                Run(PrepareSchoolUser(userToken));
+                return;
+            }
             currentUserModel = ReadStoredAccount();
             if (currentUserModel is null) CreateAccount();
             TrigerSwitchGrade();
@@ -40,7 +47,9 @@ public sealed partial class UserManager : Manager<UserManager>
     {
         if (currentUserModel is null) return;
         Preferences.SetString(UserDataKey, Json.Write(currentUserModel));
+        if (IS_B2B) Preferences.SetInt(UnsentKey, 1);
         Preferences.Save();
+        if (IS_B2B && saveToServer) Upload();
     }
 
     public void TrigerSwitchGrade()

@@ -23,6 +23,9 @@ public static class SchoolService
     public static WebCall? Get(string op, params IEnumerable<(string Key, string Value)> query) =>
         AddressOf(op, query) is { } address ? WebCall.Get(address) : null;
 
+    public static WebCall? Post(string op, string token, params IEnumerable<(string Name, string Value)> fields) =>
+        AddressOf(op, ("token", token)) is { } address ? WebCall.Post(address, fields) : null;
+
     /// <summary>The answer of a finished call, if the service granted the request. A readable reply counts at any HTTP status.</summary>
     public static T? Accepted<T>(WebCall call) where T : ServerAnswer
     {

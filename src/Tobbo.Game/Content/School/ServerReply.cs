@@ -12,6 +12,18 @@ public class ServerAnswer
     public string result = "";
 }
 
+/// <summary>The answer to a sign-in or an upload; each fills only the fields that concern it.</summary>
+public sealed class ServerRequestData : ServerAnswer
+{
+    public string lesson_id = "";
+    public string token = "";
+
+    /// <summary>The whole <see cref="UserModel"/> as JSON text.</summary>
+    public string payload = "";
+
+    public string error = "";
+}
+
 public sealed class ServerRequestLessonAnswer : ServerAnswer
 {
     public ServerRequestLessonData?[] lessons = [];

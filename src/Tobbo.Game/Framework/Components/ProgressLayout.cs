@@ -11,6 +11,8 @@ public sealed class ProgressLayout : Component, AnimationUtils.IFillable
     public required Picture progressBar;
     public required Label progressText;
 
+    public static Color ColorOf(float share) => share switch { > 0.66f => Good, > 0.33f => Fair, _ => Poor };
+
     public Node GetSceneObject() => Node;
 
     public void OnUpdateFillAmount(float value)
@@ -19,7 +21,7 @@ public sealed class ProgressLayout : Component, AnimationUtils.IFillable
         progressText.Text = $"{(int)Math.Ceiling(value * 100.0 - Tolerance)}%";
     }
 
-    public void UpdateColor() => progressBar.Color = progressBar.FillAmount switch { > 0.66f => Good, > 0.33f => Fair, _ => Poor };
+    public void UpdateColor() => progressBar.Color = ColorOf(progressBar.FillAmount);
 
     protected override void Relink(NodeCopy copy) => (progressBar, progressText) = (copy.Of(progressBar), copy.Of(progressText));
 }

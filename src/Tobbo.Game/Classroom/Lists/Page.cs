@@ -1,0 +1,39 @@
+namespace Tobbo.Game.Classroom.Lists;
+
+/// <summary>What the list screens share: a band with the way out and a title, and a centred page beneath it.</summary>
+public static class Page
+{
+    public const float BandHeight = 160, Gap = 28;
+
+    private const float WidestPage = 1760;
+
+    public static float Width => Math.Min(WidestPage, Screen.Width - 2 * Ui.Margin);
+
+    /// <summary>The colour of the active child's grade.</summary>
+    public static Tone Accent =>
+        Palette.Accent(UserManager.instance.currentUserModel?.GetCurrentProfile()?.grade ?? SettingsGradeManager.currentVersion.grade);
+
+    /// <summary>The band across the top, with its title next to the back button.</summary>
+    public static Node Band(string titleKey, Action onBack, out Label title)
+    {
+        var band = Ui.Slab(Accent, 0, BandHeight, 0, 10).Named("band").Docked(Anchor.Top).FillWidth().With(new Blocker());
+        title = Ui.Text(titleKey, 64, Palette.White).Named("title").OneLine().Need<Label>();
+        title.Align = TextAlign.Left;
+        return band.With(
+            Ui.BackButton(onBack).Docked(Anchor.TopLeft, Ui.Margin, 14),
+            title.Node.Sized(560, 100).Docked(Anchor.TopLeft, Ui.Margin + Ui.Touch + 32, 24));
+    }
+
+    /// <summary>A list of blocks that scrolls between the band and <paramref name="bottom"/>.</summary>
+    public static Node List(out ScrollView scroller, float top = BandHeight, float bottom = 0)
+    {
+        // The list's gutter lies outside the page, so that the blocks stay centred.
+        var side = (Screen.Width - Width) / 2;
+        var list = Ui.List(Gap, out var content).Fill(side, top, side - ScrollBar.Gutter, bottom).Having(out scroller);
+        content.Need<Column>().Padding = new(0, Gap, 0, Gap);
+        return list;
+    }
+
+    /// <summary>A line where a block has no rows to show.</summary>
+    public static Node Remark(string key) => Ui.Text(key, 40, Palette.Quiet).Sized(0, 130);
+}

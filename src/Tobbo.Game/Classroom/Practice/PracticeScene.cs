@@ -1,0 +1,42 @@
+using Tobbo.Game.Classroom.Lists;
+using Tobbo.Game.Gameplay.Scenery;
+
+namespace Tobbo.Game.Classroom.Practice;
+
+/// <summary>The list of skills: in front of the child's world, or on a plain desk with the teacher's panel below.</summary>
+public static class PracticeScene
+{
+    public const string Name = "Practice";
+
+    private const float PanelHeight = 168;
+
+    public static Node[] Build()
+    {
+        var practice = new PracticeController();
+        var account = UserManager.instance.currentUserModel!;
+        var teacher = account.gameMode == UserModel.GameMode.Teacher;
+        return
+        [
+            Ui.Screen(
+                teacher ? Ui.Backing(Palette.Mist) : Backdrop.Create(account.GetCurrentProfile()!.grade, props: false),
+                Page.List(out practice.screenScroller, bottom: teacher ? PanelHeight : 0),
+                Page.Band(teacher ? "build_lesson" : "practice", practice.OnTapClose, out _),
+                TeacherPanel(practice).Hidden().As(out practice.b2bPanel)).As(out practice.fixedScreen).With(practice),
+        ];
+    }
+
+    private static Node TeacherPanel(PracticeController practice)
+    {
+        const float buttonWidth = 370;
+        var panel = Ui.Box(Palette.White).Named("teacher").Sized(0, PanelHeight).Docked(Anchor.Bottom).FillWidth().With(new Blocker());
+        return panel.With(
+            Ui.Box(Palette.Paper.Edge).Sized(0, 6).Docked(Anchor.Top).FillWidth(),
+            new Node("page").Sized(Page.Width, PanelHeight).Mirrored().With(
+                Ui.Text("choose_skills", 40, Palette.Ink).Fill(8, 28, 2 * buttonWidth + 56, 24).Aligned(TextAlign.Left)
+                    .Having(out practice.selectionText),
+                Ui.Row(24,
+                    Ui.Button("lesson", "play_as_lesson", practice.PracticeB2B, Palette.Soft, buttonWidth, 104),
+                    Ui.Button("homework", "send_as_homework", practice.SendAsHomeWork, Palette.Action, buttonWidth, 104))
+                    .Mirrored().Docked(Anchor.Right)));
+    }
+}

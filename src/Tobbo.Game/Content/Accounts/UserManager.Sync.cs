@@ -1,0 +1,70 @@
+using Tobbo.Game.Content.School;
+
+namespace Tobbo.Game.Content.Accounts;
+
+// A school's edition keeps each account at the service as well, so that a pupil can move between computers.
+public sealed partial class UserManager
+{
+    /// <summary>Set while the stored account holds progress that the service has not received.</summary>
+    private const string UnsentKey = "UserDataUnsent";
+
+    /// <summary>A child is watching the loading screen meanwhile.</summary>
+    private static readonly WebLimits RefreshLimits = new(Seconds: 5);
+
+    private Routine? upload;
+    private bool uploadWanted;
+
+    private IEnumerable<Wait> PrepareSchoolUser(string token)
+    {
+        if (token != "" && ReadStoredAccount() is { } account)
+        {
+            // The service's copy is the older one while progress waits to be sent.
+            var unsent = Preferences.Has(UnsentKey);
+            if (!unsent && SchoolService.AddressOf("login_token", ("token", token)) is { } address)
+            {
+                using var call = WebCall.Get(address, RefreshLimits);
+                yield return Wait.Until(() => call.IsDone);
+                if (SchoolService.Accepted<ServerRequestData>(call) is { } answer && ReadAccount(answer.payload) is { } fresh)
+                {
+                    account = fresh;
+                    Preferences.SetString(UserDataKey, answer.payload);
+                    Preferences.Save();
+                }
+            }
+            currentUserModel = account;
+            TrigerSwitchGrade();
+            if (unsent) Upload();
+            if (account.gameMode == UserModel.GameMode.Student) Run(CheckForHomeWork(token));
+        }
+        actionState = ActionState.Succedded;
+    }
+
+    /// <summary>One upload at a time, so that an older save never overtakes a newer one.</summary>
+    private void Upload()
+    {
+        uploadWanted = userToken != "";
+        if (upload is not { IsDone: false }) upload = Run(UploadWhileWanted());
+    }
+
+    private IEnumerable<Wait> UploadWhileWanted()
+    {
+        while (uploadWanted)
+        {
+            uploadWanted = false;
+            var sent = Preferences.GetString(UserDataKey);
+            using var call = SchoolService.Post("save_user", userToken, ("payload", sent));
+            if (call is null) yield break;
+            yield return Wait.Until(() => call.IsDone);
+
+            if (SchoolService.Accepted<ServerAnswer>(call) is null)
+            {
+                Log.Warning("The account was not uploaded.");
+            }
+            else if (sent == Preferences.GetString(UserDataKey))
+            {
+                Preferences.Delete(UnsentKey);
+                Preferences.Save();
+            }
+        }
+    }
+}
