@@ -1,10 +1,75 @@
+using Tobbo.Game.Framework.VonuCore.Windows;
 using Tobbo.Game.Gameplay;
+using Tobbo.Game.Meta.Camp;
+using Tobbo.Game.Screens.Home;
 
 namespace Tobbo.Game.Screens;
 
 /// <summary>Decides what the back key does on each screen.</summary>
-public sealed partial class AndroidBackManager : Manager<AndroidBackManager>
+public sealed class AndroidBackManager : Manager<AndroidBackManager>
 {
+    /// <summary>The alert that was opened last; it may be gone by now.</summary>
+    public AlertMessage? alertMessage;
+
     /// <summary>The level screen, which puts itself here when it is created.</summary>
     public GamePlayController? gamePlayController;
+
+    public HomeController? homeController;
+    public Node? resolutionMsg;
+
+    public void BackPress()
+    {
+        if (Director.Loaded is not [.., { Name: var top }]) return;
+        switch (top)
+        {
+            case "Languages" or "CampShop" or "ParentalGate" or "ForParentsSettings" or "PrivacyPolicy":
+            case "Collectibles" when Director.Active.Name != GameplayScene.Name:
+                Director.Unload(top);
+                break;
+            case "Trophies" or "Map" or "Avatar" or "ViewReports" or "Practice":
+                Director.Load("Home");
+                break;
+            case "Camp":
+                Director.Load(string.IsNullOrEmpty(CampController.cameFrom) ? "Home" : CampController.cameFrom);
+                break;
+            case "Home" or GameplayScene.Name or "Profile" when alertMessage.Exists():
+                alertMessage.Tap(AlertMessage.Negative);
+                break;
+            case "Home" when homeController.Exists():
+                homeController.OnTapXButton();
+                break;
+            case GameplayScene.Name when gamePlayController.Exists():
+                gamePlayController.OnTapXButton();
+                break;
+        }
+    }
+
+    protected override void OnSetUp()
+    {
+        resolutionMsg?.Active = false;
+        AlertMessage.Opened += Remember;
+    }
+
+    protected override void OnTearDown() => AlertMessage.Opened -= Remember;
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.BackPressed && !DismissPopup()) BackPress();
+    }
+
+    /// <summary>The sound panel and the shell's windows are no scenes, yet lie over them all, so the key is theirs first.</summary>
+    private static bool DismissPopup()
+    {
+        if (WindowManager.instance.GetActiveWindow() is Window window)
+        {
+            // The window manager sees the key too, and closes the window itself unless the screen has switched that off.
+            if (!WindowManager.instance.IsBackButtonEnable) window.CloseWindow();
+            return true;
+        }
+        if (!SoundManager.instance.selectionPanel.Exists()) return false;
+        SoundManager.instance.ClosePanel();
+        return true;
+    }
+
+    private void Remember(AlertMessage alert) => alertMessage = alert;
 }

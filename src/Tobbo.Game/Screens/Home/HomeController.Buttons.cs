@@ -1,0 +1,55 @@
+using Tobbo.Game.Screens.Parents;
+
+namespace Tobbo.Game.Screens.Home;
+
+// The buttons around the carousel.
+public sealed partial class HomeController
+{
+    private const string DeveloperWarning = "Remove Before Production";
+
+    public static void OnTapProfile()
+    {
+        if (!IsStudent) Director.Load("Profile");
+    }
+
+    public static void OnTapParents()
+    {
+        if (IsTeacher)
+        {
+            OpenMenu();
+            return;
+        }
+        ParentalGateController.goTo = Vector2.Zero;
+        ParentalGateController.right = OpenMenu;
+        Director.LoadAdditive("ParentalGate");
+
+        static void OpenMenu() => Director.LoadAdditive("ForParentsSettings");
+    }
+
+    public static void OnTapSoundManager() => SoundManager.instance.OpenPanel();
+
+    public static void OnTapDevelopedWithTeachers()
+    {
+        Log.Error(DeveloperWarning);
+        Director.Load("Test");
+    }
+
+    public static void OnTapQuillo()
+    {
+        Log.Error(DeveloperWarning);
+        Director.LoadAdditive("Video");
+    }
+
+    public void OnTapXButton() => Ask("are_you_sure_quit");
+
+    protected override void OnConfirmed()
+    {
+        if (targetMapID != NoMap)
+        {
+            base.OnConfirmed();
+            return;
+        }
+        UserManager.instance.SaveUser(false);
+        Stage.Host.Quit();
+    }
+}

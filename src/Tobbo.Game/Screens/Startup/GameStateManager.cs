@@ -1,0 +1,90 @@
+namespace Tobbo.Game.Screens.Startup;
+
+public enum GameState { SetupUser, StartGame }
+
+/// <summary>Gets the account ready behind the loading screen, starts the music, and opens the first screen once the bar is full.</summary>
+public sealed class GameStateManager : Manager<GameStateManager>
+{
+    private const float TickSeconds = 0.1f;
+
+    public GameState gameState;
+    public ActionState actionState;
+
+    private static UserManager Users => UserManager.instance;
+
+    public void SetGameState(GameState state) => gameState = state;
+
+    public void SetActionState(ActionState state) => actionState = state;
+
+    protected override void OnStart() => Director.SceneLoaded += OnSceneLoaded;
+
+    protected override void OnTearDown() => Director.SceneLoaded -= OnSceneLoaded;
+
+    private static bool CanPrepareUnasked()
+    {
+        if (Deployment.Current.capture || UserManager.IS_DEMO) return true;
+        if (!Preferences.Has(UserManager.UserDataKey)) return false;
+        UserManager.LoadUserToken();
+        return !UserManager.IS_B2B || UserManager.GetUserToken() != "";
+    }
+
+    private static void OpenFirstScreen(UserModel account)
+    {
+        // The second capture tour opens its own screens.
+        if (Deployment.Current is { capture: true, captureSecondTour: true }) return;
+        if (UserManager.IS_DEMO) Director.LoadAdditive("SignIn");
+        else if (account.onBoarding.countFTUE != 0) Director.Load("Splash");
+        else Director.LoadAdditive("Intro");
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (scene.Name != "Loading") return;
+        SoundManager.instance.UninterruptedSounds = true;
+        gameState = CanPrepareUnasked() ? GameState.SetupUser : GameState.StartGame;
+        Run(GameStateUpdate());
+    }
+
+    private IEnumerable<Wait> GameStateUpdate()
+    {
+        while (gameState != GameState.StartGame || actionState != ActionState.Succedded)
+        {
+            yield return Wait.Seconds(TickSeconds);
+            if (gameState == GameState.SetupUser) SetUpUser();
+            else StartGame();
+        }
+    }
+
+    private void SetUpUser()
+    {
+        // A school sign-in brings its own account and goes home by itself, leaving this step waiting for good.
+        if (Users.currentUserModel is not null) Users.StartCountTime();
+
+        if (Users.actionState == ActionState.NotStarted) Users.PrepareUser();
+        else if (Users.actionState == ActionState.Succedded) (gameState, actionState) = (GameState.StartGame, ActionState.NotStarted);
+    }
+
+    private void StartGame()
+    {
+        // Whoever has replaced the loading screen has taken over from here.
+        if (!Director.IsLoaded("Loading"))
+        {
+            actionState = ActionState.Succedded;
+        }
+        else if (actionState == ActionState.NotStarted)
+        {
+            BackgroundMusic.instance.Play(Users.currentUserModel?.onBoarding.countFTUE > 0 ? "Home" : "FUTE");
+            actionState = ActionState.InProcess;
+        }
+        else if (LoadingController.FinishLoading && Users.currentUserModel is { } account)
+        {
+            OpenFirstScreen(account);
+            actionState = ActionState.Succedded;
+        }
+        else if (LoadingController.FinishLoading && !Deployment.Current.capture)
+        {
+            Director.LoadAdditive(UserManager.IS_DEMO || UserManager.IS_B2B ? "SignIn" : "CurriculumChooser");
+            (gameState, Users.actionState) = (GameState.SetupUser, ActionState.Waiting);
+        }
+    }
+}
