@@ -12,7 +12,11 @@ using Tobbo.Game.Meta.Camp;
 using Tobbo.Game.Meta.Map;
 using Tobbo.Game.Meta.Map.Cards;
 using Tobbo.Game.Meta.Wardrobe;
+using Tobbo.Game.Screens;
+using Tobbo.Game.Screens.FirstRun;
+using Tobbo.Game.Screens.Home;
 using Tobbo.Game.Screens.Languages;
+using Tobbo.Game.Screens.Startup;
 using Tobbo.Game.Screens.Parents;
 
 namespace Tobbo.Game;
@@ -25,6 +29,14 @@ internal static class Manifest
     {
         Director.Register("Startup", () => [new Node("Loader").With(Loader())]);
         Director.Register("CompanySplash", CompanySplashScene.Build);
+        Director.Register("Loading", TitleScenes.Loading);
+        Director.Register(CurriculumChooserController.SceneName, ChooserScenes.Curriculum);
+        Director.Register(CharacterChooserController.SceneName, ChooserScenes.Character);
+        Director.Register(IntroController.SceneName, PresentationScenes.Intro);
+        Director.Register(TopicsPresentationController.SceneName, PresentationScenes.Topics);
+        Director.Register("Splash", TitleScenes.Splash);
+        Director.Register("Home", HomeScene.Build);
+        Director.Register(InnerHomeController.SceneName, InnerHomeScene.Build);
         Director.Register(LanguagePicker.SceneName, LanguagesScene.Build);
         Director.Register(ParentalGateController.SceneName, ParentalGateScene.Build);
         Director.Register(ForParentsSettingsController.SceneName, ParentsMenuScene.Build);
@@ -44,6 +56,7 @@ internal static class Manifest
     public static void RegisterResources()
     {
         KittenFrames.Register();
+        GradeArt.Register();
         PrizeTemplates.Register();
         LanguageNames.Register();
         QuestionTemplates.Register();
@@ -96,6 +109,8 @@ internal static class Manifest
             ManagerTemplate.Of<MathManager>(),
             ManagerTemplate.Of<ClassroomManager>(),
             ManagerTemplate.Of<TipManager>(),
+            ManagerTemplate.Of<GameStateManager>(),
+            ManagerTemplate.Of<AndroidBackManager>(),
         ],
     };
 }

@@ -37,7 +37,7 @@ public sealed partial class Player : IDisposable
     {
         var player = new Player(launch);
         UserManager.instance.PrepareUser();
-        player.Account.onBoarding.tutorialState = OnBoarding.TutorialState.FINISHED;
+        player.Account.onBoarding = new OnBoarding { countFTUE = 1, tutorialState = OnBoarding.TutorialState.FINISHED };
         return player;
     }
 

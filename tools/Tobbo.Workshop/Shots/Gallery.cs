@@ -22,6 +22,7 @@ public static class Gallery
     public static IEnumerable<Shot> For(Launch launch) =>
     [
         .. FrameworkShots.All,
+        .. HomeShots.All,
         .. WardrobeShots.All,
         .. MapShots.All,
         .. QuestionShots.For(launch.Grade),

@@ -32,7 +32,7 @@ public static class HomeShots
     public static MapModel AddLesson(Player player, MapModel.MapCardType type, string name)
     {
         var code = DataManager.instance.loadedGameData.AllSubtopics().First().Code;
-        return player.Profile.GetMap(player.Profile.AddB2BMap(new() { [code] = 2 }, type, name, -1))!;
+        return player.Profile.GetMap(player.Profile.AddB2BMap([(code, 2)], type, name, -1))!;
     }
 
     private static void JoinClass(Player player, UserModel.GameMode mode) =>
