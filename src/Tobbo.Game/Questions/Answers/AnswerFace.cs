@@ -8,6 +8,9 @@ public static class AnswerFace
 {
     private const string ClockPrefix = "clock_";
 
+    /// <summary>"Twenty-five" cut in two would read as two numbers.</summary>
+    private const string UnbrokenHyphen = "-\u2060";
+
     public static void Show(this Answer card, CardPair pair, MathProblem problem)
     {
         if (problem is MathProblemVerballyImageAnswers pictured)
@@ -35,7 +38,8 @@ public static class AnswerFace
         {
             // Where the time is the question, its parts are coloured like the hands; on a choice that would give it away.
             var time = LocalizationManager.instance.GetLocalizedSentence(pair.key[ClockPrefix.Length..]);
-            ShowSentence(card, new LocalizedSentence(Markup.Strip(time.sentence).Replace("~", ""), time.fontType));
+            var words = Markup.Strip(time.sentence).Replace("~", "").Replace("-", UnbrokenHyphen);
+            ShowSentence(card, new LocalizedSentence(words, time.fontType));
         }
         else
         {

@@ -8,7 +8,7 @@ internal static class ClockArt
 {
     public const float Side = 680, NumberRadius = 236, NumberSize = 68;
 
-    private const float Rim = 26, Dial = Side / 2 - Rim;
+    private const float Rim = 26, Tail = 36, Dial = Side / 2 - Rim;
     private static readonly Vector2 Centre = new(Side / 2);
 
     public static readonly Sprite Face = new(Side, Side, canvas =>
@@ -24,29 +24,32 @@ internal static class ClockArt
         canvas.Dot(Centre, 18, Palette.Ink);
     });
 
-    /// <summary>Each is as large as the face and points at the 12, so that it turns about its middle.</summary>
+    /// <summary>Each points up, and its pivot is its axle.</summary>
     public static readonly Sprite HourHand = Hand(138, 30, Palette.Wrong.Edge), MinuteHand = Hand(196, 17, Palette.Action.Edge);
 
-    /// <summary>A picture for every time: "Art/clocks/analog/3:30" and "Art/clocks/digital/3:30".</summary>
+    /// <summary>A picture for every time: "Art/clocks/analog/3:30". The loader hands the colon over as "_".</summary>
     public static void Register()
     {
-        Sprites.RegisterFolder("Art/clocks/analog", time => int.TryParse(time.Replace(":", ""), out var value) ? Analog(value) : null);
-        Sprites.RegisterFolder("Art/clocks/digital", Digital);
+        Sprites.RegisterFolder("Art/clocks/analog", time => int.TryParse(time.Replace("_", ""), out var value) ? Analog(value) : null);
+        Sprites.RegisterFolder("Art/clocks/digital", time => Digital(time.Replace('_', ':')));
     }
 
     private static Vector2 At(float degrees, float distance) => Centre + Clock.Bearing(degrees) * new Vector2(distance, -distance);
 
-    private static Sprite Hand(float length, float width, Color color) => new(Side, Side, canvas =>
+    private static Sprite Hand(float length, float width, Color color) => new(2 * Tail, length + Tail, canvas =>
     {
-        canvas.Stroke([At(180, 22), At(0, length - width / 2)], color, width);
-        canvas.Dot(Centre, 22, Palette.Ink);
-        canvas.Dot(Centre, 8, Color.White);
-    });
+        var axle = new Vector2(Tail, length);
+        canvas.Stroke([axle with { Y = length + Tail - width / 2 }, axle with { Y = width / 2 }], color, width);
+        canvas.Dot(axle, 22, Palette.Ink);
+        canvas.Dot(axle, 8, Color.White);
+    })
+    {
+        Pivot = new(0.5f, Tail / (length + Tail)),
+    };
 
     private static Sprite Analog(int time) => new(Side, Side, canvas =>
     {
-        var whole = SKRect.Create(Side, Side);
-        Face.Paint(canvas, whole);
+        Face.Paint(canvas, SKRect.Create(Side, Side));
         for (var hour = 1; hour <= 12; hour++)
         {
             var place = At(30 * hour, NumberRadius);
@@ -58,7 +61,7 @@ internal static class ClockArt
         {
             canvas.Save();
             canvas.RotateDegrees(turn, Centre.X, Centre.Y);
-            hand.Paint(canvas, whole);
+            hand.Paint(canvas, SKRect.Create(Centre.X - Tail, Centre.Y + Tail - hand.Height, hand.Width, hand.Height));
             canvas.Restore();
         }
     });

@@ -24,8 +24,10 @@ public static class ClockViews
         return View(
             view,
             Picture.CreateInWorld(ClockArt.Face, "clock").At(-3.7f, 0).With(clock).As(out view.clock).With(
-                Picture.CreateInWorld(ClockArt.HourHand, "hourHand").Hidden().As(out clock.shortDial),
-                Picture.CreateInWorld(ClockArt.MinuteHand, "minuteHand").Hidden().As(out clock.longDial)),
+                Hand(ClockArt.HourHand).As(out clock.shortDial),
+                Hand(ClockArt.MinuteHand).As(out clock.longDial)),
             Words("sentence", SentenceSize, Palette.Ink).Sized(6.9f, 2.8f).At(3.8f, 1.75f).Having(out view.question));
     }
+
+    private static Node Hand(Sprite hand) => Picture.CreateInWorld(hand, "hand").Pivoted(hand.Pivot).At(0, 0).Hidden();
 }

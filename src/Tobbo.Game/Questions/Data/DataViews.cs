@@ -94,15 +94,20 @@ public static class DataViews
         return SlottedView(
             view,
             [.. places.Select(place => Slot(place.X, place.Y, Scale))],
-            Circle(-1, Palette.Quiet, out view.vennCircle1),
-            Circle(1, Palette.Wood.Edge, out view.vennCircle2),
-            Caption(-1, Palette.Quiet, out view.venn1),
-            Caption(1, Palette.Wood.Edge, out view.venn2));
+            Circle(-1).Set<Box>(box => box.Color = Palette.White.WithAlpha(0.6f)),
+            Circle(1).Set<Box>(box => box.Color = Palette.White.WithAlpha(0.6f)),
+            Rim(-1).Having(out view.vennCircle1),
+            Rim(1).Having(out view.vennCircle2),
+            Caption(-1, out view.venn1),
+            Caption(1, out view.venn2));
 
-        static Node Circle(int side, Color color, out Box circle) => new Node("circle").Sized(6.7f, 6.7f).At(side * 1.95f, 0)
-            .With(circle = new Box { Color = Palette.White.WithAlpha(0.6f), Radius = Box.Round, Border = color, BorderWidth = 0.1f });
+        static Node Circle(int side) => Ui.Box(Color.Clear, Box.Round).Named("circle").Sized(6.7f, 6.7f).At(side * 1.95f, 0);
 
-        static Node Caption(int side, Color color, out LocalizedRichText caption) => Ui.Box(color, 0.35f).Sized(3.6f, 1.05f).At(side * 5.55f, 2.65f)
-            .With(Words("caption", 0.68f, Palette.White).Fill(0.12f).Having(out caption));
+        // One caption names a colour, so the diagram has none of its own.
+        static Node Rim(int side) => Circle(side).Set<Box>(box => (box.Border, box.BorderWidth) = (Palette.Ink, 0.08f));
+
+        static Node Caption(int side, out LocalizedRichText caption) => Ui.Box(Palette.White, 0.35f).Sized(3.8f, 1.1f).At(side * 5.35f, 2.65f)
+            .Set<Box>(box => (box.Border, box.BorderWidth) = (Palette.Ink, 0.08f))
+            .With(Words("caption", 0.68f, Palette.Ink).Fill(0.16f).Having(out caption));
     }
 }

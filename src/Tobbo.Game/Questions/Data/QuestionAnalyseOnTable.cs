@@ -29,15 +29,15 @@ public sealed class QuestionAnalyseOnTable : QuestionCard
         holder.alreadyShuffleRowDataTable = true;
     }
 
-    public override void SyncView() => container.Active = isActive || (isCompleted && !NextHasBegun());
-
-    /// <summary>A solved view stays until the next takes its place, so that the board is never blank.</summary>
-    private bool NextHasBegun() =>
-        problemRef.questions.ElementAtOrDefault(problemRef.GetQuestionIndex(this) + 1) is { isActive: true } or { isCompleted: true };
-
     public override void OnQuestionStart()
     {
         base.OnQuestionStart();
         problemRef.SyncView();
     }
+
+    public override void SyncView() => container.Active = isActive || (isCompleted && !NextHasBegun());
+
+    /// <summary>A solved view stays until the next takes its place, so that the board is never blank.</summary>
+    private bool NextHasBegun() =>
+        problemRef.questions.ElementAtOrDefault(problemRef.GetQuestionIndex(this) + 1) is { isActive: true } or { isCompleted: true };
 }

@@ -69,8 +69,7 @@ internal static class LongObjects
         var (hair, band) = (Part(length, 100), Part(length, 60));
         var neck = length - hair;
         canvas.Bar(0, neck, 36, Ink.Red, 18);
-        using var tuft = SKPath.ParseSvgPathData($"M{neck} 18C{neck + hair * 0.5f} -8 {length - hair * 0.3f} 30 {length} {Middle}" +
-            $"C{length - hair * 0.3f} 46 {neck + hair * 0.5f} 84 {neck} 58Z");
+        using var tuft = SKPath.ParseSvgPathData($"M{neck:0} 18L{length - 12} 6Q{length} 6 {length} 18V58Q{length} 70 {length - 12} 70L{neck:0} 58Z");
         using var paint = new SKPaint { IsAntialias = true, Color = Ink.Brown };
         canvas.DrawPath(tuft, paint);
         canvas.Bar(neck - band, neck + 2, 44, Metal, 5);
