@@ -15,6 +15,7 @@ using Tobbo.Game.Meta.Wardrobe;
 using Tobbo.Game.Screens;
 using Tobbo.Game.Screens.FirstRun;
 using Tobbo.Game.Screens.Home;
+using Tobbo.Game.Promotion;
 using Tobbo.Game.Screens.Languages;
 using Tobbo.Game.Screens.Startup;
 using Tobbo.Game.Screens.Parents;
@@ -76,6 +77,7 @@ internal static class Manifest
         localizationManager = ManagerTemplate.Of<LocalizationManager>(),
         screenLoader = ManagerTemplate.Of<Framework.VonuCore.ScreenLoader>(),
         windowManager = ManagerTemplate.Of<WindowManager>(WindowManagerView.Build),
+        moreGamesManger = ManagerTemplate.Of<MoreGamesManager>(),
     };
 
     private static GameSettings Settings() => new()
@@ -97,7 +99,9 @@ internal static class Manifest
             new TermsOfUse(),
             new SignUp(),
             new SignIn(),
-            new ForParents()),
+            new ForParents(),
+            new RateUs(),
+            new MoreGames()),
         nameBackScene = new() { ["CompanySplash"] = WindowManager.QuitTarget },
         localizationSettings = GameLocalizationSettings.Standard(),
         dontDestroyOnLoad =
