@@ -19,6 +19,7 @@ using Tobbo.Game.Promotion;
 using Tobbo.Game.Screens.Languages;
 using Tobbo.Game.Screens.Startup;
 using Tobbo.Game.Screens.Parents;
+using Tobbo.Game.Screens.Profiles;
 
 namespace Tobbo.Game;
 
@@ -39,6 +40,7 @@ internal static class Manifest
         Director.Register("Home", HomeScene.Build);
         Director.Register(InnerHomeController.SceneName, InnerHomeScene.Build);
         Director.Register(LanguagePicker.SceneName, LanguagesScene.Build);
+        Director.Register(ProfileController.SceneName, ProfileScene.Build);
         Director.Register(ParentalGateController.SceneName, ParentalGateScene.Build);
         Director.Register(ForParentsSettingsController.SceneName, ParentsMenuScene.Build);
         Director.Register(PrivacyPolicyController.SceneName, () => new PrivacyPolicyController().Build());
