@@ -63,18 +63,29 @@ public sealed class QuestionPortrait : Component
         }
     }
 
-    private static void DealTapCards(Problem problem, QuestionTap question, MathProblem asked)
+    private static List<Answer> Deal(Question question, MathProblem asked) => asked.answers.ConvertAll(pair =>
     {
-        var cards = asked.answers.ConvertAll(pair =>
-        {
-            var card = problem.CreateTemplate(problem.actionItemModel.shapes[0].prefab_panel).Need<AnswerTap>();
-            card.SetQuestion(question);
-            card.isAnswerEnabled = false;
-            question.container.Add(card.Node);
-            card.Show(pair, asked);
-            return card;
-        });
+        var problem = question.problemRef;
+        var card = problem.CreateTemplate(problem.actionItemModel.shapes[0].prefab_panel).Need<Answer>();
+        card.SetQuestion(question);
+        card.isAnswerEnabled = false;
+        question.Node.Add(card.Node);
+        card.Show(pair, asked);
+        return card;
+    });
 
+    /// <summary>A row of nothing but slots would be a blank picture, so the cards to be sorted take their places.</summary>
+    private static void PutInSlots(QuestionCard question, List<Answer> cards)
+    {
+        foreach (var (slot, card) in question.cards.Zip(cards))
+        {
+            (card.Node.WorldPosition, card.Node.Scale) = (slot.WorldPosition, slot.WorldScale / Sprite.UnitsPerWorldUnit);
+            slot.Alpha = 0;
+        }
+    }
+
+    private static void PutInGrid(QuestionTap question, List<AnswerTap> cards)
+    {
         var size = cards.Select(card => card.Node.Size).Aggregate(Vector2.Max) / Sprite.UnitsPerWorldUnit;
         var columns = question.FitGrid(size, cards.Count);
         var (scale, middle) = (question.GetMissingScale(), new Vector2(columns - 1, cards.Count / columns - 1) / 2);
@@ -120,7 +131,12 @@ public sealed class QuestionPortrait : Component
         var question = problem.GetActiveQuestion();
         question.SyncWithMathProblem(asked);
         problem.OnProblemStart();
-        if (question is QuestionTap tap) DealTapCards(problem, tap, asked);
+        if (question is QuestionTap tap) PutInGrid(tap, [.. Deal(tap, asked).Cast<AnswerTap>()]);
+        if (question is QuestionCardMultipleVerbally row && row.cards.TrueForAll(QuestionCard.IsSlot) && row.cards.Count == asked.answers.Count)
+        {
+            PutInSlots(row, Deal(row, asked));
+        }
+
         return problem;
     }
 
