@@ -31,6 +31,12 @@ public sealed partial class Node
         foreach (var child in children) child.Destroy();
     }
 
+    /// <summary>Runs the start steps that are due in the node's tree now, rather than before the next frame.</summary>
+    public void StartNow()
+    {
+        foreach (var component in AllBelow<Component>().ToList()) component.TryStart();
+    }
+
     /// <summary>Lets the node outlive every change of scene.</summary>
     public void Persist() => Move(null, Director.Persistent);
 

@@ -5,7 +5,7 @@ namespace Tobbo.Game.Meta.Map;
 /// <summary>Marks out a section: a string of pennants between two poles, and a title plate that stays in view while the section is.</summary>
 public sealed class MapLevelBox : Component
 {
-    private const float Height = 243, Elevation = 768, PlateWidth = 780, PlateScale = 0.7f;
+    private const float Height = 243, Elevation = 768, PlateWidth = 700, PlateScale = 0.7f;
 
     /// <summary>Poles stand halfway to the next level, so that neighbours share one.</summary>
     private const float Overhang = MapTrail.Step / 2;
@@ -54,6 +54,10 @@ public sealed class MapLevelBox : Component
         {
             foreach (var swag in mapLevelBox.AllBelow<Picture>()) swag.Color = value.Tone.Face;
             mapLevelTitle.Color = value.Words;
+
+            // A rim keeps the plate apart from the clouds behind it.
+            var plate = mapLevelTitle.titleHolder;
+            (plate.Border, plate.BorderWidth, plate.Edge) = (value.Tone.Face, 8, value.Tone.Edge);
         }
     }
 

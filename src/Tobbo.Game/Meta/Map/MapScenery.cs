@@ -41,7 +41,8 @@ public static class MapScenery
                     Kind.Tree => Prop(art[dice.Flip() ? "element_2" : "element_1"], 0.3f),
                     Kind.Trinket => Prop(art[$"gp_{dice.Range(0, Trinkets)}"], 0.62f),
                     Kind.Animal => Creature($"animal{animal++ % Animals}", 112, Ui.GroundShadow(120)),
-                    _ => Creature($"swimmer{swimmer++ % Swimmers}", 88, Ui.Image("Art/Map/ripple", 140, 28)),
+                    _ => Creature($"swimmer{swimmer++ % Swimmers}", 88, Ui.Image("Art/Map/ripple", 140, 28))
+                        .Do(node => node.Children[^1].Turned(-5).RotateTo(5, dice.Range(1.2f, 1.8f)).Eased(Ease.InOutQuad).PingPong()),
                 };
                 ground.Add(prop).Position = new(along * MapTrail.Step, y);
                 if (dice.Flip()) prop.Scale *= new Vector2(-1, 1);

@@ -53,7 +53,7 @@ public sealed class MapTrail : Component
     }
 
     /// <summary>The way in from beyond the left edge, up to the first place.</summary>
-    public static Node CreateLeadIn(TrailLook look) => Stretch(look, -2 * Segments, 2 * Segments).Named("lead-in");
+    public static Node CreateLeadIn(TrailLook look) => Stretch(look, -4, 4).Named("lead-in");
 
     public List<Node> GetAvlibalePlaces() => [.. levelPlaces[(firstPlaceActive ? 0 : 1)..^(lastPlaceActive ? 0 : 1)]];
 

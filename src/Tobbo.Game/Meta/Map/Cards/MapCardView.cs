@@ -19,12 +19,12 @@ public static class MapCardView
                 .With(ThumbBuilder.Create().Scaled(ThumbScale).Having(out ThumbBuilder thumb)),
             Ui.Slab(Palette.Action, 240, 54, Box.Round, 6).At(Anchor.Top, 0, -Rim - ThumbHeight).Hidden().As(out var countBadge)
                 .With(Ui.Plain("", 30, Palette.White).OneLine().Fill(18, 2, 18, 8).Having(out Label count)),
-            Line(54, Palette.Ink, TextTop, 72).Having(out Label title),
-            Line(34, Palette.Quiet, TextTop + 68, 78).Having(out Label subtitle),
-            Line(30, Palette.Ink, TextTop + 146, 40).OneLine().Having(out Label band),
+            Line(54, Palette.Ink, TextTop - 2, 70).Having(out Label title),
+            Line(34, Palette.Quiet, TextTop + 64, 72).Having(out Label subtitle),
+            Line(28, Palette.Ink, TextTop + 138, 38).OneLine().Having(out Label band),
             Ui.Progress(Width - 100, 32).Docked(Anchor.Bottom, 8, 32).Having(out ProgressLayout progress)
                 .Do(bar => bar.Add(new DotsProgressBar { progressLayout = progress })).Having(out DotsProgressBar bar),
-            Ui.Image((Sprite?)null, 152, 190).Named("trophy").At(Anchor.TopRight, -50, -62).Turned(-10).Hidden()
+            Ui.Image((Sprite?)null, 128, 160).Named("trophy").At(Anchor.TopRight, -62, -296).Turned(-8).Hidden()
                 .Do(node => node.Add(new TrophyOnMapCard { trophy = node.Need<Picture>() })).Having(out TrophyOnMapCard trophy),
             Ui.IconButton("delete", "trash", null, Palette.Wrong).At(Anchor.TopRight, -36, -36).Hidden().Having(out Button delete));
 

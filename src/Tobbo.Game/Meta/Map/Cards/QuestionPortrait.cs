@@ -137,6 +137,8 @@ public sealed class QuestionPortrait : Component
             PutInSlots(row, Deal(row, asked));
         }
 
+        // Some views draw lots in their start step.
+        Node.StartNow();
         return problem;
     }
 

@@ -27,7 +27,7 @@ public static class ThumbArt
     {
         // The foreground below the path is left out, so that the board stands on the path.
         var world = Backdrop.PictureOf(art);
-        var size = world.Size * (ThumbBuilder.Height / (world.Height - Backdrop.PathHeight + 90));
+        var size = world.Size * (ThumbBuilder.Height / (world.Height - Backdrop.PathHeight + 55));
         world.Paint(canvas, SKRect.Create((ThumbBuilder.Width - size.X) / 2, 0, size.X, size.Y));
     });
 
