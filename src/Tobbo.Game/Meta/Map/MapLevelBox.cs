@@ -56,8 +56,7 @@ public sealed class MapLevelBox : Component
             mapLevelTitle.Color = value.Words;
 
             // A rim keeps the plate apart from the clouds behind it.
-            var plate = mapLevelTitle.titleHolder;
-            (plate.Border, plate.BorderWidth, plate.Edge) = (value.Tone.Face, 8, value.Tone.Edge);
+            (mapLevelTitle.titleHolder.Border, mapLevelTitle.titleHolder.BorderWidth) = (value.Tone.Face, 8);
         }
     }
 
