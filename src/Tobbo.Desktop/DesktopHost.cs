@@ -17,20 +17,6 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     /// <exception cref="StartException">There is no display.</exception>
     public DesktopHost(Vector2? size, bool fullscreen)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-
-        // Trying Wayland where there is none only prints complaints.
-        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
-        if (OperatingSystem.IsLinux() && !hasWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-
-        // With no display SDL settles for a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-        {
-            throw new StartException("There is no display to open a window on.");
-        }
-
         window = new GameWindow(size, fullscreen);
         speaker = Speaker.Open();
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
@@ -39,6 +25,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     public bool HasQuit => quit;
 
     public int? NextEdition { get; set; }
+
+    public long FramesShown { get; private set; }
 
     public DateTime UtcNow => DateTime.UtcNow;
 
@@ -88,6 +76,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         speaker?.IsPaused = Stage.IsPaused;
         if (Stage.IsPaused) return;
         window.Show(Stage.Draw);
+        if (++FramesShown == 1) window.SetIcon(Sprites.Need("Art/icon"));
         window.ShowsHand = Engine.Input.Pointer.Hovered?.ShowsHand == true;
     }
 

@@ -26,6 +26,12 @@ internal static class GameLoop
         while (!host.HasQuit);
     }
 
+    /// <summary>Sleeps for what is left of a frame.</summary>
+    public static void SitOutFrame(TimeSpan spent)
+    {
+        if (Frame - spent is var spare && spare > Slack) SDL_DelayNS((ulong)spare.TotalNanoseconds);
+    }
+
     private static void RunFrames(DesktopHost host)
     {
         var sinceLastFrame = Stopwatch.StartNew();
@@ -36,7 +42,7 @@ internal static class GameLoop
             host.GatherInput();
             Stage.Step(seconds);
             host.Present();
-            if (Frame - sinceLastFrame.Elapsed is var spare && spare > Slack) SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            SitOutFrame(sinceLastFrame.Elapsed);
         }
     }
 }

@@ -14,8 +14,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly IPainter painter;
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
 
+    /// <exception cref="StartException">There is no display.</exception>
     public GameWindow(Vector2? size, bool fullscreen)
     {
+        OpenDisplay();
         var (width, height) = size is { } given ? ((int)given.X, (int)given.Y) : UsualSize();
         var flags = (SDL_WindowFlags)(SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
         if (fullscreen) flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
@@ -36,7 +38,6 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
-        SetIcon();
         SDL_ShowWindow(window);
         SDL_SyncWindow(window);
         Measure();
@@ -81,12 +82,40 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_StartTextInput(window);
     }
 
+    public void SetIcon(Sprite picture)
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        picture.Paint(canvas, SKRect.Create(IconSide, IconSide));
+        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
     public void Show(Action<SKCanvas> draw) => painter.Paint((int)Pixels.X, (int)Pixels.Y, draw);
 
     public void Dispose()
     {
         painter.Dispose();
         SDL_DestroyWindow(window);
+    }
+
+    private static void OpenDisplay()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Trying Wayland where there is none only prints complaints.
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+        if (OperatingSystem.IsLinux() && !hasWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // With no display SDL settles for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new StartException("There is no display to open a window on.");
+        }
     }
 
     // 16:9 at a comfortable size for the screen's density, and never larger than fits.
@@ -97,16 +126,5 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room)) scale = Math.Min(scale, 0.9f * Math.Min(room.w / 1280f, room.h / 720f));
         return ((int)(1280 * scale), (int)(720 * scale));
-    }
-
-    private void SetIcon()
-    {
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        Sprites.Load("Art/icon")?.Paint(canvas, SKRect.Create(IconSide, IconSide));
-        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
     }
 }

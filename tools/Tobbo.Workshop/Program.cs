@@ -1,11 +1,16 @@
 using System.CommandLine;
+using Tobbo.Workshop.Bench;
 using Tobbo.Workshop.Checks;
 using Tobbo.Workshop.Maps;
+using Tobbo.Workshop.Packaging;
 using Tobbo.Workshop.Playing;
 using Tobbo.Workshop.Questions;
 using Tobbo.Workshop.Saves;
 using Tobbo.Workshop.Shots;
 using Tobbo.Workshop.Sounds;
+
+// Ahead of the command line's parser, so that the benchmark's bare window is bare.
+if (args is [Trials.Verb, .. var trial]) return Trials.Run(trial);
 
 var workshop = new RootCommand("Developers' commands for Tobbo.")
 {
@@ -18,5 +23,7 @@ var workshop = new RootCommand("Developers' commands for Tobbo.")
     ShotsCommand.Create(),
     SoundCommand.Create(),
     KillTrial.Command(),
+    BenchCommand.Create(),
+    PackageCommand.Create(),
 };
 return workshop.Parse(args).Invoke();

@@ -26,6 +26,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Error lines that hold one of these texts are expected, and fail nothing.</summary>
     public List<string> ExpectedErrors { get; } = [];
 
+    /// <summary>Takes the place of the host's step, for a run that shows or times its frames.</summary>
+    public Action? RunFrame { get; set; }
+
     public UserModel Account => UserManager.instance.currentUserModel ?? throw new PlayFailure("There is no account yet.");
     public ProfileModel Profile => Account.GetCurrentProfile() ?? throw new PlayFailure("There is no profile.");
 
@@ -60,7 +63,8 @@ public sealed partial class Player : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Host.Step();
+            if (RunFrame is null) Host.Step();
+            else RunFrame();
             FailOnErrors();
             if (Host.NextEdition is not { } edition) continue;
             (launch, Host.NextEdition) = (launch with { Grade = (Grade)edition }, null);

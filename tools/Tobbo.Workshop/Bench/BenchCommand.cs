@@ -1,0 +1,91 @@
+using System.CommandLine;
+using System.ComponentModel;
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using Tobbo.Workshop.Packaging;
+using Tobbo.Workshop.Playing;
+using Tobbo.Workshop.Questions;
+
+namespace Tobbo.Workshop.Bench;
+
+internal static class BenchCommand
+{
+    private const int Launches = 7, QuestionSeeds = 20;
+
+    public static Command Create()
+    {
+        var grade = new Option<int>("--grade") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2", "3");
+        var levels = new Option<int>("--levels") { Description = "How long memory is watched for.", DefaultValueFactory = _ => 200 };
+        var command = new Command("bench", "Measures the published game beside a bare window. Needs Linux with Xvfb.") { grade, levels };
+        command.SetAction(given =>
+        {
+            var folder = Directory.CreateTempSubdirectory("tobbo-bench");
+            try
+            {
+                var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+                var card = Measure(folder.FullName, $"{given.GetValue(grade)}", Math.Max(Trials.EarlyLevel, given.GetValue(levels)));
+                Console.WriteLine($"Grade {given.GetValue(grade)}, on {Environment.ProcessorCount} cores with a load of {load} beforehand.\n");
+                card.Print();
+                return card.Missed == 0 ? 0 : 1;
+            }
+            catch (Exception failure) when (failure is IOException or Win32Exception)
+            {
+                Console.WriteLine($"Failed: {failure.Message}");
+                return 1;
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
+        });
+        return command;
+    }
+
+    private static Scorecard Measure(string folder, string grade, int levels)
+    {
+        var game = Path.Combine(PackageCommand.Package(RuntimeInformation.RuntimeIdentifier), "Tobbo");
+        var workshop = Repository.PathOf("artifacts/bench/Tobbo.Workshop");
+        Publisher.Publish(Publisher.Workshop, RuntimeInformation.RuntimeIdentifier, Path.GetDirectoryName(workshop)!);
+        var picture = TakePicture(folder);
+        using var screen = new VirtualScreen(folder);
+        var card = new Scorecard();
+
+        // In turns, so that whatever else the machine is doing weighs on both alike.
+        Console.Error.WriteLine("Launching");
+        var launches = Enumerable.Range(0, Launches).Select(_ => (
+            Game: screen.TimeLaunch(game, "--grade", grade, "--data-dir", folder, "--size", $"{VirtualScreen.Width}x{VirtualScreen.Height}"),
+            Bare: screen.TimeLaunch(workshop, Trials.Verb, "bare", picture))).ToList();
+        card.AddLaunch(Scorecard.Percentile(launches.Select(one => one.Game), 0.5), Scorecard.Percentile(launches.Select(one => one.Bare), 0.5));
+
+        var bare = Try("bare", picture);
+        var tour = Try("tour", grade);
+        card.AddFrames(tour.Frames, bare.Frames);
+        card.AddWalking(tour.Frames);
+        card.AddSceneChanges(tour.Frames);
+        card.AddMemory(tour, Try("marathon", grade, $"{levels}"), bare);
+        card.AddMinimised(tour.MinimisedLoad, tour.MinimisedFrames);
+
+        var sweep = new Sweep();
+        foreach (var variant in Syllabus.Grades.SelectMany(each => Syllabus.Load(each, null))) sweep.Run(variant, QuestionSeeds);
+        card.AddQuestions(sweep.Questions, sweep.Percentile(0.99));
+        return card;
+
+        Findings Try(params string[] trial)
+        {
+            Console.Error.WriteLine($"Trial: {trial[0]}");
+            using var process = screen.Start(workshop, [Trials.Verb, .. trial]);
+            var printed = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0 ? JsonSerializer.Deserialize<Findings>(printed)! : throw new IOException($"The {trial[0]} trial failed.");
+        }
+    }
+
+    private static string TakePicture(string folder)
+    {
+        var file = Path.Combine(folder, "picture.png");
+        using var player = Player.WithAccount();
+        player.OpenMapLevel().WaitForTurn();
+        player.Shoot(file);
+        return file;
+    }
+}

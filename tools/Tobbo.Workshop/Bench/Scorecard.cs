@@ -1,0 +1,84 @@
+using Tobbo.Game.Gameplay;
+using Tobbo.Game.Meta.Camp;
+using Tobbo.Game.Meta.Map;
+
+namespace Tobbo.Workshop.Bench;
+
+/// <summary>Holds the figures against the targets, and prints them as a Markdown table.</summary>
+internal sealed class Scorecard
+{
+    /// <summary>So many frames after a change of scene still count as the change.</summary>
+    private const int ChangeFrames = 30;
+
+    /// <summary>Resident memory wanders by about this share between two readings.</summary>
+    private const double MemoryNoise = 0.03;
+
+    private readonly List<(string Name, string Figure, string Target, bool Met)> rows = [];
+
+    public int Missed => rows.Count(row => !row.Met);
+
+    public static double Percentile(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)Math.Ceiling(sorted.Count * share) - 1];
+    }
+
+    public void AddLaunch(double game, double bare) =>
+        rows.Add(("Launch to first frame", $"{game:0} ms, {game / bare:0.00} times the bare window's {bare:0} ms", "1.5 times", game <= 1.5 * bare));
+
+    public void AddFrames(List<Frame> frames, List<Frame> bare)
+    {
+        foreach (var (name, scene) in new[] { ("Level", GameplayScene.Name), ("Map", MapScene.Name), ("Camp", CampController.SceneName) })
+        {
+            var own = frames.FindAll(frame => frame.Scene == scene && frame.Age > 0);
+            var (whole, update) = (Percentile(own.Select(frame => frame.Whole), 0.99), Percentile(own.Select(frame => frame.Update), 0.99));
+            rows.Add(($"{name} frames, 99% of {own.Count}", $"{Spread(own)}; bare window {Spread(bare)}", "16.7 ms", whole <= 16.7));
+            rows.Add(($"{name} update, 99%", $"{update:0.00} ms", "2 ms", update <= 2));
+        }
+
+        static string Spread(List<Frame> some) =>
+            $"{Percentile(some.Select(frame => frame.Whole), 0.99):0.0} ms (median {Percentile(some.Select(frame => frame.Whole), 0.5):0.0})";
+    }
+
+    public void AddWalking(List<Frame> frames)
+    {
+        var walking = frames.FindAll(frame => frame.Walking);
+        var allocating = walking.FindAll(frame => frame.Bytes > 0);
+        var figure = $"{allocating.Count} of {walking.Count}, {allocating.Sum(frame => frame.Bytes) / 1000.0:0.0} kB in all";
+        rows.Add(("Walking frames that allocate", figure, "none", allocating.Count == 0));
+    }
+
+    public void AddSceneChanges(List<Frame> frames)
+    {
+        foreach (var (name, first, limit) in new[] { ("first visit", true, 250), ("later visit", false, 100) })
+        {
+            var worst = frames.Where(frame => frame.Age < ChangeFrames && frame.FirstVisit == first).MaxBy(frame => frame.Whole);
+            rows.Add(($"Longest frame of a scene change, {name}", $"{worst.Whole:0} ms ({worst.Scene})", $"{limit} ms", worst.Whole <= limit));
+        }
+    }
+
+    public void AddMemory(Findings tour, Findings marathon, Findings bare)
+    {
+        var peak = Math.Max(tour.PeakMemory, marathon.PeakMemory);
+        var ratio = peak / bare.PeakMemory;
+        rows.Add(("Peak memory", $"{peak:0} MB, {ratio:0.00} times the bare window's {bare.PeakMemory:0} MB", "2 times", ratio <= 2));
+
+        var (early, late) = (marathon.Footprints[0], marathon.Footprints[^1]);
+        var figure = $"{early.Resident:0} to {late.Resident:0} MB (objects {early.Objects:0.0} to {late.Objects:0.0} MB)";
+        var steady = late.Resident <= early.Resident * (1 + MemoryNoise);
+        rows.Add(($"Memory from level {early.Level} to {late.Level}", figure, $"no growth (within {MemoryNoise:0%})", steady));
+    }
+
+    public void AddMinimised(double load, long frames) =>
+        rows.Add(("Minimised", $"{frames} frames drawn, {load:0.0%} of a core", "none, 2%", frames == 0 && load < 0.02));
+
+    public void AddQuestions(int count, double milliseconds) =>
+        rows.Add(($"Generating a question, 99% of {count}", $"{milliseconds:0.000} ms", "1 ms", milliseconds < 1));
+
+    public void Print()
+    {
+        Console.WriteLine("| | Measured | Target | |\n|---|---|---|---|");
+        foreach (var row in rows) Console.WriteLine($"| {row.Name} | {row.Figure} | {row.Target} | {(row.Met ? "met" : "**missed**")} |");
+        Console.WriteLine($"\n{rows.Count - Missed} targets met, {Missed} missed.");
+    }
+}

@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using System.Text.Json;
+using SkiaSharp;
+using Tobbo.Desktop;
+using Tobbo.Game.Meta.Camp;
+using Tobbo.Game.Meta.Map;
+using Tobbo.Workshop.Playing;
+
+namespace Tobbo.Workshop.Bench;
+
+/// <summary>What one trial found. Memory is in megabytes.</summary>
+internal sealed record Findings(List<Frame> Frames)
+{
+    public double PeakMemory { get; init; } = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+    public List<Footprint> Footprints { get; init; } = [];
+    public double MinimisedLoad { get; init; }
+    public long MinimisedFrames { get; init; }
+}
+
+/// <summary>The megabytes in use after a level: by the whole process, and by living objects.</summary>
+internal sealed record Footprint(int Level, double Resident, double Objects);
+
+/// <summary>The runs that the benchmark starts, each in a published process of its own that prints its findings as JSON.</summary>
+internal static class Trials
+{
+    public const string Verb = "bench-trial";
+    public const int EarlyLevel = 20;
+
+    private const int BareFrames = 300;
+    private static readonly Vector2 Size = new(VirtualScreen.Width, VirtualScreen.Height);
+
+    public static int Run(string[] arguments)
+    {
+        var findings = arguments switch
+        {
+            ["bare", var picture] => Bare(picture),
+            ["tour", var grade] => InWindow(grade, Tour),
+            ["marathon", var grade, var levels] => InWindow(grade, (player, desktop) => Marathon(player, desktop, int.Parse(levels))),
+            _ => throw new ArgumentException("There is no such trial."),
+        };
+        Console.WriteLine(JsonSerializer.Serialize(findings));
+        return 0;
+    }
+
+    /// <summary>The game's kind of window with nothing behind it: no game, no sound, one picture from a PNG file.</summary>
+    private static Findings Bare(string file)
+    {
+        using var window = new GameWindow(Size, fullscreen: false);
+        using var picture = SKImage.FromEncodedData(file);
+        List<Frame> frames = [];
+        for (var age = 0; age < BareFrames; age++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            window.Show(canvas => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
+            frames.Add(new Frame { Scene = "", Age = age, Whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds });
+            GameLoop.SitOutFrame(Stopwatch.GetElapsedTime(start));
+        }
+        return new Findings(frames);
+    }
+
+    private static Findings InWindow(string grade, Func<Player, DesktopHost, Findings> trial)
+    {
+        var data = Directory.CreateTempSubdirectory("tobbo-bench");
+        try
+        {
+            using var desktop = new DesktopHost(Size, fullscreen: false);
+            using var player = Player.WithAccount(new Launch { Grade = (Grade)int.Parse(grade), Size = Size, DataFolder = data.FullName });
+            return trial(player, desktop);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Twice round the screens that a child sees, with a whole level each time; then the window is minimised.</summary>
+    private static Findings Tour(Player player, DesktopHost desktop)
+    {
+        var log = new FrameLog(player, desktop);
+        player.RunFrame = log.RunFrame;
+        player.Pass(4);
+        for (var round = 0; round < 2; round++)
+        {
+            Visit(MapScene.Name, 1);
+            player.Drag(Screen.Size * new Vector2(0.8f, 0.3f), Screen.Size * new Vector2(0.2f, 0.7f), 60);
+            player.Pass(2);
+            player.OpenMapLevel().PlayToEnd();
+            player.Pass(3);
+            Visit(CampController.SceneName, 5);
+            Visit("Avatar", 1);
+            Visit("Trophies", 1);
+        }
+
+        player.Send(new InputEvent.Paused(true));
+        return Minimised(player, desktop) with { Frames = log.Frames };
+
+        void Visit(string scene, float seconds)
+        {
+            player.Open(scene);
+            player.Pass(seconds);
+        }
+    }
+
+    private static Findings Minimised(Player player, DesktopHost desktop)
+    {
+        player.Step(8);
+        var (watch, busy, shown) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime, desktop.FramesShown);
+        while (watch.Elapsed.TotalSeconds < 4) player.Step();
+        var load = (Environment.CpuUsage.TotalTime - busy) / watch.Elapsed;
+        return new Findings([]) { MinimisedLoad = load, MinimisedFrames = desktop.FramesShown - shown };
+    }
+
+    /// <summary>Level after level as fast as it goes, showing one frame for every two seconds of play.</summary>
+    private static Findings Marathon(Player player, DesktopHost desktop, int levels)
+    {
+        player.RunFrame = () =>
+        {
+            player.Host.Step();
+            if (Clock.Frame % 120 == 0) desktop.Present();
+        };
+        List<Footprint> footprints = [];
+        var maps = player.Profile.mapModels.SelectMany(map => Enumerable.Repeat(map.ID, map.totalLevels)).Take(levels).ToList();
+        for (var level = 1; level <= maps.Count; level++)
+        {
+            player.OpenMapLevel(maps[level - 1]).PlayToEnd();
+            desktop.Present();
+            if (level % EarlyLevel != 0 && level != maps.Count) continue;
+            var objects = GC.GetTotalMemory(forceFullCollection: true);
+            footprints.Add(new Footprint(level, Environment.WorkingSet / 1e6, objects / 1e6));
+            Console.Error.WriteLine($"Level {level}: {footprints[^1].Resident:0} MB, of which objects {footprints[^1].Objects:0.0} MB");
+        }
+        return new Findings([]) { Footprints = footprints };
+    }
+}
