@@ -30,7 +30,8 @@ public class MeasurementTests
     [Fact]
     public void A_tally_table_is_asked_row_by_row_and_then_dropped()
     {
-        var variant = Syllabus.Load(Grade.First, "30.4").First(variant => variant.Configuration.topicConfigurationCards is { missing_card: 1 });
+        var variant = Syllabus.Load(Grade.First, "30.4")
+            .First(variant => variant.Configuration.topicConfigurationCards is { missing_card: 1 });
         var generator = new MathHelperGrade1();
         var asked = Enumerable.Range(0, 3).Select(turn => (MathProblemAnalyseData)variant.Ask(generator, turn)!)
             .Select(table => (Table: table, Row: table.missingCardAnswerIndex)).ToList();
@@ -50,14 +51,16 @@ public class MeasurementTests
         {
             var problem = variant.Ask(MathHelper.For(grade)!, 0)!;
             var right = problem is MathProblemMultiple several ? several.multimissing[0].card : problem.answer;
-            var (rightAt, wrongAt) = (problem.answers.FindIndex(one => one.value == right.value), problem.answers.FindIndex(one => one.value != right.value));
+            var rightAt = problem.answers.FindIndex(one => one.value == right.value);
+            var wrongAt = problem.answers.FindIndex(one => one.value != right.value);
             var (first, second) = (problem.answers[rightAt], problem.answers[wrongAt]);
 
             // A long object's length is its value, so there it is the answer that has to change.
             if (variant.Code == "30.0") problem.answer = second;
             else (problem.answers[rightAt], problem.answers[wrongAt]) = (first with { key = second.key }, second with { key = first.key });
 
-            Assert.True(Checker.FaultOf(new ShownQuestion(variant.Code, variant.Index, variant.Configuration, problem)) is not null, $"{variant}");
+            Assert.True(
+                Checker.FaultOf(new ShownQuestion(variant.Code, variant.Index, variant.Configuration, problem)) is not null, $"{variant}");
         }
     }
 }

@@ -19,7 +19,8 @@ public class MeasurementViewTests
         Assert.Equal(Vector2.Normalize(DirectionOf("3") + DirectionOf("4")), Pointing(clock.shortDial), Near);
         Assert.Equal(DirectionOf("6"), Pointing(clock.longDial), Near);
 
-        Vector2 DirectionOf(string number) => Vector2.Normalize(clock.Node.Children.Single(child => child.Get<Label>()?.Text == number).Position);
+        Vector2 DirectionOf(string number) =>
+            Vector2.Normalize(clock.Node.Children.Single(child => child.Get<Label>()?.Text == number).Position);
 
         static Vector2 Pointing(Node hand) => Vector2.Normalize(hand.Add(new Node().At(0, 9)).WorldPosition - hand.WorldPosition);
     }
@@ -43,7 +44,8 @@ public class MeasurementViewTests
             solver.Answer(right: true);
         }
 
-        static List<Sprite?> Things(QuestionAnalyseOnTable view) => [.. view.oneRowDataTable.grid.Children.Select(one => one.Need<Picture>().Sprite)];
+        static List<Sprite?> Things(QuestionAnalyseOnTable view) =>
+            [.. view.oneRowDataTable.grid.Children.Select(one => one.Need<Picture>().Sprite)];
     }
 
     [Fact]
@@ -64,7 +66,8 @@ public class MeasurementViewTests
     {
         using var player = Player.WithAccount(new Launch { Grade = Grade.Third });
         var view = Show<QuestionCardCordinate>(player, "70.9", 3);
-        var place = view.cards[..5].Single(card => card.GetBelow<Picture>()!.Sprite == view.cards[6].GetBelow<Picture>()!.Sprite).WorldPosition;
+        var place =
+            view.cards[..5].Single(card => card.GetBelow<Picture>()!.Sprite == view.cards[6].GetBelow<Picture>()!.Sprite).WorldPosition;
         var numbers = view.grid.Children.Where(child => child.Name == "number").ToList();
         var x = numbers.Single(number => Math.Abs(number.WorldPosition.X - place.X) < 0.01f).Need<Label>().Text;
         var y = numbers.Single(number => Math.Abs(number.WorldPosition.Y - place.Y) < 0.01f).Need<Label>().Text;

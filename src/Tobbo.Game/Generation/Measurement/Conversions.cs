@@ -61,7 +61,8 @@ internal static class Conversions
     private static MathProblem OfAnyAmount(Request request, int smallerUnit)
     {
         var factor = Factor(request.Verbally.verballyQuestionOn);
-        return Converted(request, request.Draw(), factor, smallerUnit, request.Missing == 0 ? request.Draw : () => Draw(1, request.Max) * factor);
+        return Converted(
+            request, request.Draw(), factor, smallerUnit, request.Missing == 0 ? request.Draw : () => Draw(1, request.Max) * factor);
     }
 
     private static MathProblem Converted(Request request, int number, int factor, int smallerUnit, Func<int> wrong)

@@ -22,7 +22,8 @@ internal static class Graphs
     /// <summary>A bar for each child, and a last card that only holds the slot's place.</summary>
     public static MathProblem OfChildren(Request request)
     {
-        var rows = Distinct(request.Kinds.Length - 1, () => Draw(1, Children)).ConvertAll(child => new CardPair($"kid_name{child}", request.Draw()));
+        var rows = Distinct(request.Kinds.Length - 1, () => Draw(1, Children))
+            .ConvertAll(child => new CardPair($"kid_name{child}", request.Draw()));
         var form = request.Form("combine3", "combine2", "more", "less");
         var asked = form == "combine3" ? rows[..3] : Distinct(2, () => Draw(0, 2)).ConvertAll(row => rows[row]);
         var compares = form is "more" or "less";

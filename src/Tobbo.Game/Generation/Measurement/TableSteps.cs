@@ -19,7 +19,8 @@ internal static class TableSteps
 
     /// <summary>A row for each count, each with a picture of its own.</summary>
     public static List<CardPair> Rows(this Request request, List<int> counts) =>
-        [.. Distinct(counts.Count, () => Draw(1, PicturesInFolder)).Zip(counts, (number, count) => new CardPair(request.Picture(number), count))];
+        [.. Distinct(counts.Count, () => Draw(1, PicturesInFolder))
+            .Zip(counts, (number, count) => new CardPair(request.Picture(number), count))];
 
     /// <summary>Numbers from the configuration's range, which may repeat.</summary>
     public static List<int> AnyCounts(this Request request, int rows) => [.. Enumerable.Range(0, rows).Select(_ => request.Draw())];

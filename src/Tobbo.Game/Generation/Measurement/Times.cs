@@ -30,7 +30,8 @@ internal static class Times
     public static MathProblem Later(Request request)
     {
         var (start, minutes) = (ClockTime.Draw(request, 5), 5 * Draw(1, 12));
-        var problem = new MathProblemGraphMeasurment { questionString = request.Verbally.verballyQuestion, questionStringOn = $"{minutes}" };
+        var problem =
+            new MathProblemGraphMeasurment { questionString = request.Verbally.verballyQuestion, questionStringOn = $"{minutes}" };
         return InWords(problem, request, start, start.After(minutes));
     }
 

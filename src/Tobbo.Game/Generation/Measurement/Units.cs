@@ -33,7 +33,8 @@ internal static class Units
     }
 
     public static MathProblem ForVolume(Request request) =>
-        Amount(request, request.Form("ml", "l") == "l" ? VolumeMiddleMetric : VolumeSmallestMetric, VolumeSmallestMetric, VolumeMiddleMetric);
+        Amount(
+            request, request.Form("ml", "l") == "l" ? VolumeMiddleMetric : VolumeSmallestMetric, VolumeSmallestMetric, VolumeMiddleMetric);
 
     private static MathProblem Amount(Request request, int unit, params int[] family) =>
         new MathProblemVerballyImageQuestion().WithWording(request).WithRow(request.Draw(), unit).WithChoicesAmong(unit, family);

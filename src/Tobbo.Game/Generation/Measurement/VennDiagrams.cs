@@ -7,11 +7,12 @@ namespace Tobbo.Game.Generation.Measurement;
 /// <summary>Ten coloured shapes, sorted by one shape and one colour. A card's value is the region that it belongs in.</summary>
 internal static class VennDiagrams
 {
-    public const int ShapeOnly = 0, Both = 1, ColorOnly = 2, Neither = 3;
+    private const int ShapeOnly = 0, Both = 1, ColorOnly = 2, Neither = 3;
     private const int Nowhere = -1;
 
     /// <summary>The region of each card of the row.</summary>
-    public static readonly int[] Regions = [ShapeOnly, Both, ColorOnly, Neither, ShapeOnly, ColorOnly, Neither, ShapeOnly, ColorOnly, Neither];
+    private static readonly int[] Regions =
+        [ShapeOnly, Both, ColorOnly, Neither, ShapeOnly, ColorOnly, Neither, ShapeOnly, ColorOnly, Neither];
 
     /// <summary>In the order of <see cref="MathHelper.vennColors"/>.</summary>
     private static readonly string[] Colors = ["red", "green", "blue", "purple", "yellow", "orange"];
@@ -30,7 +31,8 @@ internal static class VennDiagrams
             () => Redraw(AnyPiece, piece => RegionOf(piece) != Regions[missing[0]]),
             piece => piece.Id,
             [.. pieces[..4].Select(piece => piece.Id)]);
-        return new MathProblemMultiple { verballyQuestion = $"{shapes[chosen.Shape].ShapeName()}_bold", verballyQuestionOn = Colors[chosen.Color] }
+        var (shape, color) = (shapes[chosen.Shape].ShapeName(), Colors[chosen.Color]);
+        return new MathProblemMultiple { verballyQuestion = $"{shape}_bold", verballyQuestionOn = color }
             .WithCards(pieces.Select(piece => Card(piece, RegionOf(piece))))
             .WithGaps(missing).WithWrong(wrong.Select(piece => Card(piece, Nowhere)));
 
@@ -41,7 +43,8 @@ internal static class VennDiagrams
         int RegionOf(Piece piece) =>
             piece == chosen ? Both : piece.Shape == chosen.Shape ? ShapeOnly : piece.Color == chosen.Color ? ColorOnly : Neither;
 
-        CardPair Card(Piece piece, int value) => new($"venndiagrampicture-{Catalogue.Folder}{shapes[piece.Shape].Picture(1)}-{piece.Color}", value);
+        CardPair Card(Piece piece, int value) =>
+            new($"venndiagrampicture-{Catalogue.Folder}{shapes[piece.Shape].Picture(1)}-{piece.Color}", value);
     }
 
     private readonly record struct Piece(int Shape, int Color)

@@ -19,7 +19,8 @@ public class QuestionClock : QuestionCard
         var shown = problem.cards[0].value;
         missingOnClock = problem.missingOnGraph;
         clock.Need<Clock>().SyncLineViewWithParams(
-            problem.startNumber, problem.jumpSize, problem.jumpCount, out textMissingPos, missingOnClock ? shown : -1, !missingOnClock, shown);
+            problem.startNumber, problem.jumpSize, problem.jumpCount, out textMissingPos,
+            missingOnClock ? shown : -1, !missingOnClock, shown);
         question.ChangeText(LocalizationManager.instance.GetLocalizedSentence(missingOnClock ? "ask_missing_hour" : "ask_what_time"));
         if (missingOnClock) question.Node.Y = 0;
         if (LevelManager.instance.IsScreenshot) question.Node.Active = false;

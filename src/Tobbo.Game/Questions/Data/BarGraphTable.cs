@@ -33,13 +33,16 @@ public sealed class BarGraphTable : TwoColumnsDataTable
     {
         var width = (Right - Left) / count;
         var xs = Enumerable.Range(0, count).Select(row => Left + (row + 0.5f) * width).ToList();
-        dataImages = [.. xs.Select(x => Node.Add(Ui.Box(Palette.Ink, 0.06f).Named("bar").Sized(width * 0.56f, 0).Pivoted(Anchor.Bottom).At(x, Floor)))];
+        dataImages = [.. xs.Select(x => Node.Add(Bar().At(x, Floor)))];
         Node.Add(Rule(Right - Left, 0.07f).At((Left + Right) / 2, Floor));
         var scale = Math.Min(cardScale, width * 0.94f / Card.Side);
         return [.. xs.Select(x => Node.Add(Slot(x, Floor - 0.1f - scale * Card.Side / 2, scale)))];
+
+        Node Bar() => Ui.Box(Palette.Ink, 0.06f).Named("bar").Sized(width * 0.56f, 0).Pivoted(Anchor.Bottom);
     }
 
-    public override Sprite? SyncLineViewWithParams(string[] tableColumnsTitlesText, int stopIndex, int answerIndex, bool byImages, List<CardPair> cards)
+    public override Sprite? SyncLineViewWithParams(
+        string[] tableColumnsTitlesText, int stopIndex, int answerIndex, bool byImages, List<CardPair> cards)
     {
         ShowTitles(tableColumnsTitlesText, visible: !LevelManager.instance.IsScreenshot);
         foreach (var (row, hue) in Hues(stopIndex + 1).Index())

@@ -11,7 +11,8 @@ internal static class DataCards
         var rows = view.cards.Count - 1;
         view.cardSlots = [.. table.MakeRows(rows, problem.answerByImage), .. view.cardSlots];
         view.DropTiles();
-        return table.SyncLineViewWithParams(problem.tableColumnsTitles, rows - 1, problem.missingCardAnswerIndex, problem.answerByImage, problem.cards);
+        return table.SyncLineViewWithParams(
+            problem.tableColumnsTitles, rows - 1, problem.missingCardAnswerIndex, problem.answerByImage, problem.cards);
     }
 
     /// <summary>Takes the tiles from under the pictures, which grow into the room that is won.</summary>

@@ -30,7 +30,8 @@ internal static class DataParts
         var titles = graph.columnsTitles = new LocalizedRichText[2];
         return GraphSheet(graph).With(Enumerable.Range(0, BarGraphTable.Tallest + 1).SelectMany(Level)).With(
             Title(Right - Left).At((Left + Right) / 2, 3.06f).Having(out titles[0]),
-            Title(BarGraphTable.Tallest * Step).Turned(90).At(Left - 0.98f, Floor + BarGraphTable.Tallest * Step / 2).Having(out titles[1]));
+            Title(BarGraphTable.Tallest * Step).Turned(90)
+                .At(Left - 0.98f, Floor + BarGraphTable.Tallest * Step / 2).Having(out titles[1]));
 
         static Node[] Level(int count) =>
         [

@@ -35,12 +35,14 @@ public static class DataViews
             [Slot(Side, -1.85f, 1)],
             table,
             Asking(out view.question, 2.65f, 1.3f),
-            new Node("about").At(Side, 0.95f).With(Ui.Image(sprite: null, 1.8f, 1.8f).At(-0.4f, 0).Having(out view.questionImage), mark).Mirrored());
+            new Node("about").At(Side, 0.95f)
+                .With(Ui.Image(sprite: null, 1.8f, 1.8f).At(-0.4f, 0).Having(out view.questionImage), mark).Mirrored());
     }
 
     private static Node InWords(Node table, bool fromOn)
     {
-        var view = new QuestionAnalyseBelowTableAnswerWithPictures { twoColumnsDataTable = table.Need<TwoColumnsDataTable>(), fromOn = fromOn };
+        var view =
+            new QuestionAnalyseBelowTableAnswerWithPictures { twoColumnsDataTable = table.Need<TwoColumnsDataTable>(), fromOn = fromOn };
         return SlottedView(view, [Slot(Side, -1.75f, 1)], table, Asking(out view.question, 1.55f, 3.6f));
     }
 
@@ -81,7 +83,9 @@ public static class DataViews
             Ui.Text("hint_across_then_up", 0.52f, Palette.Quiet).Sized(7, 0.7f).At(X, -2.95f));
     }
 
-    /// <summary>The slots are in the order of the record's cards: left only, both, right only, outside, and twice more without "both".</summary>
+    /// <summary>
+    /// The slots are in the order of the record's cards: left only, both, right only, outside, and twice more without "both".
+    /// </summary>
     private static Node Venn()
     {
         const float Scale = 0.6f;
@@ -106,7 +110,8 @@ public static class DataViews
         // One caption names a colour, so the diagram has none of its own.
         static Node Rim(int side) => Circle(side).Set<Box>(box => (box.Border, box.BorderWidth) = (Palette.Ink, 0.08f));
 
-        static Node Caption(int side, out LocalizedRichText caption) => Ui.Box(Palette.White, 0.35f).Sized(3.8f, 1.1f).At(side * 5.35f, 2.65f)
+        static Node Caption(int side, out LocalizedRichText caption) =>
+            Ui.Box(Palette.White, 0.35f).Sized(3.8f, 1.1f).At(side * 5.35f, 2.65f)
             .Set<Box>(box => (box.Border, box.BorderWidth) = (Palette.Ink, 0.08f))
             .With(Words("caption", 0.68f, Palette.Ink).Fill(0.16f).Having(out caption));
     }

@@ -33,7 +33,8 @@ public sealed class OneRowDataTable : Component
         {
             foreach (var (x, sprite) in line.Index())
             {
-                grid.Add(Ui.Image(sprite, cell * 0.86f, cell * 0.86f).At((x - (line.Length - 1) / 2f) * cell, ((lines.Count - 1) / 2f - y) * cell));
+                grid.Add(Ui.Image(sprite, cell * 0.86f, cell * 0.86f)
+                    .At((x - (line.Length - 1) / 2f) * cell, ((lines.Count - 1) / 2f - y) * cell));
             }
         }
 

@@ -24,7 +24,8 @@ public sealed class PlotGraphTable : TwoColumnsDataTable
         return dataImages;
     }
 
-    public override Sprite? SyncLineViewWithParams(string[] tableColumnsTitlesText, int stopIndex, int answerIndex, bool byImages, List<CardPair> cards)
+    public override Sprite? SyncLineViewWithParams(
+        string[] tableColumnsTitlesText, int stopIndex, int answerIndex, bool byImages, List<CardPair> cards)
     {
         ShowTitles(tableColumnsTitlesText, visible: !LevelManager.instance.IsScreenshot);
         foreach (var (pile, row) in dataImages.Zip(cards))

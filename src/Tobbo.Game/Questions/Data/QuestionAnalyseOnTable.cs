@@ -24,7 +24,8 @@ public sealed class QuestionAnalyseOnTable : QuestionCard
 
         this.DropTiles();
         cardSlots = twoColumnsDataTable.MakeRows(cards.Count, problem.answerByImage);
-        twoColumnsDataTable.SyncLineViewWithParams(problem.tableColumnsTitles, missingIndex, missingIndex, problem.answerByImage, problem.cards);
+        twoColumnsDataTable.SyncLineViewWithParams(
+            problem.tableColumnsTitles, missingIndex, missingIndex, problem.answerByImage, problem.cards);
         oneRowDataTable.SyncLineViewWithParams(problem.dataTitle, holder.alreadyShuffleRowDataTable, problem.cards);
         holder.alreadyShuffleRowDataTable = true;
     }

@@ -34,8 +34,11 @@ public class TwoColumnsDataTable : Component
         return [.. ys.Select(y => Node.Add(Slot(byImages ? -column : column, y, height * 0.9f / Card.Side)))];
     }
 
-    /// <summary>Fills the rows up to <paramref name="stopIndex"/>, and gives the picture of row <paramref name="answerIndex"/> if it can.</summary>
-    public virtual Sprite? SyncLineViewWithParams(string[] tableColumnsTitlesText, int stopIndex, int answerIndex, bool byImages, List<CardPair> cards)
+    /// <summary>
+    /// Fills the rows up to <paramref name="stopIndex"/>, and gives the picture of row <paramref name="answerIndex"/> if it can.
+    /// </summary>
+    public virtual Sprite? SyncLineViewWithParams(
+        string[] tableColumnsTitlesText, int stopIndex, int answerIndex, bool byImages, List<CardPair> cards)
     {
         ShowTitles(tableColumnsTitlesText, visible: true);
         for (var row = 0; row <= stopIndex; row++)

@@ -41,7 +41,9 @@ internal static class LongObjects
     {
         var (end, tip) = (Part(length, 26), Part(length, 66));
         canvas.Bar(0, length - tip, 62, Ink.Purple.Darker(0.15f), 8);
-        canvas.Fill([new(length - tip - 1, 14), new(length, Middle - 6), new(length, Middle + 6), new(length - tip - 1, 62)], Ink.Purple.Darker(0.15f));
+        canvas.Fill(
+            [new(length - tip - 1, 14), new(length, Middle - 6), new(length, Middle + 6), new(length - tip - 1, 62)],
+            Ink.Purple.Darker(0.15f));
         canvas.Bar(end / 2, length - tip - end / 2, 64, Ink.Purple.Lighter(0.3f), 3);
         foreach (var x in new[] { end, length - tip - end * 1.4f }) canvas.Bar(x, x + end * 0.4f, 64, Ink.Purple.Darker(0.35f));
     }
@@ -69,7 +71,8 @@ internal static class LongObjects
         var (hair, band) = (Part(length, 100), Part(length, 60));
         var neck = length - hair;
         canvas.Bar(0, neck, 36, Ink.Red, 18);
-        using var tuft = SKPath.ParseSvgPathData($"M{neck:0} 18L{length - 12} 6Q{length} 6 {length} 18V58Q{length} 70 {length - 12} 70L{neck:0} 58Z");
+        using var tuft =
+            SKPath.ParseSvgPathData($"M{neck:0} 18L{length - 12} 6Q{length} 6 {length} 18V58Q{length} 70 {length - 12} 70L{neck:0} 58Z");
         using var paint = new SKPaint { IsAntialias = true, Color = Ink.Brown };
         canvas.DrawPath(tuft, paint);
         canvas.Bar(neck - band, neck + 2, 44, Metal, 5);

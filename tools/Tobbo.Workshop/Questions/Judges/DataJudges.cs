@@ -49,14 +49,17 @@ internal static class DataJudges
     public static void Children(ShownQuestion question)
     {
         var (rows, sentence) = (Rows(question), question.Sentence.Translated());
-        var counts = question.Arguments.Where((_, place) => sentence.Contains($"{{{place}}}")).Distinct().Select(name => rows[name]).ToList();
+        var counts = question.Arguments.Where((_, place) => sentence.Contains($"{{{place}}}"))
+            .Distinct().Select(name => rows[name]).ToList();
         var right = sentence.Contains("more") ? counts[0] - counts[1] : sentence.Contains("fewer") ? counts[1] - counts[0] : counts.Sum();
         question.RequireAccepted(choice => choice == $"{right}");
     }
 
     /// <summary>A bar graph's scale ends at 8, and a dot plot has room for piles of 5.</summary>
     public static void FitsGraph(ShownQuestion question) =>
-        question.Require(question.Problem.cards.SkipLast(1).All(row => row.value <= (question.Code == "50.13" ? 5 : 8)), "the graph is too low");
+        question.Require(
+            question.Problem.cards.SkipLast(1).All(row => row.value <= (question.Code == "50.13" ? 5 : 8)),
+            "the graph is too low");
 
     public static void Venn(ShownQuestion question)
     {
@@ -72,11 +75,15 @@ internal static class DataJudges
     {
         var points = ((MathProblemCordinate)question.Problem).cordinatePos;
         var last = question.Configuration.max;
-        question.Require(points.TrueForAll(point => point is { X: >= 1, Y: >= 1 } && Math.Max(point.X, point.Y) <= last), "a point is off the grid");
+        question.Require(
+            points.TrueForAll(point => point is { X: >= 1, Y: >= 1 } && Math.Max(point.X, point.Y) <= last),
+            "a point is off the grid");
         var pointOf = question.Row.Zip(points).ToDictionary(pair => pair.First, pair => $"({pair.Second.X},{pair.Second.Y})");
         question.Require(points.Distinct().Count() == points.Count, "two pictures share a point");
         question.RequireAccepted(choice =>
-            question.Row is [_, _, _, _, _, _, var asked] ? choice == pointOf[asked] : pointOf[choice] == $"({string.Join(',', question.Arguments)})");
+            question.Row is [_, _, _, _, _, _, var asked]
+                ? choice == pointOf[asked]
+                : pointOf[choice] == $"({string.Join(',', question.Arguments)})");
     }
 
     /// <summary>A tally table has all its cards for rows; elsewhere the last card is the slot. No key may stand in two rows.</summary>

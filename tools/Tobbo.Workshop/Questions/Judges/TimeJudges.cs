@@ -22,7 +22,8 @@ internal static class TimeJudges
     }
 
     public static void ClockForWords(ShownQuestion question) => question.RequireAccepted(choice =>
-        (int)TimeOnly.ParseExact(choice, "h:mm", CultureInfo.InvariantCulture).ToTimeSpan().TotalMinutes == FromWords(question.Arguments[0]));
+        (int)TimeOnly.ParseExact(choice, "h:mm", CultureInfo.InvariantCulture).ToTimeSpan().TotalMinutes
+        == FromWords(question.Arguments[0]));
 
     public static void WordsForClock(ShownQuestion question)
     {
@@ -47,7 +48,9 @@ internal static class TimeJudges
     }
 
     private static void RequireUsualFace(ShownQuestion question) =>
-        question.Require(question.Problem is MathProblemGraph { startNumber: 1, jumpSize: 1, jumpCount: 11 }, "the face is not numbered 1 to 12");
+        question.Require(
+            question.Problem is MathProblemGraph { startNumber: 1, jumpSize: 1, jumpCount: 11 },
+            "the face is not numbered 1 to 12");
 
     private static int FromWords(string key)
     {

@@ -36,7 +36,9 @@ internal static class UnitJudges
     public static void LongestOrShortest(ShownQuestion question)
     {
         var lengths = question.Problem.answers.ToDictionary(choice => choice.key, choice => choice.value);
-        question.Require(lengths.Values.Distinct().Count() == lengths.Count && lengths.Values.Min() > 0, "the lengths cannot be told apart");
+        question.Require(
+            lengths.Values.Distinct().Count() == lengths.Count && lengths.Values.Min() > 0,
+            "the lengths cannot be told apart");
         var wanted = question.Sentence.Translated().Contains("longest") ? lengths.Values.Max() : lengths.Values.Min();
         question.RequireAccepted(choice => lengths[choice] == wanted);
     }
@@ -48,7 +50,8 @@ internal static class UnitJudges
         var (marks, beyond) = Math.DivRem(int.Parse(ruler.imagePath.Split('/')[^1]) * ruler.jumpCount, 10);
         question.Require(beyond == 0 && marks <= ruler.jumpCount && ruler.startNumber == 0, "the object does not end on a mark");
         var named = ruler.questionStringOn.Split('|')[1].Translated();
-        question.Require((named, ruler.measureUnit.Translated()) is ("centimeters", "cm") or ("inches", "in"), "the ruler has another unit");
+        question.Require(
+            (named, ruler.measureUnit.Translated()) is ("centimeters", "cm") or ("inches", "in"), "the ruler has another unit");
         question.RequireAccepted(choice => choice == $"{marks * ruler.jumpSize}");
     }
 
