@@ -18,7 +18,8 @@ public static class Snapshot
         var fit = Screen.Height / Math.Max(area.Width, area.Height);
         Matrix3x2.Invert(tree.LocalMatrix, out var toOwn);
         DisplayList.GatherOnly(tree, toOwn * Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(fit));
-        Renderer.DrawList(canvas, Matrix3x2.CreateScale(pixelsPerUnit / fit, -pixelsPerUnit / fit) * Matrix3x2.CreateTranslation(0, size.Y));
+        var zoom = pixelsPerUnit / fit;
+        Renderer.DrawList(canvas, Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(0, size.Y));
         DisplayList.Gather();
 
         using var inked = new SKBitmap();

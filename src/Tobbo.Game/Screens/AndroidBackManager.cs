@@ -26,7 +26,10 @@ public sealed class AndroidBackManager : Manager<AndroidBackManager>
             case "Collectibles" when Director.Active.Name != GameplayScene.Name:
                 Director.Unload(top);
                 break;
-            case "Trophies" or "Map" or "Avatar" or "ViewReports" or "Practice":
+            case "Map":
+                Director.Find<Meta.Map.MapController>()?.OnTapBack();
+                break;
+            case "Trophies" or "Avatar" or "ViewReports" or "Practice":
                 Director.Load("Home");
                 break;
             case "Camp":

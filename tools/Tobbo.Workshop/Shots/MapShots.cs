@@ -13,7 +13,7 @@ public static class MapShots
     public static IEnumerable<Shot> All =>
     [
         Map("Map", _ => 5),
-        Map("Map-tutorial", _ => 1, prepare: player => player.Account.onBoarding.tutorialState = OnBoarding.TutorialState.PLAY_FIRST_LEVEL),
+        Map("Map-tutorial", _ => 1, setUp: player => player.Account.onBoarding.tutorialState = OnBoarding.TutorialState.PLAY_FIRST_LEVEL),
         Map("Map-camp", _ => 2, 1.6f, player =>
         {
             player.Account.onBoarding.tutorialState = OnBoarding.TutorialState.BUY_IN_CAMP;
@@ -28,11 +28,11 @@ public static class MapShots
         }),
     ];
 
-    private static Shot Map(string name, Func<MapModel, int> level, float seconds = 1.2f, Action<Player>? prepare = null) => new(name, player =>
+    private static Shot Map(string name, Func<MapModel, int> at, float seconds = 1.2f, Action<Player>? setUp = null) => new(name, player =>
     {
         var map = player.Profile.GetMap(0)!;
-        (player.Profile.currentMapID, map.currentLevel) = (map.ID, level(map));
-        prepare?.Invoke(player);
+        (player.Profile.currentMapID, map.currentLevel) = (map.ID, at(map));
+        setUp?.Invoke(player);
         player.Open(MapScene.Name);
         player.Pass(seconds);
     });
@@ -61,9 +61,9 @@ public static class MapShots
         foreach (var (i, code) in data.AllSubtopics().Select(entry => entry.Code).Skip(sheet * count).Take(count).Index())
         {
             var place = cell * new Vector2(i % SheetColumns + 0.5f, -(i / SheetColumns) - 0.5f);
-            var thumb = ThumbBuilder.Create().With(new Mask()).Scaled((cell.X - 6) / ThumbBuilder.Width).At(Anchor.TopLeft, place.X, place.Y);
+            var thumb = ThumbBuilder.Create().With(new Mask()).Scaled((cell.X - 6) / ThumbBuilder.Width);
             var map = new MapModel { currentLevel = 1, totalLevels = 1, mapSections = [new() { subtopicID = code }] };
-            page.Add(thumb).Need<ThumbBuilder>().Build(map, data.themes[0]);
+            page.Add(thumb.At(Anchor.TopLeft, place.X, place.Y)).Need<ThumbBuilder>().Build(map, data.themes[0]);
             page.Add(Ui.Plain(code, 20, Palette.Ink).Outlined().At(Anchor.TopLeft, place.X, place.Y - cell.Y * 0.44f));
         }
 

@@ -81,7 +81,8 @@ public sealed partial class MapController : Component
 
     protected override void OnDestroy() => LevelButton.OnTapLevelHandler -= OnTapLevel;
 
-    private static void PointAt(Node target, Vector2 place, float rotation) => target.Add(Ui.Hand()).Need<HandScript>().Sync(place, rotation);
+    private static void PointAt(Node target, Vector2 place, float rotation) =>
+        target.Add(Ui.Hand()).Need<HandScript>().Sync(place, rotation);
 
     private Sprite? Art(string name) => Sprites.Load($"Art/{theme.prefix}/Map/{name}");
 }

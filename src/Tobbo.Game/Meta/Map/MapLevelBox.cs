@@ -2,7 +2,7 @@ using Tobbo.Game.Gameplay.Hud;
 
 namespace Tobbo.Game.Meta.Map;
 
-/// <summary>Marks out a section: a string of pennants between two poles, and a title plate that stays in view while the section is.</summary>
+/// <summary>Marks out a section: pennants between two poles, and a title plate that stays in view while the section is.</summary>
 public sealed class MapLevelBox : Component
 {
     private const float Height = 243, Elevation = 768, PlateWidth = 700, PlateScale = 0.7f;

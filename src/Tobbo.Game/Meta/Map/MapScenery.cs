@@ -16,8 +16,8 @@ public static class MapScenery
         (1.12f, 640, Kind.FarTree), (2.85f, 635, Kind.FarTree), (4.2f, 625, Kind.FarTree), (5.8f, 640, Kind.FarTree),
         (5.55f, 580, Kind.Trinket), (3.85f, 545, Kind.Tree), (0.2f, 560, Kind.Animal), (4.3f, 530, Kind.Trinket),
         (2.3f, 320, Kind.Trinket), (1.25f, 270, Kind.Trinket), (2.05f, 185, Kind.Animal), (5.05f, 185, Kind.Animal),
-        (1.55f, 165, Kind.Tree), (2.7f, 200, Kind.Trinket), (0.7f, 190, Kind.Trinket), (3.25f, 165, Kind.Trinket), (5.5f, 170, Kind.Trinket),
-        (0.8f, 8, Kind.Swimmer), (3.9f, 12, Kind.Swimmer),
+        (1.55f, 165, Kind.Tree), (2.7f, 200, Kind.Trinket), (0.7f, 190, Kind.Trinket),
+        (3.25f, 165, Kind.Trinket), (5.5f, 170, Kind.Trinket), (0.8f, 8, Kind.Swimmer), (3.9f, 12, Kind.Swimmer),
     ];
 
     private enum Kind { FarTree, Tree, Animal, Swimmer, Trinket }

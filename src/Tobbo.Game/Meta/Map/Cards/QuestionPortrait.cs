@@ -47,7 +47,7 @@ public sealed class QuestionPortrait : Component
     private static (string, string, DeviceLanguage) KeyOf(string code, Theme theme) =>
         (code, theme.prefix, LocalizationManager.instance.currentLanguage.systemLanguage);
 
-    /// <summary>Lets a generator and dice of its own serve, so that the same question comes each time and the child's next is unchanged.</summary>
+    /// <summary>With a generator and dice of its own, the same question comes each time and the child's next is unchanged.</summary>
     private static void Aside(int seed, Action action)
     {
         var math = MathManager.instance;
@@ -73,6 +73,9 @@ public sealed class QuestionPortrait : Component
         card.Show(pair, asked);
         return card;
     });
+
+    private static bool IsSorting(QuestionCard row, MathProblem asked) =>
+        row.cards.TrueForAll(QuestionCard.IsSlot) && row.cards.Count == asked.answers.Count;
 
     /// <summary>A row of nothing but slots would be a blank picture, so the cards to be sorted take their places.</summary>
     private static void PutInSlots(QuestionCard question, List<Answer> cards)
@@ -132,10 +135,7 @@ public sealed class QuestionPortrait : Component
         question.SyncWithMathProblem(asked);
         problem.OnProblemStart();
         if (question is QuestionTap tap) PutInGrid(tap, [.. Deal(tap, asked).Cast<AnswerTap>()]);
-        if (question is QuestionCardMultipleVerbally row && row.cards.TrueForAll(QuestionCard.IsSlot) && row.cards.Count == asked.answers.Count)
-        {
-            PutInSlots(row, Deal(row, asked));
-        }
+        if (question is QuestionCardMultipleVerbally row && IsSorting(row, asked)) PutInSlots(row, Deal(row, asked));
 
         // Some views draw lots in their start step.
         Node.StartNow();

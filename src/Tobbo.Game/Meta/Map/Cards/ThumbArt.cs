@@ -3,7 +3,7 @@ using Tobbo.Game.Gameplay.Scenery;
 
 namespace Tobbo.Game.Meta.Map.Cards;
 
-/// <summary>The pictures of each theme's "Thumb" folder, cut from the art of its levels so that a card shows the world it leads to.</summary>
+/// <summary>The pictures of each theme's "Thumb" folder, cut from the art of its levels.</summary>
 public static class ThumbArt
 {
     public static void Register()
@@ -31,9 +31,12 @@ public static class ThumbArt
         world.Paint(canvas, SKRect.Create((ThumbBuilder.Width - size.X) / 2, 0, size.X, size.Y));
     });
 
-    private static Sprite? Resized(Sprite? sprite, float scale) => sprite is null
-        ? null
-        : new(sprite.Width * scale, sprite.Height * scale, canvas => sprite.Paint(canvas, SKRect.Create(sprite.Width * scale, sprite.Height * scale)));
+    private static Sprite? Resized(Sprite? sprite, float scale)
+    {
+        if (sprite is null) return null;
+        var size = sprite.Size * scale;
+        return new(size.X, size.Y, canvas => sprite.Paint(canvas, SKRect.Create(size.X, size.Y)));
+    }
 
     /// <summary>A board with the four signs of arithmetic.</summary>
     private static Sprite DefaultQuestion(HolderSkin skin)
