@@ -22,7 +22,7 @@ internal static class UnitJudges
     /// <summary>By the end of the English name. What is never asked is 0.</summary>
     private static readonly (string Name, double Meters, double Kilograms, double Liters)[] Things =
     [
-        ("pencil", 0.17, 0.006, 0), ("watermelon", 0.35, 6, 0), ("key", 0.055, 0.012, 0), ("strawberry", 0.04, 0.018, 0),
+        ("pencil", 0.17, 0.006, 0), ("melon", 0.18, 1.8, 0), ("key", 0.055, 0.012, 0), ("strawberry", 0.04, 0.018, 0),
         ("spoon", 0.18, 0.04, 0.01), ("carrot", 0.18, 0.08, 0), ("toothbrush", 0.18, 0.018, 0), ("bus", 12, 12_000, 0),
         ("elephant", 6, 5000, 0), ("bicycle", 1.8, 12, 0), ("sofa", 2.1, 50, 0), ("whale", 17, 40_000, 0),
         ("truck", 8, 7000, 0), ("canoe", 4.8, 30, 0), ("bed", 2, 45, 0), ("freight train", 2000, 1e7, 0),
