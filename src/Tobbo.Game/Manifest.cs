@@ -1,4 +1,6 @@
 using Tobbo.Game.Classroom.Practice;
+using Tobbo.Game.Classroom.Pupils;
+using Tobbo.Game.Classroom.Reports;
 using Tobbo.Game.Content.School;
 using Tobbo.Game.Framework.Localization.Picker;
 using Tobbo.Game.Framework.Startup;
@@ -18,6 +20,7 @@ using Tobbo.Game.Screens.Home;
 using Tobbo.Game.Promotion;
 using Tobbo.Game.Screens.Languages;
 using Tobbo.Game.Screens.Startup;
+using Tobbo.Game.Screens.SignIn;
 using Tobbo.Game.Screens.Parents;
 using Tobbo.Game.Screens.Profiles;
 
@@ -52,6 +55,11 @@ internal static class Manifest
         Director.Register(CampController.SceneName, CampScreen.Build);
         Director.Register(CampShopController.SceneName, CampShopScreen.Build);
         Director.Register(PracticeScene.Name, PracticeScene.Build);
+        Director.Register(ReportsScene.Name, ReportsScene.Build);
+        Director.Register(ClassroomScene.Name, ClassroomScene.Build);
+        Director.Register(SignInController.SceneName, SignInScenes.SignIn);
+        Director.Register(SignUpController.SceneName, SignInScenes.SignUp);
+        Director.Register(LoginController.SceneName, ClassCodeScene.Build);
         Director.Register("Avatar", WardrobeScreen.Build);
     }
 

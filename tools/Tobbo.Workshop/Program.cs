@@ -6,6 +6,7 @@ using Tobbo.Workshop.Packaging;
 using Tobbo.Workshop.Playing;
 using Tobbo.Workshop.Questions;
 using Tobbo.Workshop.Saves;
+using Tobbo.Workshop.School;
 using Tobbo.Workshop.Shots;
 using Tobbo.Workshop.Sounds;
 
@@ -20,6 +21,7 @@ var workshop = new RootCommand("Developers' commands for Tobbo.")
     QuestionCommands.Sweep(),
     RehearseCommand.Create(),
     PlayCommand.Create(),
+    SchoolCommand.Create(),
     ShotsCommand.Create(),
     SoundCommand.Create(),
     KillTrial.Command(),

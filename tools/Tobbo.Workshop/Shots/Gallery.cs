@@ -25,6 +25,7 @@ public static class Gallery
         .. HomeShots.All,
         .. WardrobeShots.All,
         .. MapShots.All,
+        .. SchoolShots.All,
         .. QuestionShots.For(launch.Grade),
         Shot.OfScene("Languages"),
         new("Languages-Country", player =>

@@ -1,3 +1,5 @@
+using Tobbo.Game.Content.Utilities;
+
 namespace Tobbo.Game.Classroom.Lists;
 
 /// <summary>What the list screens share: a band with the way out and a title, and a centred page beneath it.</summary>
@@ -33,6 +35,11 @@ public static class Page
         content.Need<Column>().Padding = new(0, Gap, 0, Gap);
         return list;
     }
+
+    /// <summary>A pupil's picture is named by the service, so the name is kept from leaving its folder.</summary>
+    public static Sprite PictureOf(ProfileModel profile) =>
+        Sprites.Load("Art/Profiles/profiles_images/" + profile.profilePicture.GetAlphanumeric(space: false))
+        ?? Sprites.Need("Art/School/pupils");
 
     /// <summary>A line where a block has no rows to show.</summary>
     public static Node Remark(string key) => Ui.Text(key, 40, Palette.Quiet).Sized(0, 130);

@@ -56,6 +56,15 @@ public sealed class SubTopicView : Component
         caption.SetKey(captionKey);
     }
 
+    /// <summary>Puts a picture before the title.</summary>
+    public void SetPicture(Sprite picture, float size)
+    {
+        // The row has been mirrored by now, if it is to be.
+        var side = title.Node.Pivot;
+        Node.Add(Ui.Image(picture, size, size).Docked(side, Inset));
+        title.Node.Docked(side, Inset + size + 20);
+    }
+
     private static Node Report()
     {
         var cell = new TopicCellView();
@@ -74,6 +83,7 @@ public sealed class SubTopicView : Component
     {
         public required Node title, parts;
 
-        protected override void AfterChildren() => title.Width = Node.Width - parts.Width - 2 * Inset - Spacing;
+        protected override void AfterChildren() =>
+            title.Width = Node.Width - Math.Abs(title.AnchoredPosition.X) - parts.Width - Inset - Spacing;
     }
 }

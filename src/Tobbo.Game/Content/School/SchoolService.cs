@@ -6,19 +6,19 @@ public static class SchoolService
     private const string Script = "/quillo/api.php";
     private const int LongestLogLine = 2000;
 
-    /// <summary>Nothing when no service is set, or when the query's secrets would cross a network in the clear.</summary>
-    public static string? AddressOf(string op, params IEnumerable<(string Key, string Value)> query)
+    /// <summary>A server's address without its last slash. Nothing when none is set, or secrets would cross a network in the clear.</summary>
+    public static string? SafeBase(string setting)
     {
-        if (WebAddress.Parse(Deployment.Current.schoolAddress) is not { } service) return null;
-        if (service.Scheme == Uri.UriSchemeHttp && !service.IsLoopback)
-        {
-            Log.Warning("The school service is not asked: its address must start with https://.");
-            return null;
-        }
-
-        var pairs = query.Select(pair => $"&{pair.Key}={Uri.EscapeDataString(pair.Value)}");
-        return $"{service.GetLeftPart(UriPartial.Path).TrimEnd('/')}{Script}?op={op}{string.Concat(pairs)}";
+        if (WebAddress.Parse(setting) is not { } server) return null;
+        if (server.Scheme == Uri.UriSchemeHttps || server.IsLoopback) return server.GetLeftPart(UriPartial.Path).TrimEnd('/');
+        Log.Warning($"{server.Host} is not asked: its address must start with https://.");
+        return null;
     }
+
+    public static string? AddressOf(string op, params IEnumerable<(string Key, string Value)> query) =>
+        SafeBase(Deployment.Current.schoolAddress) is { } service
+            ? $"{service}{Script}?op={op}{string.Concat(query.Select(pair => $"&{pair.Key}={Uri.EscapeDataString(pair.Value)}"))}"
+            : null;
 
     public static WebCall? Get(string op, params IEnumerable<(string Key, string Value)> query) =>
         AddressOf(op, query) is { } address ? WebCall.Get(address) : null;

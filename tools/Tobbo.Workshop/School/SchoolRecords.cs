@@ -1,0 +1,87 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Tobbo.Workshop.School;
+
+/// <summary>One class's accounts and lessons, in memory, and the service's operations on them. It reads none of the texts it keeps.</summary>
+public sealed class SchoolRecords
+{
+    public const int ClassroomID = 7;
+
+    private const string Granted = "1";
+
+    private static readonly string Room = $"{ClassroomID}";
+
+    private readonly Lock gate = new();
+    private readonly List<Member> members = [];
+    private readonly List<string> lessons = [];
+    private readonly HashSet<string> demoFiles = [];
+
+    public void Enrol(string email, string password, bool teacher, string account)
+    {
+        lock (gate) members.Add(new Member(email, password, teacher) { Account = account });
+    }
+
+    /// <summary>Gives the lesson's id.</summary>
+    public int AddLesson(string definition)
+    {
+        lock (gate)
+        {
+            lessons.Add(definition);
+            return lessons.Count;
+        }
+    }
+
+    public void AddDemoFile(string name)
+    {
+        lock (gate) demoFiles.Add(name);
+    }
+
+    public bool HasDemoFile(string name)
+    {
+        lock (gate) return demoFiles.Contains(name);
+    }
+
+    /// <summary>The body of the reply to a request with this query and these form fields.</summary>
+    public string Answer(Func<string, string> query, Func<string, string> form)
+    {
+        lock (gate)
+        {
+            var caller = query("op") == "login"
+                ? members.Find(member => member.Email == query("email") && member.Password == query("password"))
+                : members.Find(member => member.Token == query("token"));
+            return JsonSerializer.Serialize(new { data = caller is null ? Refusal("Unknown user.") : Answer(caller, query, form) });
+        }
+    }
+
+    private static object Refusal(string error) => new { result = "0", error };
+
+    private object Answer(Member caller, Func<string, string> query, Func<string, string> form)
+    {
+        switch (query("op"))
+        {
+            case "login" or "login_token":
+                return new { result = Granted, token = caller.Token, payload = caller.Account };
+            case "save_user" when form("payload") != "":
+                caller.Account = form("payload");
+                return new { result = Granted };
+            case "check_lessons":
+                return new { result = Granted, lessons = lessons.Select((data, i) => new { classroom_id = Room, lesson_id = $"{i + 1}", data }) };
+            case "get_students" when caller.IsTeacher && query("classroom_id") == Room:
+                var students = members.Where(member => !member.IsTeacher)
+                    .Select((pupil, i) => new { classroom_id = Room, user_id = $"{i + 1}", name = pupil.Email, data = pupil.Account });
+                return new { result = Granted, students };
+            case "save_lesson" when caller.IsTeacher && form("classroom_id") == Room && form("payload") != "":
+                return new { result = Granted, lesson_id = $"{AddLesson(form("payload"))}" };
+            default:
+                return Refusal("Not allowed.");
+        }
+    }
+
+    private sealed record Member(string Email, string Password, bool IsTeacher)
+    {
+        public string Token { get; } = Convert.ToBase64String(RandomNumberGenerator.GetBytes(24));
+
+        public required string Account { get; set; }
+    }
+}
