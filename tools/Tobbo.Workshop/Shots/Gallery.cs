@@ -23,6 +23,7 @@ public static class Gallery
     [
         .. FrameworkShots.All,
         .. HomeShots.All,
+        .. CampShots.All,
         .. WardrobeShots.All,
         .. MapShots.All,
         .. SchoolShots.All,

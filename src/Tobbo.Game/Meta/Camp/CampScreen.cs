@@ -38,8 +38,10 @@ public static class CampScreen
 
     /// <summary>What marks the place of an item that is not built yet.</summary>
     public static Node Plot(CampModel camp, CampItemModel item) =>
-        Picture.Create(Sprites.Load($"Art/theme_{camp.themeID}/Camp/{(item.animatePingPong ? "plot_floating" : "plot")}"), "plot")
-            .Docked(Anchor.Bottom);
+        Picture.Create(Sprites.Load(PlotPath(camp, item)), "plot").Docked(Anchor.Bottom);
+
+    public static string PlotPath(CampModel camp, CampItemModel item) =>
+        $"Art/theme_{camp.themeID}/Camp/{(item.animatePingPong ? "plot_floating" : "plot")}";
 
     public static Node DustClouds() => new Node("dust").With(Puffs.Select((puff, index) =>
         Ui.Image("Art/Camp/dust", puff.Size, puff.Size).At(puff.X, puff.Y).With(new Billow(0.3f + 0.05f * index))));

@@ -1,0 +1,43 @@
+namespace Tobbo.Workshop.Checks;
+
+/// <summary>A camp fills the widest screen, its items stay inside it and grow with each stage, and Tobbo has a spot of his own at each.</summary>
+public sealed class CampRule : GradeRule
+{
+    private const float WidestScreen = Screen.Height * 21 / 9;
+
+    public override IEnumerable<string> Faults(GradeContent content) =>
+        from camp in content.Data.camps
+        from fault in Faults(camp)
+        select $"camp {camp.ID} {fault}";
+
+    private static IEnumerable<string> Faults(CampModel camp)
+    {
+        var stages = camp.campItemModels.SelectMany(item => item.camp_item_evolutions);
+        string[] paths =
+        [
+            camp.bgBlurPath, .. camp.bgPaths, .. camp.landPaths, .. camp.topPaths,
+            .. camp.campItemModels.Select(item => Game.Meta.Camp.CampScreen.PlotPath(camp, item)),
+            .. stages.SelectMany(stage => new[] { stage.imagePath, stage.iconImagePath }),
+        ];
+        var missing = paths.Distinct().Where(path => Sprites.Load(path) is null).ToList();
+        return missing.Count > 0 ? missing.Select(path => $"has no picture \"{path}\".") : LayoutFaults(camp);
+    }
+
+    private static IEnumerable<string> LayoutFaults(CampModel camp)
+    {
+        var width = Width(camp.bgPaths);
+        if (width < WidestScreen) yield return "is narrower than the widest screen.";
+        if (Width(camp.landPaths) != width || Width(camp.topPaths) != width) yield return "has layers of different widths.";
+        foreach (var spot in Repeated(camp.tobboBases)) yield return $"has the mascot spot {spot} twice.";
+        foreach (var item in camp.campItemModels)
+        {
+            var sizes = item.camp_item_evolutions.ConvertAll(stage => Sprites.Need(stage.imagePath).Size);
+            if (sizes.Exists(size => Math.Abs(item.position.X) + size.X / 2 > width / 2 || item.position.Y + size.Y > Screen.Height / 2))
+                yield return $"has a stage of \"{item.name}\" that sticks out of the landscape.";
+            if (sizes.Zip(sizes.Skip(1)).Any(pair => pair.Second.X * pair.Second.Y <= pair.First.X * pair.First.Y))
+                yield return $"has a stage of \"{item.name}\" that is no larger than the one before.";
+        }
+    }
+
+    private static float Width(string[] tiles) => tiles.Sum(path => Sprites.Need(path).Width);
+}
