@@ -23,6 +23,7 @@ using Tobbo.Game.Screens.Startup;
 using Tobbo.Game.Screens.SignIn;
 using Tobbo.Game.Screens.Parents;
 using Tobbo.Game.Screens.Profiles;
+using Tobbo.Game.Screens.Progress;
 
 namespace Tobbo.Game;
 
@@ -44,6 +45,7 @@ internal static class Manifest
         Director.Register(InnerHomeController.SceneName, InnerHomeScene.Build);
         Director.Register(LanguagePicker.SceneName, LanguagesScene.Build);
         Director.Register(ProfileController.SceneName, ProfileScene.Build);
+        Director.Register(DataController.SceneName, DataController.Build);
         Director.Register(ParentalGateController.SceneName, ParentalGateScene.Build);
         Director.Register(ForParentsSettingsController.SceneName, ParentsMenuScene.Build);
         Director.Register(PrivacyPolicyController.SceneName, () => new PrivacyPolicyController().Build());

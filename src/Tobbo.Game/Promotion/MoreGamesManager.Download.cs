@@ -13,7 +13,8 @@ public sealed partial class MoreGamesManager
     private PromotionList? _vonuPortfolioJson;
     private int downloadFailCount;
     private int pending;
-    private bool downloadInProgress;
+
+    public bool downloadInProgress { get; private set; }
 
     private IEnumerable<Wait> DownloadMoreGames()
     {

@@ -24,6 +24,8 @@ public static class Gallery
         .. FrameworkShots.All,
         .. HomeShots.All,
         .. CampShots.All,
+        .. ParentsShots.All,
+        .. PromotionShots.All,
         .. WardrobeShots.All,
         .. MapShots.All,
         .. SchoolShots.All,

@@ -35,7 +35,7 @@ public sealed partial class HomeController : MapListController
         if (Account is null) return;
         profileNameText.SetName(Profile.ProfileNameFixed);
         if (Profile.classroom.name != "") profileGradeText.SetText(Markup.Escape(Profile.classroom.name.Translated()));
-        profileImage.Sprite = Sprites.Load($"Art/Profiles/profiles_images/{Profile.profilePicture}");
+        profileImage.Sprite = Profiles.ProfilePictures.Load(Profile.profilePicture);
 
         if (IsTeacher) ShowTeacherCards();
         else AddMapCards();

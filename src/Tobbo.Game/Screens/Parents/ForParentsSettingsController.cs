@@ -62,7 +62,7 @@ public sealed class ForParentsSettingsController : Component
                 Director.Load("Practice");
                 break;
             case MenuEntry.Data:
-                Director.Load("Data");
+                Director.Load(Progress.DataController.SceneName);
                 break;
             case MenuEntry.PrivacyPolicy:
                 Director.LoadAdditive(PrivacyPolicyController.SceneName);

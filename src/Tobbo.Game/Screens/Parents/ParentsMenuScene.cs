@@ -1,3 +1,5 @@
+using Tobbo.Game.Screens.Looks;
+
 namespace Tobbo.Game.Screens.Parents;
 
 /// <summary>The picture of the parents' menu: three large entries about the child, then the small print.</summary>
@@ -54,5 +56,5 @@ public static class ParentsMenuScene
         }
     }
 
-    private static Node Caption(string key, float size, Color color) => Ui.Text(key, size, color).OneLine().Aligned(TextAlign.Left);
+    private static Node Caption(string key, float size, Color color) => TextLooks.ByGameMode(key, size, color).OneLine().Aligned(TextAlign.Left);
 }

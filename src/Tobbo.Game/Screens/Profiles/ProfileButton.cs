@@ -1,3 +1,5 @@
+using Tobbo.Game.Screens.Looks;
+
 namespace Tobbo.Game.Screens.Profiles;
 
 /// <summary>A child's card on the profile screen, or the card that adds one.</summary>
@@ -23,9 +25,9 @@ public sealed class ProfileButton : Component
 
     public static event OnTapProfile? OnTapProfileHandler;
 
-    public static ProfileButton For(ProfileModel profile, Tone accent)
+    public static ProfileButton For(ProfileModel profile)
     {
-        var button = Blank($"profile{profile.profileID}", profile.profileID, accent);
+        var button = Blank($"profile{profile.profileID}", profile.profileID);
         button.nameText.Node.Need<LocalizedRichText>().ChangeTextProfileName(profile.ProfileNameFixed);
         if (profile.classroom.name != "") button.gradeText.SetName(profile.classroom.name.Translated());
         else button.gradeText.SetKey(GradeKey(profile.grade));
@@ -33,14 +35,15 @@ public sealed class ProfileButton : Component
         return button;
     }
 
-    public static ProfileButton ForAdding(Tone accent)
+    public static ProfileButton ForAdding()
     {
-        var button = Blank("addProfile", AddID, accent);
+        var button = Blank("addProfile", AddID);
         button.nameText.SetKey("add_profile");
         button.nameText.Node.Y -= 20;
         button.gradeText.Node.Active = button.fadeImage.Node.Active = false;
         button.profileBaseImage.Sprite = Sprites.Need(UiAtlas + "profilePictureAdd");
-        (button.profileTopImage.Sprite, button.profileTopImage.Color) = (Sprites.Need(UiAtlas + "profilePlus"), accent.Face);
+        button.profileTopImage.Sprite = Sprites.Need(UiAtlas + "profilePlus");
+        button.profileTopImage.Node.Add(Accented<ImageColorByGrade>(accent => accent.Face));
         return button;
     }
 
@@ -48,24 +51,29 @@ public sealed class ProfileButton : Component
         grade switch { Grade.Second => "2nd_grade_math", Grade.Third => "3rd_grade_math", _ => "1st_grade_math" };
 
     /// <summary>A round frame of that size with a place for a picture in it.</summary>
-    public static Node Portrait(float size, Tone accent, out Picture ring, out Picture disc, out Picture picture)
+    public static Node Portrait(float size, out Picture ring, out Picture disc, out Picture picture)
     {
         var empty = Sprites.Need(UiAtlas + "profilePictureEmpty");
-        (ring, disc) = (new Picture(empty) { Color = accent.Face }, new Picture(empty) { Color = accent.Face.Lighter(0.85f) });
-        return new Node("portrait").Sized(size, size).With(ring).With(
-            new Node("disc").Fill(size * 0.045f).With(disc),
+        (ring, disc) = (new Picture(empty), new Picture(empty));
+        return new Node("portrait").Sized(size, size).With(ring, Accented<ImageColorByGrade>(accent => accent.Face)).With(
+            new Node("disc").Fill(size * 0.045f).With(disc, Accented<ImageColorByGrade>(accent => accent.Face.Lighter(0.85f))),
             Ui.Image((Sprite?)null, size * 0.7f, size * 0.7f).Having(out picture));
     }
 
     public void OnTap() => OnTapProfileHandler?.Invoke(this);
 
-    private static ProfileButton Blank(string name, int profileID, Tone accent)
+    // The screen says which grade: the current one may change while it is open.
+    private static T Accented<T>(Func<Tone, Color> shade) where T : ColorByGrade, new() =>
+        new() { gradeColors = CurrentGrade.Each(grade => shade(Palette.Accent(grade))), syncOnCreate = false };
+
+    private static ProfileButton Blank(string name, int profileID)
     {
         var button = new ProfileButton { profileID = profileID };
         Ui.Pressable(name, Palette.Paper, Size.X, Size.Y, button.OnTap,
-            Portrait(196, accent, out button.profileBaseImage, out button.fadeImage, out button.profileTopImage).Docked(Anchor.Top, 0, 22),
+            Portrait(196, out button.profileBaseImage, out button.fadeImage, out button.profileTopImage).Docked(Anchor.Top, 0, 22),
             Ui.Text("", 50, Palette.Ink).OneLine().Sized(340, 66).Docked(Anchor.Bottom, 0, 54).Having(out button.nameText),
-            Ui.Text("", 32, accent.Edge).OneLine().Sized(340, 44).Docked(Anchor.Bottom, 0, 14).Having(out button.gradeText),
+            Ui.Text("", 32, Palette.Quiet).OneLine().Sized(340, 44).Docked(Anchor.Bottom, 0, 14).Having(out button.gradeText)
+                .With(Accented<TextVertexColorByGrade>(accent => accent.Edge)),
             Ui.Box(Palette.Reward.Face, Box.Round).Sized(76, 76).Docked(Anchor.TopRight, 16, 16).Hidden().As(out button.editIcon)
                 .With(Ui.Icon("pencil", 42, Palette.Ink))).With(button);
         return button;

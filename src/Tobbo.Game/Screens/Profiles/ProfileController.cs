@@ -1,3 +1,5 @@
+using Tobbo.Game.Screens.Looks;
+
 namespace Tobbo.Game.Screens.Profiles;
 
 public enum ProfileSceneMode { Select, Edit, EditProfile }
@@ -43,13 +45,18 @@ public sealed partial class ProfileController : Component
 
     public void SyncProfiles()
     {
-        var accent = Palette.Accent(openSceneGrade);
         grid.DestroyChildren();
         profileButtons.Clear();
-        profileButtons.AddRange(Account.profileModels.Select(profile => ProfileButton.For(profile, accent)));
+        profileButtons.AddRange(Account.profileModels.Select(ProfileButton.For));
         grid.With(profileButtons.Select(button => button.Node));
-        if (profileButtons.Count < maxProfiles && !IsTeacher) grid.Add(ProfileButton.ForAdding(accent).Node);
+        if (profileButtons.Count < maxProfiles && !IsTeacher) grid.Add(ProfileButton.ForAdding().Node);
+
+        // A single row has room to be larger.
+        grid.Scaled(profileButtons.Count < ProfileScene.CardsInRow ? 1.14f : 1);
+        foreach (var look in Node.AllBelow<ColorByGrade>()) SyncImageColorByGrade(look);
     }
+
+    public void SyncImageColorByGrade(ColorByGrade look) => look.SyncWithGrade(openSceneGrade);
 
     public void OnTapProfile(ProfileButton button)
     {

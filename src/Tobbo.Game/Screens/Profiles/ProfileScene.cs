@@ -5,6 +5,8 @@ namespace Tobbo.Game.Screens.Profiles;
 /// <summary>The picture of the profile screen: the children's cards, and the form that takes their place.</summary>
 public static class ProfileScene
 {
+    public const int CardsInRow = 3;
+
     private const float FormWidth = 1180, Gap = 20;
     private const int LongestName = 20;
 
@@ -16,7 +18,7 @@ public static class ProfileScene
 
     private static Node Cards(ProfileController screen)
     {
-        var grid = new Grid { CellSize = ProfileButton.Size, Spacing = new(32, 24), Columns = 3, CenterLastRow = true };
+        var grid = new Grid { CellSize = ProfileButton.Size, Spacing = new(32, 24), Columns = CardsInRow, CenterLastRow = true };
         return new Node("current").Fill().As(out screen.current).With(
             Ui.TitleTab("who_is_playing"),
             new Node("grid").Fill(0, 150, 0, 170).With(grid).Mirrored().As(out screen.grid),
@@ -34,7 +36,7 @@ public static class ProfileScene
         var form = Ui.Panel(FormWidth + 120, 0).With(lines).With(
             Ui.Text("", 60, Palette.Ink).Sized(FormWidth, 84).Having(out screen.editTitle),
             Ui.Row(40,
-                ProfileButton.Portrait(210, accent, out _, out _, out screen.profileImage),
+                ProfileButton.Portrait(210, out _, out _, out screen.profileImage),
                 Ui.Field("name", "profile_name", FormWidth - 250, out screen.nameInputField, 56)).Mirrored(),
             Ui.Row(Gap, ProfilePictures.Names.Select(PictureChoice)).Mirrored(),
             Ui.Row(Gap, GradeChoice(Grade.First), GradeChoice(Grade.Second), GradeChoice(Grade.Third)).Mirrored()

@@ -1,6 +1,8 @@
+using Tobbo.Game.Framework.VonuCore.Windows;
 using Tobbo.Game.Gameplay.Hud;
 using Tobbo.Game.Gameplay.Mascots;
 using Tobbo.Game.Gameplay.Scenery;
+using Tobbo.Game.Promotion;
 using Tobbo.Game.Screens.Looks;
 
 namespace Tobbo.Game.Screens.Startup;
@@ -26,7 +28,6 @@ public static class TitleScenes
         ];
     }
 
-    /// <summary>The lower right corner is free for round buttons.</summary>
     public static Node[] Splash() =>
     [
         Ui.Screen(
@@ -37,6 +38,9 @@ public static class TitleScenes
             new Node("stand").At(Anchor.Bottom, -480, Backdrop.PathHeight - 50).Scaled(1.15f).With(Ui.GroundShadow(260), Mascot.Create()),
             Ui.Pressable("play", Palette.Right, 400, 220, null, Ui.Icon("play", 132, Palette.White))
                 .Set<Box>(box => box.Radius = 72).Shining().With(new PlayButton()).At(Anchor.Bottom, 0, Backdrop.PathHeight + 40),
+            MoreGamesButton.Create(new Vector2(-320, 0)).Docked(Anchor.TopLeft, Ui.Margin, Ui.Margin),
+            Ui.Row(24, RateUsButton.Create(), Ui.IconButton("forParents", "parents", null).With(new ForParentsButton()))
+                .Docked(Anchor.BottomRight, Ui.Margin, Ui.Margin),
             Ui.LanguagesButton().Docked(Anchor.TopRight, Ui.Margin, Ui.Margin)).With(new SplashController()),
     ];
 }

@@ -7,6 +7,7 @@ public sealed class ForParents() : PlainWindow(Constants.WindowsNames.ForParents
     public Node scrollContent = null!;
     public Node aboutRectTransform = null!;
 
+    /// <summary>No link leads here: that form sends nothing, and school accounts sign in from the parents' menu.</summary>
     public void SignIn() => WindowManager.instance.OpenWindow(Constants.WindowsNames.SignIn);
 
     public void RateApp() => Utils.RateApp();
@@ -21,15 +22,15 @@ public sealed class ForParents() : PlainWindow(Constants.WindowsNames.ForParents
         base.CloseWindow();
     }
 
-    protected override Node Build() => Ui.Dialog("for_parents", 1160, 820, CloseWindow).With(
+    protected override Node Build() => Ui.Dialog("for_parents", 1160, 840, CloseWindow).With(
         Ui.List(20, out var content).Fill(40, Ui.TitleBand, 24, 48).Having(out scrollRect).Do(_ => content.With(
             new Node("about").As(out aboutRectTransform).With(
-                Ui.Image("VonuCore/Art/splash/head", 200, 200).Docked(Anchor.Top, 0, 24),
-                Ui.Text("about_game", 40, Palette.Ink).Fill(0, 236, 0, 12)),
-            Link("privacy_policy", PrivacyPolicy),
-            Link("terms_of_use", TermsOfUse),
-            Link("sign_in", SignIn),
-            Link("rate_us", RateApp).Do(link => link.Active = Deployment.Current.storeAddress != ""))));
+                Ui.Image("Art/Title/logo", 550, 220).Docked(Anchor.Top, 0, 32),
+                Ui.Text("about_game", 40, Palette.Ink).Fill(0, 260, 0, 12)),
+            Ui.Row(20,
+                Link("privacy_policy", PrivacyPolicy),
+                Link("terms_of_use", TermsOfUse),
+                Link("rate_us", RateApp).Do(link => link.Active = Deployment.Current.storeAddress != "")).Mirrored())));
 
     protected override void OnStart()
     {
@@ -40,7 +41,7 @@ public sealed class ForParents() : PlainWindow(Constants.WindowsNames.ForParents
         scrollContent.Need<Column>().Padding = Utils.ByWidth<Padding>(new(10, 0, 10, 0), new(77, -14, 77, 0), new(137, -24, 137, 0));
     }
 
-    private static Node Link(string key, Action onClick) => Ui.Button(key, key, onClick, Palette.Soft, height: 104);
+    private static Node Link(string key, Action onClick) => Ui.Button(key, key, onClick, Palette.Soft, 280, 84);
 }
 
 /// <summary>Opens the parents' window behind the gate.</summary>

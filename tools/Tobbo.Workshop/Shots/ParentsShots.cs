@@ -1,0 +1,66 @@
+using Tobbo.Game.Screens.Progress;
+using Tobbo.Workshop.Playing;
+
+namespace Tobbo.Workshop.Shots;
+
+/// <summary>The gate, what lies behind it, and the profiles.</summary>
+internal static class ParentsShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        From("Home", "ParentalGate", player =>
+        {
+            player.Press("parents");
+            player.EnterDigits(player.ReadGate()[0]);
+        }),
+        From("Home", "ForParentsSettings", ParentsDoor.OpenParentsMenu),
+        From("Home", "PrivacyPolicy", player => player.Open("PrivacyPolicy", additive: true)),
+        From("Home", "TermsofUse", player => player.Open("TermsofUse", additive: true)),
+        Shot.OfScene("Profile", 0.5f),
+        From("Profile", "Profile-Manage", player =>
+        {
+            player.AddProfile("Maya", Grade.Third);
+            player.AddProfile("نور", Grade.Second);
+            player.AddProfile("Maximilian Alexander", Grade.First);
+            player.Press("manage");
+        }),
+        From("Profile", "Profile-New", player =>
+        {
+            player.Press("addProfile");
+            player.Type("Maya");
+        }),
+        From("Profile", "Profile-Edit", EditSecond),
+        From("Profile", "Profile-Delete", player =>
+        {
+            EditSecond(player);
+            player.Press("delete");
+        }),
+        Data("Data", 1),
+        Data("Data-Totals", 0),
+    ];
+
+    private static Shot From(string scene, string name, Action<Player> act) => new(name, player =>
+    {
+        player.Open(scene);
+        act(player);
+        player.Pass(1);
+    });
+
+    private static void EditSecond(Player player)
+    {
+        player.AddProfile("Maya", Grade.Third);
+        player.Press("manage");
+        player.Press("profile2");
+    }
+
+    private static Shot Data(string name, float position) => new(name, player =>
+    {
+        foreach (var record in player.Profile.unitMasteries.Take(4))
+        {
+            record.ApplyUnitMastery(new UnitMastery("", Dice.Shared.Range(200, 4500), Dice.Shared.Range(0, 12), Dice.Shared.Range(20, 120)));
+        }
+        DataController.lastScrollerNormalizedPosition = position;
+        player.Open(DataController.SceneName);
+        player.Pass(0.5f);
+    });
+}
