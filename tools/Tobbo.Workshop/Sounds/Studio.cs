@@ -28,10 +28,10 @@ internal sealed class Studio(string soundFont) : IDisposable
     {
         var (words, wave, raw) = (NewFile(".txt"), NewFile(".wav"), NewFile(".raw"));
         File.WriteAllText(words, text);
-        const string slowly = """(set! hts_engine_params (cons '("-r" 0.74) hts_engine_params))""";
+        const string slowly = """(set! hts_engine_params (cons '("-r" 0.88) hts_engine_params))""";
         if (language == "en") Run("text2wave", "-eval", "(voice_cmu_us_slt_arctic_hts)", "-eval", slowly, "-o", wave, words);
         else Run("espeak-ng", "-v", $"{(language == "pt" ? "pt-br" : language)}+f5", "-s", "145", "-a", "70", "-f", words, "-w", wave);
-        Run("sox", ["-R", wave, .. RawMono, raw, "gain", "-9", "speed", "1.18", "highpass", "140", "equalizer", "3200", "1q", "3"]);
+        Run("sox", ["-R", wave, .. RawMono, raw, "gain", "-9", "highpass", "140", "equalizer", "3200", "1q", "3"]);
         return Read(raw, channels: 1);
     }
 
