@@ -14,6 +14,9 @@ public static class SoundNames
     public const string OpenMap = "General - Menu - Tap on Map";
     public const string TrophyButton = "General - Menu - Trophy Button";
     public const string OpenLevel = "General - Map - Tap on Current Level 3";
+    public const string DoneLevel = "ButtonCompleted";
+    public const string CurrentLevel = "ButtonCurrently";
+    public const string LockedLevel = "ButtonDisabled";
     public const string Digit = "General - Tap on Number 1";
     public const string GatePassed = "General - Parental Gate User Success 3";
     public const string GateFailed = "General - Parental Gate User Fail 1";

@@ -93,9 +93,9 @@ public sealed class LevelButton : Component
     {
         SoundManager.instance.Play(LevelState switch
         {
-            LevelState.Completed => "ButtonCompleted",
-            LevelState.Currently => "ButtonCurrently",
-            _ => "ButtonDisabled",
+            LevelState.Completed => SoundNames.DoneLevel,
+            LevelState.Currently => SoundNames.CurrentLevel,
+            _ => SoundNames.LockedLevel,
         });
         OnTapLevelHandler?.Invoke(this);
     }
