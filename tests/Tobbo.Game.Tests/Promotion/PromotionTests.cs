@@ -23,10 +23,12 @@ public sealed class PromotionTests : IDisposable
     public void TheButtonSlidesInAndTheTilesComeInOrderWithTheGateBeforeTheStore()
     {
         server.List(
-            [server.Game("tobbo2"), server.Game("words"), server.Game("tobbo1"), server.Game("pond"), server.Game("words"), server.Game("paint")],
+            [.. "tobbo2 words tobbo1 pond words paint".Split(' ').Select(id => server.Game(id))],
             """
-            [{ "type": "wideBanner", "gameID": ["paint", "pond"], "order": "50" }, { "type": "wideBanner", "gameID": ["tobbo2"], "order": 99 },
-             { "type": "square", "gameID": ["pond"], "order": 70 }, { "type": "wideBanner", "gameID": [], "order": 80 }]
+            [{ "type": "wideBanner", "gameID": ["paint", "pond"], "order": "50" },
+             { "type": "wideBanner", "gameID": ["tobbo2"], "order": 99 },
+             { "type": "square", "gameID": ["pond"], "order": 70 },
+             { "type": "wideBanner", "gameID": [], "order": 80 }]
             """);
         OpenTitle();
         Assert.False(player.CanReach(player.Find("moreGames")!));

@@ -66,6 +66,9 @@ public sealed class ParentsAreaTests
 
     [Theory]
     [InlineData("Introduction", "Intro")]
+    [InlineData("SignUp", "SignUp")]
+    [InlineData("SignIn", "SignIn")]
+    [InlineData("Reports", "ViewReports")]
     [InlineData("Practice", "Practice")]
     [InlineData("Data", "Data")]
     [InlineData("PrivacyPolicy", "PrivacyPolicy")]
@@ -83,6 +86,16 @@ public sealed class ParentsAreaTests
         player.WaitForScene(scene);
         Assert.False(Director.IsLoaded("ForParentsSettings"));
         Assert.Equal(entry == "ContactUs" ? [new Uri(Connected.Settings.contactAddress)] : [], player.Host.OpenedLinks);
+    }
+
+    [Fact]
+    public void ATeachersReportsAreTheClassroom()
+    {
+        using var player = AtHome();
+        player.Account.gameMode = GameMode.Teacher;
+        player.Press("parents");
+        player.Press("Reports");
+        player.WaitForScene("ClassroomView");
     }
 
     [Theory]
@@ -138,7 +151,8 @@ public sealed class ParentsAreaTests
         var totals = rows.FindAll(row => !row.practiceButton.Node.Active);
         Assert.Equal(
             ["59m 59s|7|5", "0m 1s|4|3", "1h 0m|11|8", "25h 0m|21|18"],
-            new[] { rows[0], rows[1], totals[0], totals[^1] }.Select(row => $"{row.timeText.Text}|{row.answeredText.Text}|{row.correctText.Text}"));
+            new[] { rows[0], rows[1], totals[0], totals[^1] }
+                .Select(row => $"{row.timeText.Text}|{row.answeredText.Text}|{row.correctText.Text}"));
 
         player.Await<DataController>().screenScroller.NormalizedPosition = 0;
         player.Press(rows.Except(totals).Last().practiceButton.Node);

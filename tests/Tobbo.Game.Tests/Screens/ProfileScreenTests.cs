@@ -19,7 +19,8 @@ public sealed class ProfileScreenTests : IDisposable
         Open();
         player.AddProfile("Maya", Grade.Third);
         var maya = Saved.GetProfileById(2)!;
-        Assert.Equal(("Maya", "profilePicture2", Grade.Third, 0), (maya.profileName, maya.profilePicture, maya.grade, maya.starsCountMoney));
+        Assert.Equal(("Maya", "profilePicture2"), (maya.profileName, maya.profilePicture));
+        Assert.Equal((Grade.Third, 0), (maya.grade, maya.starsCountMoney));
         Assert.Equal([0, 10, 20, 30, 40], Enumerable.Range(0, 5).Select(maya.GetWearClothOfCatagory));
         GoHomeAndPlay("back", Grade.First);
 

@@ -57,7 +57,8 @@ internal static class ParentsShots
     {
         foreach (var record in player.Profile.unitMasteries.Take(4))
         {
-            record.ApplyUnitMastery(new UnitMastery("", Dice.Shared.Range(200, 4500), Dice.Shared.Range(0, 12), Dice.Shared.Range(20, 120)));
+            var dice = Dice.Shared;
+            record.ApplyUnitMastery(new UnitMastery("", dice.Range(200, 4500), dice.Range(0, 12), dice.Range(20, 120)));
         }
         DataController.lastScrollerNormalizedPosition = position;
         player.Open(DataController.SceneName);

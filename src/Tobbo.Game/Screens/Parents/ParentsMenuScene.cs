@@ -33,7 +33,7 @@ public static class ParentsMenuScene
                 .With(
                     Ui.Text("for_parents", 64, Palette.Ink).Aligned(TextAlign.Left).Sized(560, 110).Docked(Anchor.TopLeft, Inset + 8, 28),
                     Ui.IconButton("close", "close", Close, Palette.Soft).Docked(Anchor.TopRight, Inset, 24),
-                    list));
+                    list.With(new FlipParams { param = new(dontFlip: true) })));
         return [screen.Set<Canvas>(canvas => canvas.Order = Layers.Overlay).With(menu)];
 
         void Close() => menu.OnTapSettingsButton(MenuEntry.None);
@@ -56,5 +56,6 @@ public static class ParentsMenuScene
         }
     }
 
-    private static Node Caption(string key, float size, Color color) => TextLooks.ByGameMode(key, size, color).OneLine().Aligned(TextAlign.Left);
+    private static Node Caption(string key, float size, Color color) =>
+        TextLooks.ByGameMode(key, size, color).OneLine().Aligned(TextAlign.Left);
 }

@@ -22,7 +22,10 @@ public sealed class DataController : Component
     public static Node[] Build()
     {
         var data = new DataController();
-        return [Ui.Screen(Ui.Backing(Palette.Mist), Page.List(out data.screenScroller), Page.Band("progress_data", Leave, out _)).With(data)];
+        return
+        [
+            Ui.Screen(Ui.Backing(Palette.Mist), Page.List(out data.screenScroller), Page.Band("progress_data", Leave, out _)).With(data),
+        ];
     }
 
     public void OnTapPractice(string subtopicID)
