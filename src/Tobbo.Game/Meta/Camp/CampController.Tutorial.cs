@@ -15,7 +15,7 @@ public sealed partial class CampController
         if (profileModel.AffordableItems() == 0) FinishBuyingStep();
 
         hand?.Destroy();
-        if (Step == TutorialState.BUY_IN_CAMP) PointAt(btnBuild, new Vector2(0, 230), 180);
+        if (Step == TutorialState.BUY_IN_CAMP) PointAt(btnBuild, new Vector2(0, 186), 180);
         if (Step == TutorialState.AVATAR) PointAt(exitBtn, new Vector2(140, -140), 45);
     }
 

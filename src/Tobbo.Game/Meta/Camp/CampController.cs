@@ -88,6 +88,9 @@ public sealed partial class CampController : Component
         // While it zooms, the landscape must not come away from the sides of the screen.
         if (Content.HasTweens()) scrollRect.NormalizedPosition = scrollRect.NormalizedPosition;
 
+        // Zoomed out, it leaves more room to the sky than to the bare ground.
+        Content.Y = (Content.Scale.Y - 1) * Screen.Height / 4;
+
         // The backdrop is a whole screenful, and mostly covered.
         blurBg.Node.Active = Content.Scale.Y < 1 || scrollRect.Offset < -1 || scrollRect.Offset > scrollRect.Range + 1;
     }
