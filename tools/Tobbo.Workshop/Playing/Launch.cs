@@ -17,4 +17,15 @@ public sealed record Launch
     public string? DataFolder { get; init; }
 
     public Deployment Settings { get; init; } = new();
+
+    /// <summary>
+    /// A locale in which the game starts in the language of a tag such as "ar" or "zh-TW"; none if it lacks that language.
+    /// The game follows the system's language only in a region that speaks it, so the tag alone would not do.
+    /// </summary>
+    public static string? LocaleFor(string tag) => (
+        from offer in Countries.Table()
+        from language in offer.Value.supportedLanguages
+        where language.systemLanguage == DeviceLanguages.FromTag(tag)
+        orderby offer.Key.CountryCode.Contains(DeviceLanguages.RegionOf(tag)) descending, offer.Value.supportedLanguages.IndexOf(language)
+        select $"{language.languageKey}-{offer.Key.CountryCode[0]}").FirstOrDefault();
 }

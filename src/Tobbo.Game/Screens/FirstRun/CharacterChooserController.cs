@@ -1,3 +1,5 @@
+using Tobbo.Game.Gameplay.Mascots;
+
 namespace Tobbo.Game.Screens.FirstRun;
 
 /// <summary>Lets a new child say whether Tobbo is a boy or a girl, and goes back to the curriculum chooser.</summary>
@@ -40,6 +42,7 @@ public sealed class CharacterButton : Component
     public int characterID;
     public ProfileModel.Gender gender;
     public Label genderText = null!;
+    public TobboDialogueController tobbo = null!;
 
     static CharacterButton() => Statics.OnReset(() => OnTapCharacterHandler = null);
 
@@ -48,4 +51,7 @@ public sealed class CharacterButton : Component
     public void OnTap() => OnTapCharacterHandler?.Invoke(this);
 
     protected override void OnCreate() => genderText.SetKey(gender == ProfileModel.Gender.Male ? "Male" : "Female");
+
+    // Each gender is offered twice: once standing, and once on the move.
+    protected override void OnStart() => tobbo.SetAnimation(characterID < 2 ? Mascot.Idle : Mascot.Walk, loop: true);
 }

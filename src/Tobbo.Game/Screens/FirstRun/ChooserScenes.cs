@@ -5,7 +5,7 @@ namespace Tobbo.Game.Screens.FirstRun;
 /// <summary>The pictures of the two choices that come before there is an account: the grade, and Tobbo's gender.</summary>
 public static class ChooserScenes
 {
-    private const float Rim = 20, TileWidth = GradeArt.Width + 2 * Rim, TileHeight = 620, SmallScale = 0.56f;
+    private const float Rim = 20, TileWidth = GradeArt.Width + 2 * Rim, TileHeight = 620, SmallScale = 0.6f;
 
     private static readonly Tone[] CharacterTones = [Palette.Action, Palette.Wrong, Palette.Right, Palette.Reward];
 
@@ -13,10 +13,10 @@ public static class ChooserScenes
     {
         var chooser = new CurriculumChooserController();
         var gender = UserManager.instance.defaultUser.userModel.profileModels[0].gender;
-        var tiles = new Node("grades").At(0, 0).Mirrored().With(
+        var tiles = new Node("grades").Mirrored().With(
             GradeTile(own: true).At(0, 10).Having(out chooser.big),
-            GradeTile(own: false).Scaled(SmallScale).At(-510, -10).Having(out GradeButton first),
-            GradeTile(own: false).Scaled(SmallScale).At(510, -10).Having(out GradeButton second));
+            GradeTile(own: false).Scaled(SmallScale).At(-506, 10).Having(out GradeButton first),
+            GradeTile(own: false).Scaled(SmallScale).At(506, 10).Having(out GradeButton second));
         chooser.small = [first, second];
         return
         [
@@ -44,19 +44,20 @@ public static class ChooserScenes
     public static Node CharacterTile(CharacterButton tile) =>
         Ui.Pressable($"character {tile.characterID}", Palette.Paper, 320, 620, tile.OnTap,
             Ui.Box(CharacterTones[tile.characterID].Face.Lighter(0.55f), 26).Fill(16, 16, 16, 112),
-            new Node("stand").At(0, -150).With(Ui.GroundShadow(240), Mascot.Create(tile.gender, Mascot.FirstOutfit)),
+            new Node("stand").At(0, -140).Scaled(0.92f)
+                .With(Ui.GroundShadow(240), Mascot.Create(tile.gender, Mascot.FirstOutfit).Having(out tile.tobbo)),
             Ui.Plain("", 56, Palette.Ink).OneLine().Sized(280, 90).Docked(Anchor.Bottom, 0, 12).Having(out tile.genderText)).With(tile);
 
     private static Node Portrait(ProfileModel.Gender gender) => Ui.Box(Palette.Paper.Edge, 28).Sized(108, 108).With(new Mask { Radius = 28 })
         .With(Mascot.Create(gender, Mascot.FirstOutfit).Scaled(0.46f).At(0, -128));
 
-    /// <summary>The edition's own grade carries a play sign; the others a lock, as a grown-up has to open them.</summary>
+    /// <summary>The edition's own grade carries a play sign; the others show that a grown-up has to open them.</summary>
     private static Node GradeTile(bool own)
     {
         var tile = new GradeButton();
         var badge = own
             ? Ui.Slab(Palette.Right, 112, 120, Box.Round, 8).With(Ui.Icon("play", 62, Palette.White).At(2, 4))
-            : Ui.Icon("lock", 92, Palette.Quiet);
+            : Ui.Icon("parents", 100, Palette.Quiet);
         return Ui.Pressable("grade", Palette.Paper, TileWidth, TileHeight, tile.OnTap,
             Ui.Image((Sprite?)null, GradeArt.Width, GradeArt.Height).Docked(Anchor.Top, 0, Rim).Having(out tile.mainImage),
             Picture.Create(null, "sign").At(-186, 176).Turned(12).Having(out tile.sign1Image),

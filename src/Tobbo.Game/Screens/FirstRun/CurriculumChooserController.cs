@@ -24,9 +24,7 @@ public sealed class CurriculumChooserController : Component
     public static void OpenInStore(VersionSettings versionSettings)
     {
         if (GetStoreId(versionSettings) is not { Length: > 0 } identifier) return;
-        ParentalGateController.goTo = Vector2.Zero;
-        ParentalGateController.right = () => Framework.VonuCore.Utils.OpenStore(identifier);
-        Director.LoadAdditive("ParentalGate");
+        ParentalGateController.Open(() => Framework.VonuCore.Utils.OpenStore(identifier));
     }
 
     public void OnTapGradeButton(GradeButton gradeButton)

@@ -7,6 +7,8 @@ public sealed class CardFocusLook : Component
 
     private float shown = 1;
 
+    protected override void OnCreate() => Node.Set<Box>(card => (card.Shadow, card.ShadowOffset) = (Palette.Shadow, new(0, -16)));
+
     protected override void OnLateUpdate()
     {
         var scale = float.Lerp(1, SideScale, Math.Min(1, Math.Abs(Node.Need<FocusPoint>().Distance) / Reach));

@@ -14,7 +14,7 @@ public static class HomeCards
     /// <summary>A carousel whose points are the given cards, as far as they are shown.</summary>
     public static Node Row(out Carousel carousel, params Node[] cards)
     {
-        var row = Ui.Carousel(0, Height + 100, out var content).At(0, 20).Having(out carousel);
+        var row = Ui.Carousel(0, Height + 100, out var content).At(0, 36).Having(out carousel);
         content.Mirrored().With(cards);
         carousel.Points.AddRange(cards.Where(card => card.Active).Select(card => card.Need<FocusPoint>()));
         return row;
@@ -58,8 +58,9 @@ public static class HomeCards
     public static Node CreateLessonButton() => Ui.Button("create lesson", "create_lesson", MapListController.OnCreateLessons, Palette.Reward, 520)
         .Docked(Anchor.Bottom, 0, 56).With(new Disabler { onStudent = true, onNormal = true });
 
-    /// <summary>The grade's world without its trees, which would crowd the cards.</summary>
-    public static Node World() => Backdrop.Create(CurrentGrade.Value, props: false);
+    /// <summary>The grade's world without its trees, and veiled, as the cards show the same scenery and have to stand out from it.</summary>
+    public static Node World() =>
+        Backdrop.Create(CurrentGrade.Value, props: false).With(Ui.Box(CurrentGrade.Accent.Edge.WithAlpha(0.3f)).Fill());
 
     private static Node Card(string name) => Ui.Slab(Palette.Paper, Width, Height, 52, 16).Named(name).With(new FocusPoint(), new CardFocusLook());
 

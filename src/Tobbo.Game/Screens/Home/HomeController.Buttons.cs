@@ -14,16 +14,10 @@ public sealed partial class HomeController
 
     public static void OnTapParents()
     {
-        if (IsTeacher)
-        {
-            OpenMenu();
-            return;
-        }
-        ParentalGateController.goTo = Vector2.Zero;
-        ParentalGateController.right = OpenMenu;
-        Director.LoadAdditive("ParentalGate");
+        if (IsTeacher) OpenMenu();
+        else ParentalGateController.Open(OpenMenu);
 
-        static void OpenMenu() => Director.LoadAdditive("ForParentsSettings");
+        static void OpenMenu() => Director.LoadAdditive(ForParentsSettingsController.SceneName);
     }
 
     public static void OnTapSoundManager() => SoundManager.instance.OpenPanel();

@@ -20,14 +20,6 @@ public sealed class GameStateManager : Manager<GameStateManager>
 
     protected override void OnTearDown() => Director.SceneLoaded -= OnSceneLoaded;
 
-    private static bool CanPrepareUnasked()
-    {
-        if (Deployment.Current.capture || UserManager.IS_DEMO) return true;
-        if (!Preferences.Has(UserManager.UserDataKey)) return false;
-        UserManager.LoadUserToken();
-        return !UserManager.IS_B2B || UserManager.GetUserToken() != "";
-    }
-
     private static void OpenFirstScreen(UserModel account)
     {
         // The second capture tour opens its own screens.
@@ -41,7 +33,10 @@ public sealed class GameStateManager : Manager<GameStateManager>
     {
         if (scene.Name != "Loading") return;
         SoundManager.instance.UninterruptedSounds = true;
-        gameState = CanPrepareUnasked() ? GameState.SetupUser : GameState.StartGame;
+
+        // A capture and a demo make their account without asking for the grade.
+        var needsNoChoice = Preferences.Has(UserManager.UserDataKey) || Deployment.Current.capture || UserManager.IS_DEMO;
+        gameState = needsNoChoice ? GameState.SetupUser : GameState.StartGame;
         Run(GameStateUpdate());
     }
 
@@ -83,7 +78,7 @@ public sealed class GameStateManager : Manager<GameStateManager>
         }
         else if (LoadingController.FinishLoading && !Deployment.Current.capture)
         {
-            Director.LoadAdditive(UserManager.IS_DEMO || UserManager.IS_B2B ? "SignIn" : "CurriculumChooser");
+            Director.LoadAdditive(UserManager.IS_B2B ? "SignIn" : "CurriculumChooser");
             (gameState, Users.actionState) = (GameState.SetupUser, ActionState.Waiting);
         }
     }

@@ -35,8 +35,8 @@ public static class TitleScenes
             Logo(LogoWidth).At(0, LogoY).Do(logo => logo.MoveBy(new Vector2(0, 14), 1.8f).Eased(Ease.InOutQuad).PingPong()),
             Ui.Slab(Palette.Paper, 600, 108, Box.Round, 10).At(0, 10).InGradeColors()
                 .With(TextLooks.ByGrade("grade_math", 60, Palette.White).OneLine().Fill(40, 0, 40, 10)),
-            new Node("stand").At(Anchor.Bottom, -480, Backdrop.PathHeight - 50).Scaled(1.15f).With(Ui.GroundShadow(260), Mascot.Create()),
-            Ui.Pressable("play", Palette.Right, 400, 220, null, Ui.Icon("play", 132, Palette.White))
+            new Node("stand").At(Anchor.Bottom, -500, Backdrop.PathHeight - 60).Scaled(1.1f).With(Ui.GroundShadow(260), Mascot.Create()),
+            Ui.Pressable("play", Palette.Action, 400, 220, null, Ui.Icon("play", 132, Palette.White))
                 .Set<Box>(box => box.Radius = 72).Shining().With(new PlayButton()).At(Anchor.Bottom, 0, Backdrop.PathHeight + 40),
             MoreGamesButton.Create(new Vector2(-320, 0)).Docked(Anchor.TopLeft, Ui.Margin, Ui.Margin),
             Ui.Row(24, RateUsButton.Create(), Ui.IconButton("forParents", "parents", null).With(new ForParentsButton()))
