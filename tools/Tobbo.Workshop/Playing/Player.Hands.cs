@@ -20,7 +20,9 @@ public sealed partial class Player
     public void Press(string name)
     {
         Node? Reachable() => Director.AllNodes().FirstOrDefault(node => node.IsShown && node.Name == name && CanReach(node));
-        WaitUntil(() => Reachable() is not null, $"a way to press \"{name}\"", 15);
+
+        // A screen that is on its way out may have a control of the same name as the next one.
+        WaitUntil(() => !Director.IsChanging && Reachable() is not null, $"a way to press \"{name}\"", 15);
         Press(Reachable()!);
     }
 
