@@ -60,7 +60,7 @@ public static class HomeCards
 
     /// <summary>The grade's world without its trees, and veiled, as the cards show the same scenery and have to stand out from it.</summary>
     public static Node World() =>
-        Backdrop.Create(CurrentGrade.Value, props: false).With(Ui.Box(CurrentGrade.Accent.Edge.WithAlpha(0.3f)).Fill());
+        Backdrop.Create(CurrentGrade.Value, props: false).With(Ui.Box(CurrentGrade.Accent.Edge.WithAlpha(0.14f)).Fill());
 
     private static Node Card(string name) => Ui.Slab(Palette.Paper, Width, Height, 52, 16).Named(name).With(new FocusPoint(), new CardFocusLook());
 

@@ -29,7 +29,7 @@ public static class HomeScene
                 cards,
                 header.Hidden(),
                 new Node("front").Fill().Mirrored().With(
-                    Tobbo(home).At(Anchor.BottomLeft, 150, 26),
+                    Tobbo(home).At(Anchor.BottomLeft, 185, 26),
                     ProfileButton(home).Docked(Anchor.TopLeft, Ui.Margin, Ui.Margin),
                     Buttons(home).Docked(Anchor.TopRight, Ui.Margin, Ui.Margin)),
                 Ui.IconButton("back", "back", () => home.ShowHeader(true)).Docked(Anchor.Bottom, 0, 60).Hidden().As(out home.headerButton),
