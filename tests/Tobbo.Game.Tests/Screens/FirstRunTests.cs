@@ -1,3 +1,4 @@
+using Tobbo.Game.Meta.Map;
 using Tobbo.Game.Screens.FirstRun;
 using Tobbo.Game.Screens.Parents;
 using Tobbo.Game.Screens.Startup;
@@ -29,6 +30,8 @@ public sealed class FirstRunTests
         Assert.Equal(ProfileModel.Gender.Female, player.Profile.gender);
         player.Press(player.Await<HandScript>().Node.Parent!);
         player.WaitForScene("Map");
+        player.Press(player.Await<MapController>().currentLevelButton!.image);
+        player.WaitForScene("Gameplay");
 
         player.Restart();
         player.WaitForScene("Loading");

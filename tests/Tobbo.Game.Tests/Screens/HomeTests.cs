@@ -134,7 +134,8 @@ public sealed class HomeTests : IDisposable
     [Fact]
     public void Finished_lessons_can_be_hidden_and_a_lesson_deleted()
     {
-        var lessons = new[] { "done", "last level", "new" }.Select(name => HomeShots.AddLesson(player, MapCardType.PRACTICE, name)).ToList();
+        var lessons = new[] { "done", "last level", "new" }
+            .Select(name => HomeShots.AddLesson(player, MapCardType.PRACTICE, name)).ToList();
         (lessons[0].currentLevel, lessons[1].currentLevel) = (lessons[0].totalLevels + 1, lessons[1].totalLevels);
         InnerHomeController.viewMode = InnerHomeController.Lessons;
         Open("InnerHome");

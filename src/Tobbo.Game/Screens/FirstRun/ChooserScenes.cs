@@ -48,8 +48,9 @@ public static class ChooserScenes
                 .With(Ui.GroundShadow(240), Mascot.Create(tile.gender, Mascot.FirstOutfit).Having(out tile.tobbo)),
             Ui.Plain("", 56, Palette.Ink).OneLine().Sized(280, 90).Docked(Anchor.Bottom, 0, 12).Having(out tile.genderText)).With(tile);
 
-    private static Node Portrait(ProfileModel.Gender gender) => Ui.Box(Palette.Paper.Edge, 28).Sized(108, 108).With(new Mask { Radius = 28 })
-        .With(Mascot.Create(gender, Mascot.FirstOutfit).Scaled(0.46f).At(0, -128));
+    private static Node Portrait(ProfileModel.Gender gender) =>
+        Ui.Box(Palette.Paper.Edge, 28).Sized(108, 108).With(new Mask { Radius = 28 })
+            .With(Mascot.Create(gender, Mascot.FirstOutfit).Scaled(0.46f).At(0, -128));
 
     /// <summary>The edition's own grade carries a play sign; the others show that a grown-up has to open them.</summary>
     private static Node GradeTile(bool own)

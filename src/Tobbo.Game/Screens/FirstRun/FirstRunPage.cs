@@ -11,7 +11,8 @@ public static class FirstRunPage
     {
         var accent = CurrentGrade.Accent;
         var wall = Ui.Backing(accent.Edge).With(
-            Ui.Image("Art/Title/wall", 0, 0).Fill().Set<Picture>(picture => (picture.Fit, picture.Color) = (PictureFit.Cover, accent.Face)));
+            Ui.Image("Art/Title/wall", 0, 0).Fill()
+                .Set<Picture>(picture => (picture.Fit, picture.Color) = (PictureFit.Cover, accent.Face)));
         return Ui.Screen([wall, .. children]).Set<Canvas>(canvas => canvas.Order = Layers.Overlay);
     }
 

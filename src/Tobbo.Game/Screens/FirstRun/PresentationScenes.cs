@@ -36,7 +36,8 @@ public static class PresentationScenes
         [
             FirstRunPage.Create(
                 FirstRunPage.Title(Ui.Text("feature_2_title", FirstRunPage.TitleSize, Palette.White)).As(out topics.title),
-                FirstRunPage.Subtitle(TextLooks.ByGrade("feature_2_text", FirstRunPage.SubtitleSize, Palette.White)).As(out topics.subTitle),
+                FirstRunPage.Subtitle(TextLooks.ByGrade("feature_2_text", FirstRunPage.SubtitleSize, Palette.White))
+                    .As(out topics.subTitle),
                 new Node("topics").Sized(1320, 580).At(0, -16).With(grid, new CanvasGroupTween()).Mirrored().As(out topics.topicsBars)
                     .With(DataManager.instance.GetAllTopics().Where(topic => Skills(topic) > 0).Select(TopicBar)),
                 FirstRunPage.ContinueButton(TopicsPresentationController.OnContinue).As(out topics.continueButton)).With(topics),
@@ -46,7 +47,8 @@ public static class PresentationScenes
     private static int Skills(Topic topic) => topic.subtopics.Count(subtopic => !subtopic.hideInCurriculum);
 
     private static Node TopicBar(Topic topic) => Ui.Slab(Palette.Paper, BarSize.X, BarSize.Y, 32, 8).Named(topic.title).Mirrored().With(
-        Ui.Image(Sprites.Load($"Art/Trophies/topic_{(int)topic.ID}") ?? Sprites.Need("Art/Trophies/plain"), 76, 88).Docked(Anchor.Left, 20, 4),
+        Ui.Image(Sprites.Load($"Art/Trophies/topic_{(int)topic.ID}") ?? Sprites.Need("Art/Trophies/plain"), 76, 88)
+            .Docked(Anchor.Left, 20, 4),
         Ui.Text(topic.title, 42, Palette.Ink).Aligned(TextAlign.Left).Fill(114, 4, 124, 12),
         Ui.Slab(Palette.Paper, 88, 64, Box.Round, 6).InGradeColors().Docked(Anchor.Right, 20, 4)
             .With(Ui.Plain($"{Skills(topic)}", 40, Palette.White).Fill(0, 0, 0, 6)));

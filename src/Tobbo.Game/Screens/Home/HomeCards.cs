@@ -55,14 +55,16 @@ public static class HomeCards
     }
 
     /// <summary>The teacher's way to the lesson builder.</summary>
-    public static Node CreateLessonButton() => Ui.Button("create lesson", "create_lesson", MapListController.OnCreateLessons, Palette.Reward, 520)
-        .Docked(Anchor.Bottom, 0, 56).With(new Disabler { onStudent = true, onNormal = true });
+    public static Node CreateLessonButton() =>
+        Ui.Button("create lesson", "create_lesson", MapListController.OnCreateLessons, Palette.Reward, 520)
+            .Docked(Anchor.Bottom, 0, 56).With(new Disabler { onStudent = true, onNormal = true });
 
-    /// <summary>The grade's world without its trees, and veiled, as the cards show the same scenery and have to stand out from it.</summary>
+    /// <summary>The grade's world without its trees, and veiled so that cards with the same scenery stand out.</summary>
     public static Node World() =>
         Backdrop.Create(CurrentGrade.Value, props: false).With(Ui.Box(CurrentGrade.Accent.Edge.WithAlpha(0.14f)).Fill());
 
-    private static Node Card(string name) => Ui.Slab(Palette.Paper, Width, Height, 52, 16).Named(name).With(new FocusPoint(), new CardFocusLook());
+    private static Node Card(string name) =>
+        Ui.Slab(Palette.Paper, Width, Height, 52, 16).Named(name).With(new FocusPoint(), new CardFocusLook());
 
     private static Node Tile(string name, string key, string picture, Tone tone, Action onTap) =>
         Ui.Pressable(name, new Tone(tone.Face.Lighter(0.72f), tone.Face.Lighter(0.35f), Palette.Ink), TileWidth, TileHeight, onTap,

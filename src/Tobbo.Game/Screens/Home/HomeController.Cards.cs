@@ -51,7 +51,8 @@ public sealed partial class HomeController
 
     public void OnStudentsTap(FocusPoint point) => Tap(carousel, point, () => Director.Load("ClassroomView"));
 
-    public void OnTapInner(int mode) => Tap(carousel, mode == InnerHomeController.Homework ? homeworkBtn : lessonsBtn, () => OpenInner(mode));
+    public void OnTapInner(int mode) =>
+        Tap(carousel, mode == InnerHomeController.Homework ? homeworkBtn : lessonsBtn, () => OpenInner(mode));
 
     public void OnTapHeader(FocusPoint point) => Tap(headScroller, point, () =>
     {

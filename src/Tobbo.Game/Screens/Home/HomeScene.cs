@@ -1,5 +1,6 @@
 using Tobbo.Game.Gameplay.Mascots;
 using Tobbo.Game.Screens.Looks;
+using static Tobbo.Game.Screens.Home.InnerHomeController;
 
 namespace Tobbo.Game.Screens.Home;
 
@@ -14,9 +15,9 @@ public static class HomeScene
         var cards = HomeCards.Row(
             out home.carousel,
             HomeCards.OtherScreens(home),
-            HomeCards.Door("homeworkBtn", "home_work", "Art/Home/homework", Palette.Action, _ => home.OnTapInner(InnerHomeController.Homework))
+            HomeCards.Door("homeworkBtn", "home_work", "Art/Home/homework", Palette.Action, _ => home.OnTapInner(Homework))
                 .Hidden().Having(out home.homeworkBtn),
-            HomeCards.Door("lessonsBtn", "class_practice", "Art/Home/lessons", Palette.Right, _ => home.OnTapInner(InnerHomeController.Lessons))
+            HomeCards.Door("lessonsBtn", "class_practice", "Art/Home/lessons", Palette.Right, _ => home.OnTapInner(Lessons))
                 .Hidden().Having(out home.lessonsBtn));
         var header = HomeCards.Row(
             out home.headScroller,

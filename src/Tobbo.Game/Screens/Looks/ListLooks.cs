@@ -1,6 +1,6 @@
 namespace Tobbo.Game.Screens.Looks;
 
-/// <summary>Applies the current grade's entry of a list on the first frame. A grade without an entry leaves the node as it was built.</summary>
+/// <summary>Applies the current grade's entry of a list on the first frame. Without one, the node stays as it was built.</summary>
 public abstract class ListByGrade<T> : Component
 {
     protected abstract IReadOnlyList<T> Entries { get; }

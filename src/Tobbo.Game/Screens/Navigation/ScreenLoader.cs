@@ -2,7 +2,7 @@ namespace Tobbo.Game.Screens.Navigation;
 
 public enum ScreenTransition { None, Slide }
 
-/// <summary>The game's own mover between scenes by build index. Both scenes need a root "Canvas", whose first child is what slides.</summary>
+/// <summary>The game's own mover between scenes by build index. Both scenes need a root "Canvas", whose first child slides.</summary>
 public sealed class ScreenLoader : Manager<ScreenLoader>
 {
     public const string LaunchKey = "app launch", FinishKey = "finish game";
