@@ -22,7 +22,7 @@ public static class ShotsCommand
         var command = new Command("shots", "Takes a picture of each screen and of a question of each subtopic.") { folder, grade, language, size, only };
         command.SetAction(given =>
         {
-            var locale = WithRegion(given.GetValue(language)!);
+            var locale = given.GetValue(language)!;
             var launch = new Launch { Grade = (Grade)given.GetValue(grade), Locale = locale, Size = given.GetValue(size) };
             var (taken, failures) = Take(launch, given.GetValue(folder)!, given.GetValue(only) ?? []);
             failures.ForEach(Console.WriteLine);
@@ -73,10 +73,4 @@ public static class ShotsCommand
         argument.AddError("A size is written like 1280x720.");
         return default;
     }
-
-    // The game looks for a language among those of the region, so a bare "ar" would give English.
-    private static string WithRegion(string tag) => DeviceLanguages.RegionOf(tag) != "" ? tag : Countries.Table()
-        .Where(country => country.Value.supportedLanguages[0].systemLanguage == DeviceLanguages.FromTag(tag))
-        .Select(country => $"{tag}-{country.Key.CountryCode[0]}")
-        .FirstOrDefault(tag);
 }
