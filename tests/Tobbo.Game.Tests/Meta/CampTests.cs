@@ -173,7 +173,8 @@ public sealed class CampTests : IDisposable
 
     private string? Shown(int item) => camp.items[item].Need<Picture>().Sprite?.Name.Split('/')[^1];
 
-    private void Own(int item, int level) => player.Profile.CampItems_Add(new() { campId = Model.ID, itemId = item, evolutionLevel = level });
+    private void Own(int item, int level) =>
+        player.Profile.CampItems_Add(new() { campId = Model.ID, itemId = item, evolutionLevel = level });
 
     private void Open(int stars)
     {

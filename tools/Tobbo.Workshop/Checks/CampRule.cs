@@ -1,6 +1,6 @@
 namespace Tobbo.Workshop.Checks;
 
-/// <summary>A camp fills the widest screen, its items stay inside it and grow with each stage, and Tobbo has a spot of his own at each.</summary>
+/// <summary>A camp fills the widest screen, its items stay inside it and grow with each stage, and Tobbo has a spot at each.</summary>
 public sealed class CampRule : GradeRule
 {
     private const float WidestScreen = Screen.Height * 21 / 9;

@@ -34,7 +34,8 @@ public static class CampScreen
         ];
     }
 
-    public static Node Slot(string name, Action onTap) => Picture.Create(null, name).Sized(260, 220).Pivoted(Anchor.Bottom).With(new Button(onTap));
+    public static Node Slot(string name, Action onTap) =>
+        Picture.Create(null, name).Sized(260, 220).Pivoted(Anchor.Bottom).With(new Button(onTap));
 
     /// <summary>What marks the place of an item that is not built yet.</summary>
     public static Node Plot(CampModel camp, CampItemModel item) =>

@@ -25,7 +25,8 @@ public static class CampShopScreen
 
     public static Node Bar(CampItemModel item)
     {
-        var bar = new ShopBar { itemId = item.ID, itemIcons = [.. item.camp_item_evolutions.Select(_ => new Picture { Fit = PictureFit.Contain })] };
+        Picture[] icons = [.. item.camp_item_evolutions.Select(_ => new Picture { Fit = PictureFit.Contain })];
+        var bar = new ShopBar { itemId = item.ID, itemIcons = icons };
         var cells = bar.itemIcons.Select((icon, stage) =>
             new Node("stage").Sized(CellWidth, CellHeight).With(new Node("icon").Sized(160 + 14 * stage, 160 + 14 * stage).With(icon)));
         var buy = Ui.Pressable($"buy {item.name}", Palette.Action, CellWidth, CellHeight, bar.OnTapBuyButton,

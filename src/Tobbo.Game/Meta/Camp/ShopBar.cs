@@ -86,6 +86,7 @@ public sealed class ShopBar : Component
     {
         SetPrice(price = stagePrice);
         CampShopScreen.PutOnSale(icon, buyButton.Node, price <= cuttentProfile.starsCountMoney);
-        buyButton.StateChanged += state => icon.Scaled(state switch { ControlState.Highlighted => 1.08f, ControlState.Pressed => 0.94f, _ => 1 });
+        buyButton.StateChanged += state =>
+            icon.Scaled(state switch { ControlState.Highlighted => 1.08f, ControlState.Pressed => 0.94f, _ => 1 });
     }
 }
