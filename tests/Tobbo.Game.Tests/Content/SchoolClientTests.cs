@@ -1,4 +1,5 @@
 using Tobbo.Game.Content.School;
+using Tobbo.Workshop.School;
 
 namespace Tobbo.Game.Tests.Content;
 
@@ -6,7 +7,7 @@ public sealed class SchoolClientTests : ContentTest
 {
     private const string Token = "a&b=c d";
 
-    private readonly CannedServer server = new();
+    private readonly StandInServer server = new();
     private readonly List<string> log = [];
 
     public SchoolClientTests()
@@ -44,7 +45,7 @@ public sealed class SchoolClientTests : ContentTest
     [Fact]
     public void HomeworkAddsEachSoundLessonOnce()
     {
-        server.Reply = Granted("lessons",
+        server.CannedReply = Granted("lessons",
             Lesson("12", ("38.2", 2), ("40.1", 1), ("38.2", 1)), Lesson("x", ("38.2", 1)),
             Lesson("13", ("8.1", 1)), Lesson("14", ("38.2", 0)),
             Lesson("15", ("38.2", int.MaxValue)), new() { ["lesson_id"] = "16", ["data"] = "{" }, null, Lesson("12", ("40.1", 9)),
@@ -65,7 +66,7 @@ public sealed class SchoolClientTests : ContentTest
     [InlineData("<h1>Not found: /quillo/api.php?op=check_lessons&token=a%26b%3Dc%20d</h1>")]
     public void ABadReplyChangesNothingAndLeaksNoToken(string reply)
     {
-        server.Reply = reply;
+        server.CannedReply = reply;
         Users.CreateB2BUser(Account(UserModel.GameMode.Student, 1), Token);
         Settle();
 
@@ -77,7 +78,7 @@ public sealed class SchoolClientTests : ContentTest
     [Fact]
     public void TheClassListSkipsTheUnreadableAndLeavesTheTeachersGradeLoaded()
     {
-        server.Reply = Granted("students", Pupil(Account(0, 3)), Pupil("?"), Pupil("{}"), null, Pupil(Account(0, 1)));
+        server.CannedReply = Granted("students", Pupil(Account(0, 3)), Pupil("?"), Pupil("{}"), null, Pupil(Account(0, 1)));
         Users.CreateB2BUser(Account(UserModel.GameMode.Teacher, 2), Token);
         Classroom.SyncStudents();
         Classroom.SyncStudents();

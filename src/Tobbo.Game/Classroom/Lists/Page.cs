@@ -26,11 +26,11 @@ public static class Page
             title.Node.Sized(560, 100).Docked(Anchor.TopLeft, Ui.Margin + Ui.Touch + 32, 24));
     }
 
-    /// <summary>A list of blocks that scrolls between the band and <paramref name="bottom"/>.</summary>
-    public static Node List(out ScrollView scroller, float top = BandHeight, float bottom = 0)
+    /// <summary>A list of blocks that scrolls between <paramref name="top"/> and <paramref name="bottom"/>.</summary>
+    public static Node List(out ScrollView scroller, float top = BandHeight, float bottom = 0, float widest = WidestPage)
     {
         // The list's gutter lies outside the page, so that the blocks stay centred.
-        var side = (Screen.Width - Width) / 2;
+        var side = (Screen.Width - Math.Min(Width, widest)) / 2;
         var list = Ui.List(Gap, out var content).Fill(side, top, side - ScrollBar.Gutter, bottom).Having(out scroller);
         content.Need<Column>().Padding = new(0, Gap, 0, Gap);
         return list;

@@ -1,4 +1,5 @@
 using Tobbo.Game.Classroom.Lists;
+using Tobbo.Game.Gameplay.Mascots;
 using Tobbo.Game.Gameplay.Scenery;
 
 namespace Tobbo.Game.Classroom.Practice;
@@ -8,7 +9,7 @@ public static class PracticeScene
 {
     public const string Name = "Practice";
 
-    private const float PanelHeight = 168;
+    private const float PanelHeight = 168, ChildsListWidth = 1240, MascotWidth = 300;
 
     public static Node[] Build()
     {
@@ -18,11 +19,22 @@ public static class PracticeScene
         return
         [
             Ui.Screen(
-                teacher ? Ui.Backing(Palette.Mist) : Backdrop.Create(account.GetCurrentProfile()!.grade, props: false),
-                Page.List(out practice.screenScroller, bottom: teacher ? PanelHeight : 0),
+                teacher ? Ui.Backing(Palette.Mist) : World(account.GetCurrentProfile()!.grade),
+                teacher
+                    ? Page.List(out practice.screenScroller, bottom: PanelHeight)
+                    : Page.List(out practice.screenScroller, widest: ChildsListWidth),
                 Page.Band(teacher ? "build_lesson" : "practice", practice.OnTapClose, out _),
                 TeacherPanel(practice).Hidden().As(out practice.b2bPanel)).As(out practice.fixedScreen).With(practice),
         ];
+    }
+
+    /// <summary>Tobbo stands beside the list where there is room for him.</summary>
+    private static Node World(Grade grade)
+    {
+        var world = Backdrop.Create(grade, props: false);
+        var room = (Screen.Width - ChildsListWidth) / 2;
+        if (room < MascotWidth) return world;
+        return world.With(new Node("stand").At(Anchor.BottomLeft, room / 2, Backdrop.PathHeight).With(Ui.GroundShadow(260), Mascot.Create()));
     }
 
     private static Node TeacherPanel(PracticeController practice)

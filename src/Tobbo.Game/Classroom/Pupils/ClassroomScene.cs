@@ -8,7 +8,7 @@ public static class ClassroomScene
 {
     public const string Name = "ClassroomView";
 
-    private const float Inset = 32, HeaderHeight = 130;
+    private const float Inset = 32, HeaderHeight = 130, RowsTop = Inset + HeaderHeight + 12, RowsBottom = Inset + 12;
 
     public static Node[] Build()
     {
@@ -24,7 +24,7 @@ public static class ClassroomScene
                     Ui.Text("no_students_yet", 48, Palette.Quiet).Sized(780, 130).Docked(Anchor.Bottom, 0, 60)),
                 Page.List(out view.screenScroller),
                 Table(view).Hidden().As(out view.homeworkTable),
-                Page.Band(pupilsFirst ? "students" : "home_work", view.OnTapClose, out _).With(
+                Page.Band(pupilsFirst ? "classroom" : "home_work", view.OnTapClose, out _).With(
                     Ui.Plain(teacher.classroom.name, 48, Palette.White).Sized(560, 100).OneLine()
                         .Docked(Anchor.TopRight, (Screen.Width - Page.Width) / 2, 24).Set<Label>(name => name.Align = TextAlign.Right)))
                 .With(view),
@@ -42,19 +42,25 @@ public static class ClassroomScene
         static Node Caption(string key, float width) => Ui.Text(key, 34, Palette.Quiet).Sized(width, 56).OneLine().Aligned(TextAlign.Left);
     }
 
+    /// <summary>The table is as tall as its lines, until it reaches the bottom of the screen and they scroll.</summary>
+    public static float TableHeight(int lines) => Math.Clamp(
+        RowsTop + lines * (StudentHomeWorkView.Height + StudentHomeWorkView.Spacing) + RowsBottom,
+        440,
+        Screen.Height - Page.BandHeight - 2 * Page.Gap);
+
     // The header stays put while the pupils scroll, and the arrows share its first box.
     private static Node Table(ClassroomViewController view)
     {
-        var rows = Ui.List(10, out _).Fill(Inset, Inset + HeaderHeight + 12, Inset - ScrollBar.Gutter, Inset + 12);
-        var side = (Screen.Width - Page.Width) / 2;
+        var rows = Ui.List(StudentHomeWorkView.Spacing, out _).Fill(Inset, RowsTop, Inset - ScrollBar.Gutter, RowsBottom);
         var rightToLeft = LocalizationManager.instance.currentLanguage.isRTL;
         var header = StudentHomeWorkView.Create(HeaderHeight, header: true).Having(out view.homeworkHeader);
         view.homeworkHeader.boxes[0].With(
+            Ui.Text("student_name", 34, Palette.Quiet).Fill(24, 70, 24, 8).Aligned(TextAlign.Left).As(out view.nameCaption),
             Arrow("earlier", forward: false).As(out view.btnBack),
             Arrow("later", forward: true).As(out view.btnForward));
-        return Ui.Slab(Palette.Paper, 0, 0, 48).Named("table").Fill(side, Page.BandHeight + Page.Gap, side, Page.Gap).With(
+        return Ui.Slab(Palette.Paper, Page.Width, 0, 48).Named("table").Docked(Anchor.Top, 0, Page.BandHeight + Page.Gap).With(
             header.Docked(Anchor.Top, 0, Inset),
-            Page.Remark("no_homework_yet").Docked(Anchor.Top, 0, Inset).FillWidth(Inset, Inset).As(out view.noHomework),
+            Ui.Column(20, Ui.Image("Art/School/homework", 180, 180), Page.Remark("no_homework_yet").Sized(700, 110)).As(out view.noHomework),
             rows.Having(out view.homeworkScroller));
 
         Node Arrow(string name, bool forward) =>

@@ -5,7 +5,7 @@ public sealed partial class ClassroomViewController
 {
     public const int MAX_PER_VIEW = 5;
 
-    public Node homeworkTable = null!, noHomework = null!, btnBack = null!, btnForward = null!;
+    public Node homeworkTable = null!, noHomework = null!, nameCaption = null!, btnBack = null!, btnForward = null!;
     public ScrollView homeworkScroller = null!;
     public StudentHomeWorkView homeworkHeader = null!;
     public List<HomeworkData> webIDs = [];
@@ -34,6 +34,8 @@ public sealed partial class ClassroomViewController
             foreach (var (line, pupil) in lines.Zip(pupils)) line.UpdateBoxPercent(index + 1, pupil.CopyOf(homework.Map).ShareDone());
         }
         (btnBack.Active, btnForward.Active, noHomework.Active) = (startIndex > 0, startIndex < LastPage, webIDs.Count == 0);
+        nameCaption.Active = LastPage == 0;
+        homeworkTable.Height = ClassroomScene.TableHeight(lines.Count);
     }
 
     private StudentHomeWorkView AddLine(ProfileModel pupil)

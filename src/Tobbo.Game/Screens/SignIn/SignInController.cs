@@ -47,13 +47,9 @@ public sealed class SignInController : AccountForm
         yield return Await(call);
         if (signedIn || call.Text != "1") yield break;
 
-        // Start-up stays parked: released, it would open this screen again.
-        var users = UserManager.instance;
-        var parked = users.actionState;
-        users.PrepareUser();
-        users.actionState = parked;
-        Admit();
-        if (users.currentUserModel!.onBoarding.countFTUE != 0)
+        signedIn = true;
+        UserManager.instance.PrepareUser();
+        if (UserManager.instance.currentUserModel!.onBoarding.countFTUE != 0)
         {
             Director.Load("Splash");
             yield break;
@@ -68,9 +64,8 @@ public sealed class SignInController : AccountForm
         if (call is null) yield break;
         yield return Await(call);
         if (signedIn || SchoolService.Accepted<ServerRequestData>(call) is not { token.Length: > 0 } answer) yield break;
-        if (!UserManager.instance.CreateB2BUser(answer.payload, answer.token)) yield break;
-        Admit();
-        Director.Load("Home");
+        signedIn = UserManager.instance.CreateB2BUser(answer.payload, answer.token);
+        if (signedIn) Director.Load("Home");
     }
 
     // Behind the sign-in of start-up there is only the loading screen, with no way on.
@@ -85,11 +80,5 @@ public sealed class SignInController : AccountForm
         requests++;
         yield return Wait.Until(() => call.IsDone);
         requests--;
-    }
-
-    private void Admit()
-    {
-        signedIn = true;
-        UserManager.instance.StartCountTime();
     }
 }

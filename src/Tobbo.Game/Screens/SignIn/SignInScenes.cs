@@ -5,6 +5,9 @@ public static class SignInScenes
 {
     private const float PanelWidth = 1000, FieldWidth = 820;
 
+    private static string HintKey =>
+        UserManager.IS_DEMO ? "sign_in_demo_hint" : Deployment.Current.schoolAddress == "" ? "sign_in_no_school" : "sign_in_hint";
+
     public static Node[] SignIn()
     {
         var form = new SignInController();
@@ -12,7 +15,7 @@ public static class SignInScenes
             Badge("Art/School/school"),
             Ui.Column(24,
                 Ui.Text("sign_in", 68, Palette.Ink).Sized(FieldWidth, 84),
-                Ui.Text(UserManager.IS_DEMO ? "sign_in_demo_hint" : "sign_in_hint", 38, Palette.Quiet).Sized(FieldWidth, 60),
+                Ui.Text(HintKey, 38, Palette.Quiet).Sized(FieldWidth, 60),
                 Fields(form, "email_or_name", form.OnSubmit),
                 Ui.Button("submit", "sign_in", form.SignInDemo, width: 520).With(Dots().At(Anchor.Right, 84, 4).Hidden().As(out form.busy)),
                 Links("legal_links", 34, form.OnClickPrivacyPolicy)).Docked(Anchor.Top, 0, 96),

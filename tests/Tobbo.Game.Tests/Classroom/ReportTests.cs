@@ -1,0 +1,77 @@
+using Tobbo.Game.Classroom.Reports;
+using Tobbo.Game.Meta.Map.Cards;
+using Tobbo.Workshop.School;
+
+namespace Tobbo.Game.Tests.Classroom;
+
+public sealed class ReportTests : SchoolTest
+{
+    private ViewReportsController View => Player.Await<ViewReportsController>();
+
+    [Fact]
+    public void AFamilysFiguresMatchTheSave()
+    {
+        StartAsFamily();
+        var maps = Player.Profile.mapModels;
+        (maps[0].currentLevel, maps[1].currentLevel) = (maps[0].totalLevels + 1, maps[1].totalLevels);
+        Player.Profile.ApplyUnitMasteries([new("14.0", 0, 5, 30), new("8.1", 0, 1, 12)]);
+        var overall = (maps[0].totalLevels + maps[1].totalLevels - 1f) / maps.Sum(map => map.totalLevels);
+        Player.Profile.AddB2BMap([("8.1", 50)], MapModel.MapCardType.PRACTICE, "not counted", -1);
+
+        foreach (var (seconds, text) in new[] { (0, "0 min"), (1, "1 min"), (3599, "1 h 0 min"), (5430, "1 h 31 min") })
+        {
+            Player.Profile.timePlayed = seconds;
+            Open(ReportsScene.Name);
+            Assert.Equal(text, View.timeSpentTextView.Text);
+        }
+        Player.Pass(3);
+        Assert.Equal(("1/9", "42"), (View.skillsMasteredTextView.Text, View.problemsSolvedTextView.Text));
+        Assert.Equal(overall, View.progressLayout.progressBar.FillAmount, 0.0001);
+        Assert.Equal(
+            [("Counting", 1), ("Addition", 1 - 1f / maps[1].totalLevels), ("Subtraction", 0)],
+            View.Node.AllBelow<TopicCellView>().Take(3).Select(cell => (cell.title!.Text, cell.Progress)),
+            (a, b) => a.Item1 == b.Item1 && Math.Abs(a.Item2 - b.Item2) < 0.0001);
+        Player.Press("back");
+        Player.WaitForScene("Home");
+    }
+
+    [Fact]
+    public void OddMapsBreakNothing()
+    {
+        StartAsFamily();
+        var maps = Player.Profile.mapModels;
+        (maps[0].mapSections, maps[1].totalLevels, maps[2].mapSections[0].subtopicID) = ([], 0, "999.1");
+        Open(ReportsScene.Name);
+        Assert.Equal("0/7", View.skillsMasteredTextView.Text);
+
+        maps.Clear();
+        Open(ReportsScene.Name);
+        Player.Pass(2);
+        Assert.Equal(("0/0", "0%"), (View.skillsMasteredTextView.Text, View.progressLayout.progressText.Text));
+    }
+
+    [Fact]
+    public void AClassIsAveragedByTopicEachPupilInTheirOwnGrade()
+    {
+        StartAsFamily();
+        var pupils = new SampleClass().Pupils.ConvertAll(account => account.GetCurrentProfile()!);
+        var (twice, once, older) = (pupils[0], pupils[1], pupils[4]);
+        twice.mapModels = [HalfDone(twice.mapModels[0]), HalfDone(twice.CloneJson().mapModels[0])];
+        once.mapModels[0].currentLevel = once.mapModels[0].totalLevels + 1;
+        (twice.timePlayed, once.timePlayed) = (1, 61);
+
+        var report = Report.Of([twice, once]);
+        Assert.Equal((0.75f, 3), (report.Topics[0].Progress, report.Minutes));
+        Assert.Equal(0, Report.Of([twice]).Mastered);
+        Assert.Equal(
+            DataManager.instance.GetGameData(Grade.Third)!.topics.Select(topic => topic.ID).Order(),
+            Report.Of([older]).Topics.Select(line => line.Topic.ID).Order());
+        Assert.NotNull(Subtopic.GetSubtopic("14.0"));
+
+        static MapModel HalfDone(MapModel map)
+        {
+            (map.currentLevel, map.totalLevels) = (6, 10);
+            return map;
+        }
+    }
+}

@@ -1,0 +1,192 @@
+using Tobbo.Game.Screens.SignIn;
+using Tobbo.Workshop.School;
+
+namespace Tobbo.Game.Tests.Classroom;
+
+public sealed class SignInTests : SchoolTest
+{
+    private const string Maya = "maya@school.example";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tobbo-");
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void AFirstSignInCannotBeClosedCountsPlayTimeAndLeavesNoSecretOnDisk()
+    {
+        Start(School, folder.FullName);
+        Enrol(homework: 1);
+        Submit(Maya, "wrong");
+        Settle();
+        Assert.Equal(("SignIn", null), (Player.TopScene, Player.Find("close")));
+
+        SignIn(Maya);
+        var (token, played) = (UserManager.GetUserToken(), Player.Profile.timePlayed);
+        Player.Pass(11);
+        Assert.Equal(played + 10, Player.Profile.timePlayed);
+
+        Restart();
+        Assert.Equal("Maya", Player.Profile.profileName);
+        SavedData.Close();
+        Assert.NotEmpty(folder.GetFiles(SavedData.LogName));
+        string[] secrets = [Password, token, Uri.EscapeDataString(Password), Uri.EscapeDataString(token), Json.Write(token)[1..^1]];
+        foreach (var file in folder.EnumerateFiles("*", SearchOption.AllDirectories))
+            Assert.DoesNotContain(secrets, File.ReadAllText(file.FullName).Contains);
+    }
+
+    [Fact]
+    public void ABrokenServiceLeavesTheFamilysSaveAndTheFormAsTheyWere()
+    {
+        StartAsFamily(settings: new Deployment { schoolAddress = Server.Address });
+        Open("Home");
+        Player.Open("SignIn", additive: true);
+        var before = Stored;
+        Action[] mishaps =
+        [
+            () => Server.CannedReply = "{}",
+            () => Server.CannedReply = "\0\uFFFF[",
+            () => Server.CannedReply = """{"data":{"result":"1","token":"t","payload":"{}"}}""",
+            () => (Server.Status, Server.CannedReply) = (502, "<h1>Bad gateway</h1>"),
+            () => Server.Down = true,
+        ];
+        foreach (var mishap in mishaps)
+        {
+            mishap();
+            Submit(Maya);
+            Settle();
+            Assert.Equal(("SignIn", before, ""), (Player.TopScene, Stored, UserManager.GetUserToken()));
+        }
+
+        Server.Stalled = true;
+        Submit(Maya);
+        Assert.True(Player.Await<SignInController>().busy.Active);
+        Player.Press("close");
+        Player.WaitForScene("Home");
+    }
+
+    [Fact]
+    public void ProgressMadeWhileTheServiceIsDownSurvivesTheNextStartAndReachesOtherComputers()
+    {
+        Start(School, folder.FullName);
+        Enrol();
+        SignIn(Maya);
+        Server.Down = true;
+        Earn(41);
+        Restart();
+        Server.Down = false;
+        Restart();
+        Assert.Equal(41, Player.Profile.starsCountMoney);
+
+        Start(School);
+        SignIn(Maya);
+        Assert.Equal(41, Player.Profile.starsCountMoney);
+        Earn(50);
+
+        Start(School, folder.FullName);
+        Player.WaitForScene("Splash");
+        Assert.Equal(50, Player.Profile.starsCountMoney);
+
+        var before = Stored;
+        Server.CannedReply = """{"data":{"result":"1","payload":"{}"}}""";
+        Restart();
+        Assert.Equal(before, Stored);
+    }
+
+    [Fact]
+    public void TheOrdinaryEditionUploadsNothing()
+    {
+        StartAsFamily(settings: new Deployment { schoolAddress = Server.Address });
+        Enrol();
+        Open("SignIn");
+        SignIn(Maya);
+        Earn(1);
+        Assert.Equal(["login", "check_lessons"], Server.Asked.Select(address => address.Split('=', '&')[1]));
+    }
+
+    [Fact]
+    public void ADemoAdmitsItsVisitorToAFreshAccountEachTime()
+    {
+        Start(new Deployment { demo = true, demoAddress = Server.Address, demoWord = "Salt" }, folder.FullName);
+        Enrol();
+        Submit("stranger", "é");
+        Settle();
+        Assert.Equal(("SignIn", "/demousers/564f015b8936b2e9886b68e8c5229ef3.txt"), (Player.TopScene, Server.Asked.Single()));
+
+        Submit(SampleClass.DemoUser.ToUpperInvariant());
+        Player.WaitForScene("Intro");
+        Assert.False(Director.IsLoaded("SignIn"));
+        Earn(9);
+
+        Player.Restart();
+        Player.WaitForScene("SignIn");
+        Assert.Equal(0, Player.Profile.starsCountMoney);
+        Player.Account.onBoarding.countFTUE = 1;
+        Submit(SampleClass.DemoUser);
+        Player.WaitForScene("Splash");
+    }
+
+    [Fact]
+    public void SignUpTellsOfOneFaultAtATimeAndLinksToSignIn()
+    {
+        StartAsFamily();
+        Open("Home");
+        Player.Open("SignUp", additive: true);
+        (string, string, string)[] tries = [("me", "12345", "Valid Email"), (Maya, "12345", "Weak Password"), (Maya, "123456", "Confirm Age")];
+        foreach (var (email, password, fault) in tries)
+        {
+            Fill("email", email);
+            Fill("password", password);
+            Player.Press("submit");
+            Assert.Equal(fault.Translated(), Player.Await<AlertMessage>().titleText.Text);
+            Player.Press("alertYes");
+            Player.Pass(1.2f);
+        }
+        Player.Press("confirm age");
+        Player.Press("submit");
+        Assert.Null(Director.Find<AlertMessage>());
+
+        ClickLink("legal_links", "TermsofUse");
+        Player.Press("close");
+        Player.WaitForScene("SignUp");
+        ClickLink("already_signed", "SignIn");
+        Assert.False(Director.IsLoaded("SignUp"));
+    }
+
+    [Fact]
+    public void AClassCodeIsNoWayPastTheSignIn()
+    {
+        Start(School);
+        Player.WaitForScene("SignIn");
+        Player.Open(LoginController.SceneName, additive: true);
+        foreach (var key in new[] { "teacher", "delete", "digit 1", "digit 9", "delete", "digit 2", "digit 3", "digit 0" }) Player.Press(key);
+        Assert.Equal([1, 2, 3, 0], Player.Await<LoginController>().enteredCode);
+        Player.Press("submit");
+        Player.WaitForScene("SignIn");
+    }
+
+    private void Earn(int stars)
+    {
+        Player.Profile.starsCountMoney = stars;
+        UserManager.instance.SaveUser(true);
+        Settle();
+    }
+
+    private void Restart()
+    {
+        Player.Restart();
+        Player.WaitForScene("Splash");
+        Settle();
+    }
+
+    private void ClickLink(string labelName, string scene)
+    {
+        var label = Player.Find(labelName)!.Need<Label>();
+        var middle = label.Node.ScreenRect.Center;
+        Player.Click(Enumerable.Range(-40, 80).Select(step => middle + new Vector2(step * 10, 0)).First(at => label.LinkAt(at) == scene));
+        Player.WaitForScene(scene);
+    }
+}
