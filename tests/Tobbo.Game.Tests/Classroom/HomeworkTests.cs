@@ -23,13 +23,13 @@ public sealed class HomeworkTests : SchoolTest
         Player.WaitForScene("Practice");
         Player.Step(2);
         PressInList(Row(Skill).toggle);
-        NameLesson("homework", "Tens & <b>ones");
+        NameLesson("homework", "Tens & \"ones\"");
         Player.WaitForScene("Home");
         Settle();
 
         Start(School);
         Server.Asked.Clear();
-        SignIn("noah@school.example");
+        SignIn("noah@school.test");
         PressCard(() => Player.Find("my homework")!, InnerHomeController.SceneName);
         PressCard(() => Player.Await<MapCardController>().Node, "Map");
         foreach (var level in new[] { 1, 2 })
@@ -46,7 +46,7 @@ public sealed class HomeworkTests : SchoolTest
         PressCard(() => Player.Find("class homework")!, ClassroomScene.Name);
         Assert.Equal(["Noah", "66%"], Texts(View.homeworkScroller.Content.Children[1]));
         Assert.Equal(["Maya", "0%"], Texts(View.homeworkScroller.Content.Children[0]));
-        Assert.Equal("1. Tens & <b>ones", View.homeworkHeader.boxes[1].GetBelow<Label>()!.ShownText);
+        Assert.Equal("1. Tens & \"ones\"", View.homeworkHeader.boxes[1].GetBelow<Label>()!.ShownText);
 
         Player.Press("back");
         Player.WaitForScene("Home");

@@ -5,7 +5,7 @@ namespace Tobbo.Game.Tests.Classroom;
 
 public sealed class SignInTests : SchoolTest
 {
-    private const string Maya = "maya@school.example";
+    private const string Maya = "maya@school.test";
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tobbo-");
 

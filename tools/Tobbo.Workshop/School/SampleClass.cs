@@ -6,7 +6,7 @@ namespace Tobbo.Workshop.School;
 /// <summary>A made-up class of mixed grades, part of the way through its year. The content managers must be running.</summary>
 public sealed class SampleClass
 {
-    public const string TeacherEmail = "teacher@school.example", DemoUser = "visitor";
+    public const string TeacherEmail = "teacher@school.test", DemoUser = "visitor";
 
     private static readonly (string Name, int GradesAbove)[] Roll =
     [
@@ -37,7 +37,7 @@ public sealed class SampleClass
 
     public List<UserModel> Pupils { get; }
 
-    public static string EmailOf(UserModel pupil) => $"{pupil.profileModels[0].profileName.ToLowerInvariant()}@school.example";
+    public static string EmailOf(UserModel pupil) => $"{pupil.profileModels[0].profileName.ToLowerInvariant()}@school.test";
 
     /// <summary>Gives a child the progress of someone about <paramref name="share"/> of the way through the grade.</summary>
     public static void Advance(ProfileModel child, float share)
