@@ -2,17 +2,19 @@ using CardType = Tobbo.Game.Content.Maps.MapModel.MapCardType;
 
 namespace Tobbo.Game.Classroom;
 
-/// <summary>What the reports and the classroom read off a profile. A pupil's comes from the service, so its numbers are not trusted.</summary>
+/// <summary>What the reports and the classroom read off a profile. A pupil's numbers come from outside, and are clamped.</summary>
 public static class ProgressFacts
 {
-    public static List<MapModel> Maps(this ProfileModel profile, CardType type) => profile.mapModels.FindAll(map => map.mapCardType == type);
+    public static List<MapModel> Maps(this ProfileModel profile, CardType type) =>
+        profile.mapModels.FindAll(map => map.mapCardType == type);
 
     public static int LevelsDone(this MapModel map) => Math.Clamp(map.currentLevel - 1, 0, Math.Max(0, map.totalLevels));
 
     public static float ShareDone(this MapModel? map) => map is { totalLevels: > 0 } ? (float)map.LevelsDone() / map.totalLevels : 0;
 
     /// <summary>The homework that a teacher has sent, or a pupil has received, each once.</summary>
-    public static List<MapModel> Homework(this ProfileModel profile) => [.. profile.Maps(CardType.HOME_WORK).DistinctBy(map => map.web_LessonID)];
+    public static List<MapModel> Homework(this ProfileModel profile) =>
+        [.. profile.Maps(CardType.HOME_WORK).DistinctBy(map => map.web_LessonID)];
 
     /// <summary>The pupil's own copy of a teacher's homework; none until the pupil's game has fetched it.</summary>
     public static MapModel? CopyOf(this ProfileModel pupil, MapModel homework) =>

@@ -50,7 +50,7 @@ public sealed class HomeworkTests : SchoolTest
 
         Player.Press("back");
         Player.WaitForScene("Home");
-        PressCard(() => Player.Find("students")!, ClassroomScene.Name);
+        PressCard(() => Player.Find("students")!.GetAbove<Button>()!.Node, ClassroomScene.Name);
         var noah = View.screenScroller.Node.AllBelow<Game.Classroom.Lists.SubTopicView>().ElementAt(1);
         Assert.Equal(("67%", "14%"), (noah.homework.progressText.Text, Row("class").homework.progressText.Text));
         PressInList(noah.practiceButton.Node);

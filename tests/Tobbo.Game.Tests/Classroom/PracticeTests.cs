@@ -22,7 +22,9 @@ public sealed class PracticeTests : SchoolTest
         Open(PracticeScene.Name);
 
         var visible = DataManager.instance.loadedGameData.AllSubtopics().Where(entry => !entry.Subtopic.hideInCurriculum).ToList();
-        Assert.Equal(visible.Select(entry => entry.Code), Practice.buttons.Select(button => button.Node.GetAbove<SubTopicView>()!.Node.Name));
+        Assert.Equal(
+            visible.Select(entry => entry.Code),
+            Practice.buttons.Select(button => button.Node.GetAbove<SubTopicView>()!.Node.Name));
         var third = topics[2].subtopics[2];
         Assert.Equal($"3.2  {third.title.Translated()}", Row($"{(int)topics[2].ID}.{third.ID}").title.Text);
         foreach (var (button, entry) in Practice.buttons.Zip(visible))
@@ -65,8 +67,8 @@ public sealed class PracticeTests : SchoolTest
         Assert.Equal((null, null), (Director.Find<AlertMessage>(), Player.Find("summary")));
 
         var (first, second, dropped) = (Row("38.2"), Row("34.7"), Row("40.1"));
-        foreach (var node in new[] { first.toggle, second.toggle, dropped.toggle, first.addLevel.Node, second.removeLevel.Node, dropped.toggle })
-            PressInList(node);
+        Node[] presses = [first.toggle, second.toggle, dropped.toggle, first.addLevel.Node, second.removeLevel.Node, dropped.toggle];
+        foreach (var node in presses) PressInList(node);
         Assert.Equal("subtopic_selected".Translated(2, 7, 3 * 6 + 4 * 4), Practice.selectionText.Text);
         NameLesson("lesson", "Monday");
         Player.WaitForScene("Map");

@@ -1,6 +1,8 @@
 using Tobbo.Game.Classroom.Reports;
+using Tobbo.Game.Content.School;
 using Tobbo.Game.Meta.Map.Cards;
 using Tobbo.Workshop.School;
+using Tobbo.Workshop.Shots;
 
 namespace Tobbo.Game.Tests.Classroom;
 
@@ -33,6 +35,24 @@ public sealed class ReportTests : SchoolTest
             (a, b) => a.Item1 == b.Item1 && Math.Abs(a.Item2 - b.Item2) < 0.0001);
         Player.Press("back");
         Player.WaitForScene("Home");
+    }
+
+    [Fact]
+    public void APupilsReportListsHeldHomeworkFirstAndOnlyTheTeachersOwn()
+    {
+        StartAsFamily();
+        var pupil = Player.Teach(pupils: 1, homework: 2).Pupils[0].GetCurrentProfile()!;
+        pupil.mapModels.RemoveAll(map => map.web_LessonID == 1);
+        pupil.mapModels[^1].currentLevel = 2;
+        pupil.AddB2BMap([("8.1", 3)], MapModel.MapCardType.HOME_WORK, "From another teacher", 99);
+        ClassroomManager.instance.currentStudent = pupil;
+        Open(ReportsScene.Name);
+
+        var block = View.scroller.Content.Children[^1];
+        Player.Press("adventure");
+        Assert.False(block.Active);
+        Player.Press("homework");
+        Assert.Equal(["Homework", "Warm-up", "On the way", "25%", "First week", "Not started", "0%"], Texts(block));
     }
 
     [Fact]

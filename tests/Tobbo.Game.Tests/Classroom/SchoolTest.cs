@@ -41,7 +41,7 @@ public abstract class SchoolTest : IDisposable
     protected SampleClass Enrol(int pupils = 5, int homework = 0)
     {
         var sample = new SampleClass(Grade.First, pupils, homework);
-        sample.EnrolAt(Server.Records, Password);
+        sample.EnrolAt(Server, Password);
         return sample;
     }
 

@@ -135,7 +135,8 @@ public sealed class SignInTests : SchoolTest
         StartAsFamily();
         Open("Home");
         Player.Open("SignUp", additive: true);
-        (string, string, string)[] tries = [("me", "12345", "Valid Email"), (Maya, "12345", "Weak Password"), (Maya, "123456", "Confirm Age")];
+        (string, string, string)[] tries =
+            [("me", "12345", "Valid Email"), (Maya, "12345", "Weak Password"), (Maya, "123456", "Confirm Age")];
         foreach (var (email, password, fault) in tries)
         {
             Fill("email", email);
@@ -162,7 +163,8 @@ public sealed class SignInTests : SchoolTest
         Start(School);
         Player.WaitForScene("SignIn");
         Player.Open(LoginController.SceneName, additive: true);
-        foreach (var key in new[] { "teacher", "delete", "digit 1", "digit 9", "delete", "digit 2", "digit 3", "digit 0" }) Player.Press(key);
+        foreach (var key in new[] { "teacher", "delete", "digit 1", "digit 9", "delete", "digit 2", "digit 3", "digit 0" })
+            Player.Press(key);
         Assert.Equal([1, 2, 3, 0], Player.Await<LoginController>().enteredCode);
         Player.Press("submit");
         Player.WaitForScene("SignIn");

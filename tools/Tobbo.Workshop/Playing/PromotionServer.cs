@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 using SkiaSharp;
@@ -9,24 +6,9 @@ using Tobbo.Game.Promotion;
 namespace Tobbo.Workshop.Playing;
 
 /// <summary>A server on loopback with a list of invented games and their pictures.</summary>
-public sealed class PromotionServer : IDisposable
+public sealed class PromotionServer : LoopbackServer
 {
     public const string ListPath = "/" + PromotionList.Path;
-
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-
-    public PromotionServer()
-    {
-        listener.Start();
-        Task.Run(Serve);
-    }
-
-    public string Address => $"http://{listener.LocalEndpoint}";
-
-    /// <summary>By path; any other path is not found.</summary>
-    public ConcurrentDictionary<string, byte[]> Files { get; } = [];
-
-    public ConcurrentQueue<string> Asked { get; } = [];
 
     /// <summary>Serves two pictures for a game, and gives its entry for the list.</summary>
     public JsonObject Game(string id, string title = "Untitled", uint color = 0x3E8EF7, Sprite? hero = null)
@@ -49,8 +31,6 @@ public sealed class PromotionServer : IDisposable
     public void List(JsonNode?[] games, string strips = "[]") =>
         Files[ListPath] = Encoding.UTF8.GetBytes($$"""{ "Games": {{new JsonArray(games).ToJsonString()}}, "Strips": {{strips}} }""");
 
-    public void Dispose() => listener.Dispose();
-
     private static byte[] Picture(int width, int height, Color color, Sprite? hero)
     {
         using var bitmap = new SKBitmap(width, height);
@@ -61,19 +41,5 @@ public sealed class PromotionServer : IDisposable
         hero?.Paint(canvas, SKRect.Create((width - height * 0.7f) / 2, height * 0.12f, height * 0.7f, height * 0.7f));
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
-    }
-
-    private async Task Serve()
-    {
-        while (true)
-        {
-            using var client = await listener.AcceptTcpClientAsync();
-            using var request = new StreamReader(client.GetStream());
-            if (request.ReadLine()?.Split(' ') is not [_, var path, ..]) continue;
-            while (request.ReadLine() is { Length: > 0 }) { }
-            Asked.Enqueue(path);
-            var status = Files.TryGetValue(path, out var body) ? "200 OK" : "404 Not Found";
-            client.GetStream().Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n"), .. body ?? []]);
-        }
     }
 }

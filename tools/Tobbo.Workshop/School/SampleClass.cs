@@ -53,12 +53,13 @@ public sealed class SampleClass
     }
 
     /// <summary>Everybody, and the demo's visitor, gets the same password.</summary>
-    public void EnrolAt(SchoolRecords records, string password)
+    public void EnrolAt(StandInServer server, string password)
     {
+        var records = server.Records;
         records.Enrol(TeacherEmail, password, teacher: true, Json.Write(Teacher));
         foreach (var pupil in Pupils) records.Enrol(EmailOf(pupil), password, teacher: false, Json.Write(pupil));
         foreach (var lesson in Teacher.profileModels[0].B2BMaps.maps) records.AddLesson(Json.Write(lesson));
-        records.AddDemoFile(SignInController.GenerateFileName(DemoUser, password) + ".txt");
+        server.Files[$"/demousers/{SignInController.GenerateFileName(DemoUser, password)}.txt"] = "1"u8.ToArray();
     }
 
     private static UserModel NewAccount(string name, Grade grade, UserModel.GameMode mode, int picture)

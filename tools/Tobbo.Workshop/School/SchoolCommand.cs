@@ -7,7 +7,7 @@ public static class SchoolCommand
     public static Command Create()
     {
         var port = new Option<int>("--port") { Description = "0 takes any free one.", DefaultValueFactory = _ => 5170 };
-        var password = new Option<string>("--password") { Description = "Of every sample account.", DefaultValueFactory = _ => "sums&stars" };
+        var password = new Option<string>("--password") { Description = "Of every account.", DefaultValueFactory = _ => "sums&stars" };
         var command = new Command("school", "Runs a stand-in for the school's service on this computer, until Ctrl+C.") { port, password };
         command.SetAction(given => Serve(given.GetValue(port), given.GetValue(password)!));
         return command;
@@ -21,7 +21,7 @@ public static class SchoolCommand
         try
         {
             using var server = new StandInServer(port);
-            sample.EnrolAt(server.Records, password);
+            sample.EnrolAt(server, password);
             Console.WriteLine($$"""
                 Put one of these in a settings.json in the game's data folder (see --data-dir):
                   { "school": true, "schoolAddress": "{{server.Address}}" }

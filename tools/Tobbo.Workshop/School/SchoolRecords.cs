@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Tobbo.Workshop.School;
 
-/// <summary>One class's accounts and lessons, in memory, and the service's operations on them. It reads none of the texts it keeps.</summary>
+/// <summary>One class's accounts and lessons, in memory, and the service's operations on them.</summary>
 public sealed class SchoolRecords
 {
     public const int ClassroomID = 7;
@@ -15,7 +15,6 @@ public sealed class SchoolRecords
     private readonly Lock gate = new();
     private readonly List<Member> members = [];
     private readonly List<string> lessons = [];
-    private readonly HashSet<string> demoFiles = [];
 
     public void Enrol(string email, string password, bool teacher, string account)
     {
@@ -30,16 +29,6 @@ public sealed class SchoolRecords
             lessons.Add(definition);
             return lessons.Count;
         }
-    }
-
-    public void AddDemoFile(string name)
-    {
-        lock (gate) demoFiles.Add(name);
-    }
-
-    public bool HasDemoFile(string name)
-    {
-        lock (gate) return demoFiles.Contains(name);
     }
 
     /// <summary>The body of the reply to a request with this query and these form fields.</summary>
@@ -66,7 +55,8 @@ public sealed class SchoolRecords
                 caller.Account = form("payload");
                 return new { result = Granted };
             case "check_lessons":
-                return new { result = Granted, lessons = lessons.Select((data, i) => new { classroom_id = Room, lesson_id = $"{i + 1}", data }) };
+                var assigned = lessons.Select((data, i) => new { classroom_id = Room, lesson_id = $"{i + 1}", data });
+                return new { result = Granted, lessons = assigned };
             case "get_students" when caller.IsTeacher && query("classroom_id") == Room:
                 var students = members.Where(member => !member.IsTeacher)
                     .Select((pupil, i) => new { classroom_id = Room, user_id = $"{i + 1}", name = pupil.Email, data = pupil.Account });

@@ -34,7 +34,8 @@ public static class PracticeScene
         var world = Backdrop.Create(grade, props: false);
         var room = (Screen.Width - ChildsListWidth) / 2;
         if (room < MascotWidth) return world;
-        return world.With(new Node("stand").At(Anchor.BottomLeft, room / 2, Backdrop.PathHeight).With(Ui.GroundShadow(260), Mascot.Create()));
+        var stand = new Node("stand").At(Anchor.BottomLeft, room / 2, Backdrop.PathHeight);
+        return world.With(stand.With(Ui.GroundShadow(260), Mascot.Create()));
     }
 
     private static Node TeacherPanel(PracticeController practice)
@@ -44,7 +45,7 @@ public static class PracticeScene
         return panel.With(
             Ui.Box(Palette.Paper.Edge).Sized(0, 6).Docked(Anchor.Top).FillWidth(),
             new Node("page").Sized(Page.Width, PanelHeight).Mirrored().With(
-                Ui.Text("choose_skills", 40, Palette.Ink).Fill(8, 28, 2 * buttonWidth + 56, 24).Aligned(TextAlign.Left)
+                Ui.Text("choose_skills", 40, Palette.Ink).Fill(8, 28, 2 * buttonWidth + 56, 24).OneLine().Aligned(TextAlign.Left)
                     .Having(out practice.selectionText),
                 Ui.Row(24,
                     Ui.Button("lesson", "play_as_lesson", practice.PracticeB2B, Palette.Soft, buttonWidth, 104),

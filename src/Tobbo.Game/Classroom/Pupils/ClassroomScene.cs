@@ -3,7 +3,7 @@ using Tobbo.Game.Content.School;
 
 namespace Tobbo.Game.Classroom.Pupils;
 
-/// <summary>The classroom's two faces, the pupils' bars and the homework table, and what stands in for them until there is a class.</summary>
+/// <summary>The classroom's two faces, the pupils' bars and the homework table, and a notice until there is a class.</summary>
 public static class ClassroomScene
 {
     public const string Name = "ClassroomView";
@@ -60,7 +60,8 @@ public static class ClassroomScene
             Arrow("later", forward: true).As(out view.btnForward));
         return Ui.Slab(Palette.Paper, Page.Width, 0, 48).Named("table").Docked(Anchor.Top, 0, Page.BandHeight + Page.Gap).With(
             header.Docked(Anchor.Top, 0, Inset),
-            Ui.Column(20, Ui.Image("Art/School/homework", 180, 180), Page.Remark("no_homework_yet").Sized(700, 110)).As(out view.noHomework),
+            Ui.Column(20, Ui.Image("Art/School/homework", 180, 180), Page.Remark("no_homework_yet").Sized(700, 110))
+                .As(out view.noHomework),
             rows.Having(out view.homeworkScroller));
 
         Node Arrow(string name, bool forward) =>

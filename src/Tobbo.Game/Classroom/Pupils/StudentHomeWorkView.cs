@@ -22,7 +22,8 @@ public sealed class StudentHomeWorkView : Component
         var cells = Enumerable.Range(0, ClassroomViewController.MAX_PER_VIEW).Select(_ =>
             Ui.Box(Palette.Cream.Face, 24).Sized(0, height).Hidden().With(Ui.Plain("", header ? 34 : 42, Palette.Ink).Fill(12, 6, 12, 6)));
         var view = new StudentHomeWorkView { boxes = [name, .. cells] };
-        return new Node("line").Sized(width, height).With(new Row { Spacing = Spacing, Align = Anchor.Left }, view).Mirrored().With(view.boxes);
+        return new Node("line").Sized(width, height).With(new Row { Spacing = Spacing, Align = Anchor.Left }, view).Mirrored()
+            .With(view.boxes);
     }
 
     public void Refresh()

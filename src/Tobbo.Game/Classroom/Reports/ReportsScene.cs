@@ -54,16 +54,18 @@ public static class ReportsScene
         Figure("time", "time_played", out report.timeSpentTextView).As(out report.timeSpentRectangle),
         Figure("solved", "problems_solved", out report.problemsSolvedTextView).As(out report.problemsSolvedRectangle)).Mirrored();
 
-    private static Node Identity(ViewReportsController report, float width) => Ui.Slab(Palette.Paper, width, SummaryHeight, 48).Mirrored().With(
+    private static Node Card(float width) => Ui.Slab(Palette.Paper, width, SummaryHeight, 48);
+
+    private static Node Identity(ViewReportsController report, float width) => Card(width).Mirrored().With(
         Ui.Box(Palette.Cream.Face, Box.Round).Sized(PictureSize, PictureSize).Docked(Anchor.TopLeft, Inset, 22)
             .With(Ui.Image((Sprite?)null, 88, 88).Having(out report.profileImage)),
-        Ui.Plain("", 60, Palette.Ink).Sized(width - PictureSize - 3 * Inset, PictureSize).Docked(Anchor.TopLeft, PictureSize + Inset + 24, 22)
-            .OneLine().Aligned(TextAlign.Left).Having(out report.profileNameText),
+        Ui.Plain("", 60, Palette.Ink).Sized(width - PictureSize - 3 * Inset, PictureSize).OneLine()
+            .Docked(Anchor.TopLeft, PictureSize + Inset + 24, 22).Aligned(TextAlign.Left).Having(out report.profileNameText),
         Ui.Text("overall_progress", 30, Palette.Quiet).Sized(width - 2 * Inset, 40).Docked(Anchor.Bottom, 0, 72).OneLine()
             .Aligned(TextAlign.Left),
         Ui.Progress(width - 2 * Inset, 32).Docked(Anchor.Bottom, 0, 28).Having(out report.progressLayout));
 
-    private static Node Figure(string sign, string captionKey, out Label value) => Ui.Slab(Palette.Paper, BoxWidth, SummaryHeight, 48).With(
+    private static Node Figure(string sign, string captionKey, out Label value) => Card(BoxWidth).With(
         Ui.Image("Art/School/" + sign, 76, 76).Docked(Anchor.Top, 0, 22),
         Ui.Plain("", 58, Palette.Ink).Sized(BoxWidth - 32, 76).Docked(Anchor.Top, 0, 100).OneLine().Having(out value),
         Ui.Text(captionKey, 30, Palette.Quiet).Sized(BoxWidth - 28, 56).Docked(Anchor.Bottom, 0, 24));

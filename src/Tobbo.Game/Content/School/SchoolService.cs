@@ -6,7 +6,7 @@ public static class SchoolService
     private const string Script = "/quillo/api.php";
     private const int LongestLogLine = 2000;
 
-    /// <summary>A server's address without its last slash. Nothing when none is set, or secrets would cross a network in the clear.</summary>
+    /// <summary>A server's address without its last slash. Nothing when none is set, or secrets would travel in the clear.</summary>
     public static string? SafeBase(string setting)
     {
         if (WebAddress.Parse(setting) is not { } server) return null;

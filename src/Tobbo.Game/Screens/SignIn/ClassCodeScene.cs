@@ -40,6 +40,7 @@ public static class ClassCodeScene
         ]);
 
         Node Digit(int digit) =>
-            Ui.Pressable($"digit {digit}", Palette.Action, 170, 128, () => login.EnterNumber(digit), Ui.Plain($"{digit}", 68, Palette.White));
+            Ui.Pressable($"digit {digit}", Palette.Action, 170, 128, () => login.EnterNumber(digit),
+                Ui.Plain($"{digit}", 68, Palette.White));
     }
 }

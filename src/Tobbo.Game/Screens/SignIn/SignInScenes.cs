@@ -55,7 +55,8 @@ public static class SignInScenes
     }
 
     private static Node Links(string key, float size, Action<Label> onTap) =>
-        Ui.Text(key, size, Palette.Action.Edge).Sized(FieldWidth, 56).OneLine().Having(out Label label).With(new Button(() => onTap(label)));
+        Ui.Text(key, size, Palette.Action.Edge).Sized(FieldWidth, 56).OneLine().Having(out Label label)
+            .With(new Button(() => onTap(label)));
 
     private static Node Dots() => Ui.Row(12, Enumerable.Range(0, 3).Select(index =>
         Ui.Box(Palette.Action.Face, Box.Round).Sized(24, 24).With(new Pulse(index * 0.15f))));
