@@ -64,11 +64,7 @@ public sealed partial class PracticeController : Component
         buttons[screenshotIndex++].Click();
     }
 
-    protected override void OnCreate()
-    {
-        Director.SceneLoaded += OnSceneLoaded;
-        AlertMessage.OnAlertButtonTap += OnAlertButtonTapHandler;
-    }
+    protected override void OnCreate() => AlertMessage.OnAlertButtonTap += OnAlertButtonTapHandler;
 
     protected override void OnStart()
     {
@@ -81,11 +77,7 @@ public sealed partial class PracticeController : Component
         lastScrollerNormalizedPosition = 1;
     }
 
-    protected override void OnDestroy()
-    {
-        Director.SceneLoaded -= OnSceneLoaded;
-        AlertMessage.OnAlertButtonTap -= OnAlertButtonTapHandler;
-    }
+    protected override void OnDestroy() => AlertMessage.OnAlertButtonTap -= OnAlertButtonTapHandler;
 
     private static IEnumerable<Subtopic> Visible(Topic topic) => topic.subtopics.Where(subtopic => !subtopic.hideInCurriculum);
 
@@ -93,11 +85,6 @@ public sealed partial class PracticeController : Component
         LocalizationManager.instance.currentLanguage.systemLanguage == DeviceLanguage.Japanese
             ? SizeTags().Replace(subtopic.title.Translated(), "")
             : subtopic.title.Translated();
-
-    private static void OnSceneLoaded(Scene scene)
-    {
-        if (scene.Name is not (GameplayScene.Name or PracticeScene.Name)) lastScrollerNormalizedPosition = 1;
-    }
 
     private static void OpenLevel()
     {
