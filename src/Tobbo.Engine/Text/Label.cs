@@ -58,6 +58,9 @@ public class Label : Graphic, ILayoutSize
 
     public int LineCount => Lines.LineCount;
 
+    /// <inheritdoc cref="TextLayout.FitsBox"/>
+    public bool Fits => Lines.FitsBox;
+
     /// <summary>The characters as they stand on screen, each line from left to right, without tags.</summary>
     public string ShownText => Lines.ShownText;
 

@@ -31,6 +31,9 @@ public sealed partial class TextLayout
 
     public SKRect Bounds => Arranged().bounds;
 
+    /// <summary>Whether the text stays inside the box with no word or sum split, after any shrinking.</summary>
+    public bool FitsBox => current is not { Box: var box } || FontSize <= 0 || Fits(FontSize, box);
+
     public bool IsRightToLeft { get; private set; }
 
     /// <summary>The characters as they stand on screen, each line from left to right, without tags.</summary>

@@ -42,6 +42,10 @@ public class TextLayoutTests
 
         layout.Set("Geschwindigkeit", format, new SKSize(900 * unit, 400 * unit));
         Assert.Equal(80 * unit, layout.FontSize);
+        Assert.True(layout.FitsBox);
+
+        Assert.False(layout.Set("Geschwindigkeit", format, new SKSize(50 * unit, 400 * unit)).FitsBox);
+        Assert.False(layout.Set("Geschwindigkeit", format, new SKSize(900 * unit, 5 * unit)).FitsBox);
     }
 
     [Fact]

@@ -1,11 +1,10 @@
-using System.Text.RegularExpressions;
 using Tobbo.Game.Gameplay;
 using Tobbo.Workshop.Playing;
 
 namespace Tobbo.Workshop.Questions;
 
 /// <summary>One pool entry with one of the configurations that it suits, as a level would pair them.</summary>
-public sealed partial record Rehearsal(Variant Variant, int Entry)
+public sealed record Rehearsal(Variant Variant, int Entry)
 {
     /// <summary>Such as "8.1-c2-e0" for configuration 2 on the first of the entries that suit it.</summary>
     public string Name => $"{Variant.Code}-c{Variant.Index}-e{Entry}";
@@ -62,7 +61,6 @@ public sealed partial record Rehearsal(Variant Variant, int Entry)
     /// <summary>Whatever the child would see hanging over the board's rim or off the screen, too small to read, or untranslated.</summary>
     private static IEnumerable<string> Blemishes(Question question)
     {
-        const float SmallestText = 0.018f * Screen.Height;
         var (board, screen) = (question.problemRef.visual.Node.ScreenRect, new Rect(default, Screen.Size));
         var parts = question.answers.Select(card => (card.Node, screen)).Prepend((question.Node, board));
         if (question.answers.Find(card => card.Exists() && !card.Node.AllBelow<Graphic>().Any(ShowsSomething)) is { } blank)
@@ -75,24 +73,20 @@ public sealed partial record Rehearsal(Variant Variant, int Entry)
             foreach (var graphic in root.AllBelow<Graphic>().Where(graphic => graphic.IsRunning))
             {
                 var node = graphic.Node;
-                var toScreen = node.IsOnCanvas ? node.WorldMatrix : node.WorldMatrix * Camera.View;
+                var toScreen = Proofreader.ToScreen(node);
                 var rect = graphic is Label { Text: not "" } text ? text.Bounds : node.Rect;
 
                 // The middles of the sides, since the corners of a turned picture are empty.
                 var rim = new[] { Anchor.Left, Anchor.Top, Anchor.Right, Anchor.Bottom }.Select(side => rect.Min + rect.Size * side);
                 if (!rim.All(point => bounds.Contains(Vector2.Transform(point, toScreen)))) yield return $"{node} sticks out.";
-                if (graphic is not Label { Text: not "" } label) continue;
+                if (graphic is not Label label) continue;
 
-                if (RawText().IsMatch(label.ShownText)) yield return $"\"{label.Text}\" is shown raw.";
-                if (label.FittedFontSize * float.Hypot(toScreen.M21, toScreen.M22) < SmallestText)
-                    yield return $"\"{label.Text}\" is too small.";
+                if (Proofreader.FaultOf(label) is { } fault) yield return fault;
+                if (label.ShownText.Contains('/')) yield return $"The fraction \"{label.Text}\" is not stacked.";
             }
         }
     }
 
     private static bool ShowsSomething(Graphic graphic) =>
         graphic.IsRunning && graphic is Label { Text: not "" } or Picture { Sprite: not null };
-
-    [GeneratedRegex(@"[a-z]_[a-z0-9]|\{\d\}|~|\\|/\d|^n$|^picture$|^0000$")]
-    private static partial Regex RawText();
 }

@@ -26,13 +26,13 @@ public static class ShotsCommand
             var launch = new Launch { Grade = (Grade)given.GetValue(grade), Locale = locale, Size = given.GetValue(size) };
             var (taken, failures) = Take(launch, given.GetValue(folder)!, given.GetValue(only) ?? []);
             failures.ForEach(Console.WriteLine);
-            Console.WriteLine($"{taken} pictures taken, {failures.Count} failed");
+            Console.WriteLine($"{taken} pictures taken, {failures.Count} faults");
             return failures.Count == 0 && taken > 0 ? 0 : 1;
         });
         return command;
     }
 
-    /// <summary>Each picture is reached in a run of its own.</summary>
+    /// <summary>Each picture is reached in a run of its own, and its texts are proofread.</summary>
     public static (int Taken, List<string> Failures) Take(Launch launch, string folder, params string[] only)
     {
         var (taken, failures) = (0, new List<string>());
@@ -46,6 +46,7 @@ public static class ShotsCommand
                 using var player = Player.WithAccount(launch);
                 shot.Reach(player);
                 player.Shoot(Path.Combine(folder, shot.Name + ".png"));
+                failures.AddRange(Proofreader.Faults().Select(fault => $"{shot.Name}: {fault}"));
                 taken++;
             }
             catch (PlayFailure failure)

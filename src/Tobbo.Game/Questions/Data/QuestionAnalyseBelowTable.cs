@@ -41,7 +41,7 @@ public sealed class QuestionAnalyseBelowTableAnswerWithPictures : QuestionCard
         var sentence = fromOn
             ? Sentences.Format(problem.verballyQuestion, problem.verballyQuestionOn)
             : texts.GetLocalizedSentence(problem.verballyQuestion)
-                .Format(problem.tableColumnsTitles[0].Split('_')[1].Translated().ToLowerInvariant(), problem.answer.value);
+                .Format(problem.tableColumnsTitles[0].Split('_')[1].TranslatedMidSentence(), problem.answer.value);
         if (problem.answer.value == 1 && texts.currentLanguage.systemLanguage == DeviceLanguage.English)
         {
             sentence = new(sentence.sentence.Replace("kids", "kid"), sentence.fontType);

@@ -75,7 +75,7 @@ public sealed class DataController : Component
             var title = $"{number}.{index + 1} {subtopic.title.Translated()}";
             SubTopicDataView.AddTo(block, title, Profile.GetUnitMastery(code) ?? new UnitMastery(), () => OnTapPractice(code));
         }
-        var total = $"{"total".Translated()} {topic.title.Translated().ToLowerInvariant()}";
+        var total = $"{"total".Translated()} {topic.title.TranslatedMidSentence()}";
         SubTopicDataView.AddTo(block, total, Profile.GetTotalTopicUnitMastery(topic.ID), null);
     }
 }

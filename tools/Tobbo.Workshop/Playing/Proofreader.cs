@@ -1,0 +1,33 @@
+using System.Text.RegularExpressions;
+
+namespace Tobbo.Workshop.Playing;
+
+/// <summary>Finds the texts that a reader would stumble over.</summary>
+public static partial class Proofreader
+{
+    private const float SmallestText = 0.018f * Screen.Height;
+
+    // Small print is drawn small on purpose; a text that has shrunk this far was given too little room.
+    private const float SmallestShrunkText = 0.022f * Screen.Height;
+
+    /// <summary>A line for each faulty text of the open scenes, those scrolled out of sight included.</summary>
+    public static IEnumerable<string> Faults() => Director.FindAll<Label>().Select(FaultOf).OfType<string>().Distinct();
+
+    public static string? FaultOf(Label label)
+    {
+        var toScreen = ToScreen(label.Node);
+        var size = label.FittedFontSize * float.Hypot(toScreen.M21, toScreen.M22);
+        if (!label.IsRunning || label is FieldLabel || label.Text == "" || size == 0) return null;
+
+        var text = $"\"{label.ShownText.Replace('\n', '|')}\" ({label.Node.Name})";
+        if (RawText().IsMatch(label.ShownText)) return $"{text} is shown raw.";
+        if (!label.Fits) return $"{text} overflows its {label.Node.Width:0.#} x {label.Node.Height:0.#} or breaks inside a word.";
+        var smallest = label.FittedFontSize < label.FontSize ? SmallestShrunkText : SmallestText;
+        return size < smallest ? $"{text} is too small: {size:0.#} units." : null;
+    }
+
+    public static Matrix3x2 ToScreen(Node node) => node.IsOnCanvas ? node.WorldMatrix : node.WorldMatrix * Camera.View;
+
+    [GeneratedRegex(@"[a-z]_[a-z0-9]|\{\d\}|~|\\|^n$|^picture$|^0000$")]
+    private static partial Regex RawText();
+}
