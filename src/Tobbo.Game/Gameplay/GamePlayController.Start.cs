@@ -26,11 +26,16 @@ public sealed partial class GamePlayController
 
     public IEnumerable<Wait> MoveTitle(Vector2 startLocalPos)
     {
+        // The plate hangs where a tall board has its caption, and says the same.
+        Node[] captions = [.. actionItems.OfType<Problem>().Select(problem => problem.title?.Node.Parent).OfType<Node>()];
+        foreach (var caption in captions) caption.Alpha = 0;
+
         yield return Wait.Seconds(0.1f);
         AnimationUtils.AnimateMoveToLocal(mapLevelTitleObj, new Vector2(0, 730 - mapLevelTitleObj.Height / 2), 0.5f);
         yield return Wait.Seconds(6);
         AnimationUtils.AnimateMoveToLocal(mapLevelTitleObj, startLocalPos + new Vector2(0, mapLevelTitleObj.Height / 2), 0.5f);
         mapLevelTitleObj.Destroy(0.52f);
+        foreach (var caption in captions) caption.FadeTo(1, 0.3f).Delayed(0.2f);
     }
 
     protected override void OnStart()

@@ -14,6 +14,9 @@ public static class GameplayScene
 
     private const float MascotHeight = 5.5f, LifeSize = 74;
 
+    /// <summary>What the lives and the balance leave free, so that a long title takes a second line only in a narrow window.</summary>
+    private static float TitleWidth => Math.Min(FineHeight * Screen.Aspect - 1240, 1000);
+
     public static Node[] Build()
     {
         GamePlayController controller = null!;
@@ -37,7 +40,7 @@ public static class GameplayScene
         var answers = new Node("Answers").With(new Canvas { ReferenceSize = new(2048, FineHeight) }).With(
             AnswerLayouts.Panel().As(out var panel),
             AnswerLayouts.TapGrid().As(out var gridCenter),
-            MapLevelTitle.Create().At(0, FineHeight / 2 + 140).As(out var title));
+            MapLevelTitle.Create(TitleWidth).At(0, FineHeight / 2 + 140).As(out var title));
 
         Node[] lives = [.. Enumerable.Range(0, GamePlayController.Lives).Select(_ => Ui.Image("Art/Level/life", 100, 100).Named("life"))];
         Node[] breakingLives = [.. lives.Select(_ => BreakingLife.Create())];

@@ -20,9 +20,10 @@ public partial class MathHelper
     /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, both included; an empty range gives its start.</summary>
     public static int GetNumberInRange(int min, int max) => Dice.Shared.Range(min, max + 1);
 
-    /// <summary>Any hue, from the soft and light end of the bright colours: the rest are glaring or muddy beside the art.</summary>
-    public static Color RandomBrightColor() =>
-        Color.FromHsv(Dice.Shared.Range(0f, 1), Dice.Shared.Range(0.7f, 0.76f), Dice.Shared.Range(0.86f, 0.95f));
+    public static Color RandomBrightColor() => BrightColor(Dice.Shared.Range(0f, 1));
+
+    /// <summary>The art's own colour for a hue from 0 to 1. Hues more than a tenth apart never share one.</summary>
+    public static Color BrightColor(float hue) => ColorWheel[(int)(hue * ColorWheel.Length) % ColorWheel.Length];
 
     /// <summary>The card of a number or a <see cref="CardCode"/>.</summary>
     public static CardPair getPair(int number) =>

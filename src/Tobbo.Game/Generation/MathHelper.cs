@@ -9,7 +9,14 @@ public partial class MathHelper(params BodyTable[] tables)
     public static readonly List<int> cantBeEquel = [];
 
     public static readonly Color[] vennColors =
-        [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(0.8f, 0, 0.8f), new(1, 1, 0), new(1, 0.6f, 0)];
+        [Color.Hex(0xE5343D), Color.Hex(0x3DB068), Color.Hex(0x2F7FF0), Color.Hex(0x9B4FE0), Color.Hex(0xFFDE3B), Color.Hex(0xFF9426)];
+
+    /// <summary>Ten bright colours once round the wheel. Computed ones come out glaring or muddy beside the art.</summary>
+    private static readonly Color[] ColorWheel =
+    [
+        Color.Hex(0xF2646B), Color.Hex(0xFF8A3D), Color.Hex(0xFFB627), Color.Hex(0x7BCB4A), Color.Hex(0x3DB068),
+        Color.Hex(0x22B8C9), Color.Hex(0x3E8EF7), Color.Hex(0x7C83F0), Color.Hex(0xB073F2), Color.Hex(0xF277B8),
+    ];
 
     /// <summary>The colour of every fraction picture while <see cref="sameFractionColor"/> is set.</summary>
     public static Color fractionColor = Color.White;

@@ -21,6 +21,20 @@ public sealed class LevelBuilderTests : ContentTest
     }
 
     [Theory]
+    [InlineData(Grade.Second, "34.7", 10, "34.6 34.7 34.7 34.7")]
+    [InlineData(Grade.Second, "34.7", 6, "34.7 34.7")]
+    [InlineData(Grade.Second, "50.12", 4, "50.10 50.12")]
+    [InlineData(Grade.Third, "65.2", 10, "65.0 65.0 65.2 65.2")]
+    public void WarmUpsMakeUpWhatProblemsOfSeveralSlotsCannot(Grade grade, string code, int questions, string asked)
+    {
+        DataManager.instance.LoadGameData(grade);
+        Builder.GanerateLevelModel(code, new MapLevelModel(-1, 0, questions, null, 0, 2), LevelManager.Mode.Practice);
+
+        Assert.Equal(asked, string.Join(' ', Items.Select(item => Subtopic.GetSubtopicGeneralID(item.topicID, item.subtopicID))));
+        Assert.Equal(questions, Items.Sum(item => item.unsolvedQuestions));
+    }
+
+    [Theory]
     [InlineData(1, new[] { 1 })]
     [InlineData(4, new[] { -1, 2 })]
     public void ALevelsConfigurationPicksThePoolEntries(int configuration, int[] drawn)
@@ -105,7 +119,12 @@ public sealed class LevelBuilderTests : ContentTest
         if (DataManager.instance.GetTopic((TopicID)1) is not { } topic)
             DataManager.instance.GetAllTopics().Add(topic = new() { ID = (TopicID)1 });
         List<ActionItemModel> entries =
-            [.. pool.Select(entry => new ActionItemModel { stars = entry.Questions, configuration_index = entry.Configuration })];
+        [
+            .. pool.Select(entry => new ActionItemModel
+            {
+                topicID = topic.ID, subtopicID = number, stars = entry.Questions, configuration_index = entry.Configuration,
+            }),
+        ];
         topic.subtopics.Add(new Subtopic { ID = number, topic_configurations = [new(), new(), new()], items_configurations = entries });
         return entries;
     }

@@ -26,7 +26,7 @@ public sealed class ConstantLevelRule : GradeRule
         }
     }
 
-    private static bool IsFromPool(ActionItemModel problem, string code) =>
+    internal static bool IsFromPool(ActionItemModel problem, string code) =>
         ProblemPool.Of(code, problem.configuration_index) is var pool && pool.Configuration == problem.configuration_index
         && pool.Entries.Exists(entry => Form(entry) == Form(problem) && Views(entry).SequenceEqual(Views(problem)));
 

@@ -35,9 +35,13 @@ public sealed class IdentifierRule : GradeRule
         {
             foreach (var entry in subtopic.items_configurations)
             {
-                if (Subtopic.GetSubtopicGeneralID(entry.topicID, entry.subtopicID) != code)
-                    yield return $"a pool entry of {code} carries another subtopic's numbers.";
-                if (entry.configuration_index != -1 && !subtopic.HasConfiguration(entry.configuration_index))
+                if (!entry.IsOf(code))
+                {
+                    var lender = Subtopic.GetSubtopicGeneralID(entry.topicID, entry.subtopicID);
+                    if (entry.stars != 1 || !ConstantLevelRule.IsFromPool(entry, lender))
+                        yield return $"a pool entry of {code} carries the numbers of {lender}, but is no single question of that pool.";
+                }
+                else if (entry.configuration_index != -1 && !subtopic.HasConfiguration(entry.configuration_index))
                     yield return $"a pool entry of {code} is pinned to configuration {entry.configuration_index}, which it lacks.";
             }
         }

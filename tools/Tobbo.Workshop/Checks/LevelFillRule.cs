@@ -1,8 +1,8 @@
 namespace Tobbo.Workshop.Checks;
 
 /// <summary>
-/// Every map, lesson and practice level fills to its exact question count. Lessons and practice have fixed counts, so there a
-/// subtopic whose problems all have the same several slots only has to fit one problem in.
+/// Every map, lesson and practice level fills to its exact question count. Lessons and practice have fixed counts, and so may need
+/// a pool's warm-up questions; a map level's count is chosen to need none.
 /// </summary>
 public sealed class LevelFillRule : GradeRule
 {
@@ -13,7 +13,8 @@ public sealed class LevelFillRule : GradeRule
         let pools = level.Sources.Select(source => ProblemPool.Of(source.Code, source.Config)).ToList()
         let sizes = pools.SelectMany(pool => pool.Entries).Select(entry => entry.stars).Distinct().Order().ToList()
         let reached = ProblemPool.ReachableCounts(pools, level.Questions).Max()
-        where reached == 0 || (reached < level.Questions && !(level.HasFixedCount && sizes.Count == 1))
+        let canWarmUp = level.HasFixedCount && !ProblemPool.WarmUps(level.Sources.Select(source => source.Code)).IsEmpty
+        where reached == 0 || (reached < level.Questions && !canWarmUp)
         select $"{level.Name} cannot make its {level.Questions} questions from problems of [{string.Join(", ", sizes)}].";
 
     private static IEnumerable<Draw> MapLevels(GradeContent content)

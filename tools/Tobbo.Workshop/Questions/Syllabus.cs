@@ -10,8 +10,8 @@ public sealed record Variant(Grade Grade, Topic Topic, Subtopic Subtopic, int In
     public TopicConfiguration Configuration => Subtopic.topic_configurations[Index];
 
     /// <summary>The pool entries that a level may pair with this configuration.</summary>
-    public List<ActionItemModel> Pool =>
-        Subtopic.items_configurations.FindAll(item => item.configuration_index is -1 || item.configuration_index == Index);
+    public List<ActionItemModel> Pool => Subtopic.items_configurations
+        .FindAll(item => item.IsOf(Code) && (item.configuration_index is -1 || item.configuration_index == Index));
 
     /// <summary>Asks as a level does, on behalf of one of the pool's entries.</summary>
     public MathProblem? Ask(MathHelper generator, int turn)

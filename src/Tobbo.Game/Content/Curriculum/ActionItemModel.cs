@@ -27,6 +27,8 @@ public sealed class ActionItemModel
     public ActionItemType type;
     public ProblemType problemType;
 
+    public bool IsOf(string subtopicCode) => Subtopic.GetSubtopicGeneralID(topicID, subtopicID) == subtopicCode;
+
     public ActionItemModel CloneJson()
     {
         var copy = (ActionItemModel)MemberwiseClone();

@@ -3,7 +3,7 @@ namespace Tobbo.Game.Content.Levels;
 public sealed partial class LevelManager
 {
     public List<ActionItemModel> GetAllPossibleProblems(string subtopicGeneralID) =>
-        Subtopic.GetSubtopic(subtopicGeneralID)?.items_configurations.ConvertAll(entry => entry.CloneJson()) ?? [];
+        ProblemPool.Of(subtopicGeneralID, -1).Entries.ConvertAll(entry => entry.CloneJson());
 
     /// <summary>A copy of a random pool entry of at most <paramref name="maxQuestions"/> questions; nothing when none fits.</summary>
     public ActionItemModel? GetRandomPossibleProblem(
@@ -32,6 +32,9 @@ public sealed partial class LevelManager
         List<ActionItemModel> problems = [];
         var starsToRemove = level.starsCollected;
 
+        var warmUps = ProblemPool.WarmUps(sources.Select(source => source.Code));
+        for (var missing = level.numberOfQuestions - reachable.Max(); missing > 0 && !warmUps.IsEmpty; missing--) Add(warmUps);
+
         // Only problems that leave a rest which can still be filled are drawn, so no unlucky draw cuts a level short.
         for (var left = reachable.Max(); left > 0; left -= problems[^1].unsolvedQuestions)
         {
@@ -40,11 +43,16 @@ public sealed partial class LevelManager
                 .Select(pools => pools.FindAll(pool => !pool.IsEmpty))
                 .Where(pools => pools.Count > 0)
                 .ToList();
-            var problem = Draw(Dice.Shared.Pick(Dice.Shared.Pick(fitting)), ref starsToRemove);
+            Add(Dice.Shared.Pick(Dice.Shared.Pick(fitting)));
+        }
+        return problems;
+
+        void Add(ProblemPool pool)
+        {
+            var problem = Draw(pool, ref starsToRemove);
             problem.ID = problems.Count;
             problems.Add(problem);
         }
-        return problems;
     }
 
     private ActionItemModel Draw(ProblemPool pool, ref int starsToRemove)

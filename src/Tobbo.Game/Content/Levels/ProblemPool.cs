@@ -13,8 +13,20 @@ public sealed record ProblemPool(List<ActionItemModel> Entries, int Configuratio
         return new(subtopic.items_configurations.FindAll(Suits), wanted);
 
         bool Suits(ActionItemModel entry) =>
-            entry.stars > 0 && (wanted == -1 || entry.configuration_index == -1 || entry.configuration_index == wanted);
+            entry.stars > 0 && entry.IsOf(code) && (wanted == -1 || entry.configuration_index is -1 || entry.configuration_index == wanted);
     }
+
+    /// <summary>
+    /// The single questions that a pool borrows from an earlier subtopic, since its own problems of several slots cannot make every count.
+    /// </summary>
+    public static ProblemPool WarmUps(IEnumerable<string> codes) => new(
+        [
+            .. from code in codes
+            from entry in Subtopic.GetSubtopic(code)?.items_configurations ?? []
+            where entry.stars == 1 && !entry.IsOf(code)
+            select entry,
+        ],
+        Configuration: -1);
 
     /// <summary>The question counts from 0 to <paramref name="most"/> that problems of these pools can add up to.</summary>
     public static HashSet<int> ReachableCounts(IEnumerable<ProblemPool> pools, int most)

@@ -60,7 +60,7 @@ public static class AnswerFace
     private static void ShowText(Answer card, CardPair pair)
     {
         if (CardWords.IsWordOnAnswer(pair)) ShowSentence(card, LocalizationManager.instance.GetLocalizedSentence(pair.key));
-        else card.answerText.Text = pair.key;
+        else card.answerText.Text = pair.key.Spaced();
     }
 
     private static void ShowSentence(Answer card, LocalizedSentence sentence)

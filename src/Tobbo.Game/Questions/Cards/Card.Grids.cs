@@ -107,6 +107,12 @@ public sealed partial class Card
         var labelRoom = labelSide == Vector2.Zero ? Vector2.Zero : textObject.Size + new Vector2(GridGap, 0);
         visual.Size = Vector2.Max(fitted + labelRoom * Vector2.Abs(labelSide), labelRoom);
         blocks.Position = -labelSide * labelRoom / 2;
+        if (labelSide.Y < 0)
+        {
+            // The numbers of a row stand on one line, whether there are rods above them or only a few ones.
+            visual.Height = gridRoom.Y + labelRoom.Y;
+            blocks.Y -= (gridRoom.Y - fitted.Y) / 2;
+        }
         textObject.Position = labelSide * (visual.Size - textObject.Size) / 2;
         visual.Width += Clearance;
     }

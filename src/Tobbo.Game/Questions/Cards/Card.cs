@@ -9,7 +9,7 @@ public sealed partial class Card : Component
     public const float Side = 2.4f;
 
     public const float WideSide = 3.6f;
-    private const float TilePadding = 0.5f;
+    private const float TilePadding = 0.62f;
     private const float WordShare = 0.66f;
 
     /// <summary>What is drawn; its size is the card's size in a row.</summary>
@@ -36,6 +36,15 @@ public sealed partial class Card : Component
         foreach (var label in bareLabels) label.Need<Label>().Color = surface.Ink;
         if (surface == Surface.Paper && visual.Get<Box>() is { BorderWidth: 0 } tile) (tile.Border, tile.BorderWidth) = (tile.Edge, 0.045f);
         if (visual.Get<SlotOutline>() is { } slot) (slot.Color, slot.Dashes, Label.Color) = (surface.Slot, surface.Mark, surface.Mark);
+    }
+
+    /// <summary>Lights one slot of several up in the blue of the answer cards, or lets it step back.</summary>
+    public void MarkAsNext(bool isNext)
+    {
+        (visual.Alpha, textObject.Alpha) = isNext ? (1, 1) : (0.75f, 0.35f);
+        if (!isNext || visual.Get<SlotOutline>() is not { } slot) return;
+        (slot.IsSolid, slot.Color, slot.Dashes) = (true, Palette.Action.Face.Lighter(0.82f), Palette.Action.Face);
+        Label.Color = Palette.Action.Edge;
     }
 
     public void ShowWord(string key)

@@ -9,6 +9,9 @@ public sealed class SlotOutline : Graphic
 
     public Color Dashes { get; set; }
 
+    /// <summary>A bold, unbroken rim in place of the dashes.</summary>
+    public bool IsSolid { get; set; }
+
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         // Skia measures paths too coarsely for dashes that are fractions of a unit long.
@@ -24,8 +27,8 @@ public sealed class SlotOutline : Graphic
         canvas.DrawRoundRect(shape, Radius * Zoom, Radius * Zoom, paint);
 
         using var dashes = SKPathEffect.CreateDash([pitch * 0.55f, pitch * 0.45f], 0);
-        (paint.Style, paint.StrokeCap, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeCap.Round, Line * Zoom);
-        (paint.Color, paint.PathEffect) = (Dashes.WithAlpha(tint.A), dashes);
+        (paint.Style, paint.StrokeCap, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeCap.Round, Line * Zoom * (IsSolid ? 2 : 1));
+        (paint.Color, paint.PathEffect) = (Dashes.WithAlpha(tint.A), IsSolid ? null : dashes);
         canvas.DrawRoundRect(shape, Radius * Zoom, Radius * Zoom, paint);
         canvas.Restore();
     }

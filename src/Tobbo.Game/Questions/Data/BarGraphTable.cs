@@ -48,7 +48,7 @@ public sealed class BarGraphTable : TwoColumnsDataTable
         foreach (var (row, hue) in Hues(stopIndex + 1).Index())
         {
             dataImages[row].Height = cards[row].value * Step;
-            dataImages[row].Need<Box>().Color = Color.FromHsv(hue, Dice.Shared.Range(0.7f, 0.8f), Dice.Shared.Range(0.82f, 0.92f));
+            dataImages[row].Need<Box>().Color = MathHelper.BrightColor(hue);
         }
         return AskedPicture(cards, stopIndex, answerIndex);
     }

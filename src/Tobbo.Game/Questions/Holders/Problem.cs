@@ -5,6 +5,8 @@ namespace Tobbo.Game.Questions.Holders;
 /// <summary>The item that holds questions, asks them one after the other, and keeps their score and time.</summary>
 public abstract class Problem : ActionItem
 {
+    private const string ReviewSubtitle = "subtitle_review";
+
     public Question[] questions = [];
 
     /// <summary>Where each view stands on the holder's picture.</summary>
@@ -113,7 +115,9 @@ public abstract class Problem : ActionItem
 
     protected void CreateViews(int count)
     {
-        title?.ChangeText(LocalizationManager.instance.GetLocalizedSentence(Subtopic.title));
+        // A review goes back over earlier skills, so "Divide by 6" would stand above 20 ÷ 5.
+        var isReview = Subtopic.topic_configurations.ElementAtOrDefault(actionItemModel.configuration_index)?.subtitle == ReviewSubtitle;
+        title?.ChangeText(LocalizationManager.instance.GetLocalizedSentence(isReview ? ReviewSubtitle : Subtopic.title));
         title?.Node.Parent!.Active = !LevelManager.instance.IsScreenshot;
 
         questions = new Question[count];

@@ -4,10 +4,10 @@ namespace Tobbo.Game.Questions.Layouts;
 public static class AnswerLayouts
 {
     /// <summary>The room that a card keeps free of text, both sides together.</summary>
-    public const float TextPadding = 40;
+    public const float TextPadding = 56;
 
     /// <summary>The widest that the cards of the panel may lie.</summary>
-    public const float PanelWidth = 1540;
+    public const float PanelWidth = 1600;
 
     private const float Unit = Sprite.UnitsPerWorldUnit, Side = Card.Side * Unit, Wide = Card.WideSide * Unit;
     private const float Depth = 16, TextSize = 150, FractionSize = 132, PictureShare = 0.09f;

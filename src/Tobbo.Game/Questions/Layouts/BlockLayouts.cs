@@ -30,7 +30,7 @@ public static class BlockLayouts
     {
         return Grids(new Card { needToDivideOnes = false }, labelSide, Lines(), Lines(), Lines());
 
-        static Node Lines() => Grid(Cell(Block(Palette.Reward, Box.Round), 0.9f, new(0.16f)), Constraint.FixRowCount, 5);
+        static Node Lines() => Grid(Cell(Block(Palette.Reward, Box.Round), 1.05f, new(0.18f)), Constraint.FixRowCount, 5);
     }
 
     public static Node Squares(bool labelled, bool gridLines)

@@ -8,6 +8,8 @@ public static class CoreViews
     public static Dictionary<string, Func<Node>> Cards => new()
     {
         ["questionCard"] = () => View(new QuestionCard()),
+        ["questionAmount"] = () => View(new QuestionCard())
+            .Linked(Numerals("equals", 1.5f, Palette.Ink).Sized(1, 2).Set<Label>(label => label.Text = "=")),
         ["questionMultiLine"] = () => View(new QuestionCard { isMultiLine = true, line_margin = 0.5f }),
         ["questionColumn"] = Column,
         ["questionMultiple"] = () => View(new QuestionCardMultiple { cards_margin = 0.2f }),

@@ -15,6 +15,7 @@ public static class FigureLayouts
     {
         ["questionVerbally"] = WithUnits,
         ["questionVerballyOnImage"] = () => Worded(new() { maxCardScale = 1.2f }),
+        ["questionAbout"] = () => Worded(new() { maxCardScale = 1.3f }).Linked(Arrow().Sized(0.8f, 0.8f)),
         ["questionWords"] = () =>
         {
             var view = new QuestionVerballyOnImage { maxCardScale = 1.15f };
@@ -48,8 +49,8 @@ public static class FigureLayouts
     /// <summary>A fraction "of" a number; the line break that follows is the child's equals sign.</summary>
     private static Node Share() => SlottedView(
         new QuestionCard(),
-        [Slot(-3.1f, 1.65f, 1.15f), Slot(0, 1.65f, 1.15f), Slot(3.1f, 1.65f, 1.15f), Slot(0, 0, 1), Slot(0, -1.7f, 1.15f)],
-        Numerals("equals", 2, Palette.Ink).Set<Label>(label => label.Text = "=").At(-2.5f, -1.7f));
+        [Slot(-5.6f, 0, 1.25f), Slot(-2.6f, 0, 1.25f), Slot(0.4f, 0, 1.25f), Slot(3, 0, 1), Slot(5.6f, 0, 1.25f)],
+        Numerals("equals", 1.9f, Palette.Ink).Set<Label>(label => label.Text = "=").At(3, 0));
 
     private static Node WithUnits()
     {
@@ -72,7 +73,7 @@ public static class FigureLayouts
         return new Node().With(view).With(
             Picture.CreateInWorld(view.spriteClosed).Pivoted(new(0.5f, 160 / 660f)).At(0, -1.7f)
                 .Set<Picture>(picture => view.shapeImage = picture),
-            Numerals("text", 1.6f, Palette.Ink).Hidden().Sized(3.7f, 2.2f).At(0, 1.75f).Having(out view.shapeText));
+            Numerals("text", 1.6f, Palette.Ink).Hidden().Sized(3.55f, 2.2f).At(0, 1.75f).Having(out view.shapeText));
     }
 
     private static Node WithSideLabels(string path, LabelledFigure figure) => Picture.CreateInWorld(Sprites.Need(path), "figure").With(

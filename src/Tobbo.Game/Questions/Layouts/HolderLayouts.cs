@@ -27,6 +27,8 @@ public sealed class HolderLayouts(HolderSkin skin)
         ["rows2"] = () => Wooden(new ProblemCards(), TallBoard, 3.1f, 1.75f, -1.85f),
         ["rows3"] = () => Wooden(new ProblemCards(), TallBoard, 2.2f, 2.35f, -0.1f, -2.55f),
         ["board"] = () => Papered(new ProblemCards(), BoardRoom.X, [0]),
+        ["lowBoard"] = () => Papered(new ProblemCards(), BoardRoom.X, [0], height: LowBoard),
+        ["narrowBoard"] = () => Papered(new ProblemCards(), 7.2f, [0], width: 10),
         ["columns2"] = () => Papered(new ProblemCards(), 7.2f, [-3.75f, 3.75f]),
         ["pages2"] = () => Papered(new ProblemCards(), BoardRoom.X, new float[2]),
         ["pages3"] = () => Papered(new ProblemCards(), BoardRoom.X, new float[3]),
@@ -40,7 +42,7 @@ public sealed class HolderLayouts(HolderSkin skin)
 
     public Dictionary<string, Func<Node>> Single => new()
     {
-        ["single1"] = () => Papered(new ProblemSingle(), 4.8f, [0], width: 8),
+        ["single1"] = () => Papered(new ProblemSingle(), 4.8f, [0], width: 10),
         ["single2"] = () => Papered(new ProblemSingle(), 4.8f, [-2.7f, 2.7f], width: 12),
         ["single3"] = () => Papered(new ProblemSingle(), 4.8f, [-5.05f, 0, 5.05f]),
     };
@@ -51,10 +53,10 @@ public sealed class HolderLayouts(HolderSkin skin)
         return Holder(problem, new(Width, boardHeight), papered: false, ys.Select(y => new Vector2(0, y)));
     }
 
-    private Node Papered(Problem problem, float roomWidth, float[] xs, float width = Width)
+    private Node Papered(Problem problem, float roomWidth, float[] xs, float width = Width, float height = TallBoard)
     {
-        problem.room = BoardRoom with { X = roomWidth };
-        return Holder(problem, new(width, TallBoard), papered: true, xs.Select(x => new Vector2(x, 0)));
+        problem.room = new(roomWidth, BoardRoom.Y + height - TallBoard);
+        return Holder(problem, new(width, height), papered: true, xs.Select(x => new Vector2(x, 0)));
     }
 
     private Node Holder(Problem problem, Vector2 board, bool papered, IEnumerable<Vector2> places)
@@ -79,23 +81,29 @@ public sealed class HolderLayouts(HolderSkin skin)
             problem.placeholders =
                 [.. problem.shapesOffset.Distinct().Select(place => problem.visual.Node.Add(Placeholder(problem, place)))];
         }
-        if (problem is not ProblemTap) root.Add(TitlePlaque(out problem.title, Math.Min(7.6f, board.X - 2)).At(Shift, top + 0.12f));
+        if (problem is not ProblemTap) root.Add(TitlePlaque(out problem.title).At(Shift, top));
         return root;
     }
 
-    /// <summary>A faint patch with a question mark, which says that a question is still to come here.</summary>
+    /// <summary>Cards that lie face down where a question is still to come. A question mark would be taken for a slot.</summary>
     private static Node Placeholder(Problem problem, Vector2 place)
     {
-        var size = problem.room - new Vector2(0.5f, 0.2f);
-        return new Node("placeholder") { Position = place, Size = size, Alpha = 0.45f }
-            .With(new Box { Color = problem.surface.Slot, Radius = 0.4f })
-            .With(ViewParts.Numerals("mark", Math.Min(3, size.Y * 0.6f), problem.surface.Mark).Set<Label>(label => label.Text = "?"));
+        var side = Math.Min(3, problem.room.Y - 0.15f);
+        var count = problem.room.X < BoardRoom.X ? 1 : 4;
+        var back = problem.surface.Slot;
+        var pattern = Color.Lerp(back, problem.surface.Mark, 0.2f);
+        return new Node("placeholder") { Position = place }.With(
+            from i in Enumerable.Range(0, count)
+            select Ui.Box(back, side / 7).Sized(side, side).At((i - (count - 1) / 2f) * (side + 0.39f), 0).With(
+                Ui.Box(Color.Clear, side / 10).Sized(side * 0.8f, side * 0.8f)
+                    .Set<Box>(rim => (rim.Border, rim.BorderWidth) = (pattern, side / 36)),
+                Ui.Box(pattern, side / 20).Sized(side / 3.4f, side / 3.4f).Turned(45)));
     }
 
-    private Node TitlePlaque(out LocalizedRichText title, float widest) => new Node("title").Sized(0, 0.92f)
+    private Node TitlePlaque(out LocalizedRichText title) => new Node("title").Sized(0, 0.92f)
         .With(new Box { Color = skin.Edge, Radius = 0.34f })
         .With(new Row { FitWidth = true, Padding = new(0.5f, 0, 0.5f, 0) })
-        .With(ViewParts.Words("text", 0.56f, Palette.Cream.Face).Sized(widest, 0.8f).OneLine().With(new HugText()).Having(out title));
+        .With(ViewParts.Words("text", 0.56f, Palette.Cream.Face).Sized(7.6f, 0.8f).OneLine().With(new HugText()).Having(out title));
 
     /// <summary>Narrows its node to the text, which shrinks if it is wider than the node was made.</summary>
     private sealed class HugText : Component

@@ -9,6 +9,10 @@ public static class ViewParts
     public static Node View(QuestionCard view, params Node[] contents) => new Node().With(view).With(
         new Node("container").Hidden().As(out view.container).With(contents).With(new Node("row").As(out view.row)));
 
+    /// <summary>Gives a card view a sign that stands between its slot and its other cards.</summary>
+    public static Node Linked(this Node view, Node sign) => view.Set<QuestionCard>(question => question.link = question.row.Add(
+        new Node("link").With(new Card { visual = sign, textObject = sign }).With(sign)));
+
     /// <summary>A card view whose cards go to <paramref name="slots"/>, in order.</summary>
     public static Node SlottedView(QuestionCard view, Node[] slots, params Node[] contents)
     {

@@ -44,6 +44,9 @@ public sealed class NumberLine : Component
 
     public float Step => Span / jumpCount;
 
+    /// <summary>The width in the world that is free between the two neighbours of a label.</summary>
+    public float LabelRoom => 1.05f * Step * Node.Scale.X;
+
     /// <summary>Draws the line. A fraction line counts in parts of a whole that has <paramref name="jumpCount"/> of them.</summary>
     /// <param name="textMissingPos">Where in the world the label of a hidden number would stand; zero when none is hidden.</param>
     /// <param name="bazierStart">The number that the <paramref name="bazierCount"/> jumps start from.</param>

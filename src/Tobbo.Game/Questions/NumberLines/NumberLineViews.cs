@@ -21,6 +21,8 @@ public static class NumberLineViews
     {
         ["questionNumberLine"] = () => Single(fraction: false),
         ["questionNumberLineFraction"] = () => Single(fraction: true),
+        ["questionNumberLineGap"] = () => WithGap(fraction: false),
+        ["questionNumberLineFractionGap"] = () => WithGap(fraction: true),
         ["questionNumberLineDouble"] = Double,
         ["questionNumberLineMeasure"] = Measure,
         ["questionNumberLineVerbally"] = Verbally,
@@ -28,13 +30,22 @@ public static class NumberLineViews
 
     private static Node Single(bool fraction)
     {
-        var view = new QuestionNumberLine { fraction = fraction, aloneY = 0.6f, rowArea = Below(-0.45f), maxCardScale = 1.1f };
+        var view = new QuestionNumberLine { fraction = fraction, rowArea = Below(-0.45f), maxCardScale = 1.1f };
         return View(view, Line(out view.numberLine, 1.75f));
+    }
+
+    /// <summary>With the slot among its labels the line has a low board to itself, and so has room for large ones.</summary>
+    private static Node WithGap(bool fraction)
+    {
+        var view = new QuestionNumberLine { fraction = fraction };
+        var line = Line(out view.numberLine, 0.95f);
+        view.numberLine.numberLineText = view.numberLine.numberLineTextFraction = () => TickLabel(0.8f, 1.05f).Sized(1.8f, 1.6f);
+        return View(view, line);
     }
 
     private static Node Double()
     {
-        var view = new QuestionNumberLineDouble { fraction = true, rowArea = Below(-1.25f) };
+        var view = new QuestionNumberLineDouble { fraction = true, rowArea = Below(-1.35f) };
         return View(view, Line(out view.numberLine, 2.9f), Line(out view.numberLine2, 0.6f));
     }
 

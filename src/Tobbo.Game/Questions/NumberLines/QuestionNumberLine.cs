@@ -7,13 +7,12 @@ public class QuestionNumberLine : QuestionCard
 {
     public const float SlotScale = 0.55f;
 
+    private const float LargestSlotScale = 0.8f;
+
     public NumberLine numberLine = null!;
     public Vector2 textMissingPos;
     public bool missingOnLine;
     public bool fraction;
-
-    /// <summary>With the slot on it and no row beneath, the line moves to this height; none leaves it where it is.</summary>
-    public float? aloneY;
 
     /// <summary>A start of -1 asks for a line with the answer in its middle.</summary>
     public static int FirstNumber(int startNumber, int jumpCount, MathProblem problem) =>
@@ -24,7 +23,6 @@ public class QuestionNumberLine : QuestionCard
         base.SyncWithMathProblem(mathProblem);
         var graph = (MathProblemGraph)mathProblem;
         missingOnLine = graph.missingOnGraph;
-        if (missingOnLine && aloneY is { } y) numberLine.Node.Y = y;
 
         var (from, jumps) = graph.direction.X == 0 ? (0, 0) : (graph.cards[0].value, Math.Abs(graph.cards[2].value));
         numberLine.SyncLineViewWithParams(
@@ -35,7 +33,7 @@ public class QuestionNumberLine : QuestionCard
     public override void LayoutCardsHorizontal()
     {
         base.LayoutCardsHorizontal();
-        if (missingOnLine) PlaceCard(cards[0], textMissingPos, SlotScale);
+        if (missingOnLine) PlaceCard(cards[0], textMissingPos, Math.Min(LargestSlotScale, numberLine.LabelRoom / Card.Side));
     }
 }
 

@@ -1,10 +1,8 @@
 namespace Tobbo.Game.Questions.NumberTables;
 
-/// <summary>Writes a run of numbers into the cells of the <see cref="CubesGrid"/> on its node, and darkens those that are missing.</summary>
+/// <summary>Writes a run of numbers into the cells of the <see cref="CubesGrid"/> on its node, and hollows the missing ones out.</summary>
 public class NumbersTable : Component
 {
-    private static readonly Color Missing = Color.Hex(0x1F0904);
-
     /// <summary>The cells in reading order.</summary>
     public List<Node> numbers = [];
 
@@ -31,7 +29,7 @@ public class NumbersTable : Component
             label.Text = $"{numberAt(index)}";
             if (!isMissing(index)) continue;
 
-            (label.Enabled, BackgroundOf(cell).Color) = (false, Missing);
+            (label.Enabled, BackgroundOf(cell).Color) = (false, Surface.Paper.Slot);
             gaps.Add(cell.WorldPosition);
         }
 

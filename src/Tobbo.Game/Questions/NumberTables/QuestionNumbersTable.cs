@@ -75,12 +75,15 @@ internal static class TableSlots
         table.Node.Scale = new(Math.Min(1, room.Height / grid.GetGridSize().Y));
     }
 
-    /// <summary>The dark cell is the hollow; all that is left of the card is a question mark, in place of the key it was given.</summary>
+    /// <summary>Makes a card a slot of the shape of a cell, with a question mark in place of the key it was given.</summary>
     public static Node AsQuestionMark(Node slot, NumbersTable table)
     {
         var card = slot.Named(CardLayouts.Slot).Need<Card>();
         card.visual.Need<Graphic>().Enabled = false;
-        (card.Label.Text, card.Label.Color) = ("?", Palette.Reward.Face);
+        card.visual = slot.Add(new Node("hollow") { Size = table.numbers[0].Size * table.Node.Scale / Scale }.With(new SlotOutline()));
+        (card.Label.Text, card.leastTextShare) = ("?", 0);
+        card.textObject.BringToFront();
+        card.PaintFor(Surface.Paper);
         card.textObject.Scale = new(Math.Min(1, table.numbers[0].Height * table.Node.Scale.Y / (card.Label.FontSize * Scale)));
         return slot;
     }

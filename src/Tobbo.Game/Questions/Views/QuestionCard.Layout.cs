@@ -26,7 +26,15 @@ public partial class QuestionCard
     /// <summary>How far a short row is enlarged.</summary>
     public float maxCardScale = 1.3f;
 
-    public virtual void LayoutCardsHorizontal() => LayoutLines([[.. cards.Where(TakesRoom)]]);
+    /// <summary>A sign between the slot and the rest of a line that has none, lest the slot be read as one more of the cards.</summary>
+    public Node? link;
+
+    public virtual void LayoutCardsHorizontal()
+    {
+        List<Node> line = [.. cards.Where(TakesRoom)];
+        if (link is not null) line.Insert(Math.Max(1, line.FindIndex(IsSlot)), link);
+        LayoutLines([line]);
+    }
 
     public virtual void LayoutCardsMultiLine()
     {
@@ -72,9 +80,18 @@ public partial class QuestionCard
 
     private float WidthOf(List<Node> line) => line.Sum(card => SizeOf(card).X + cards_margin) - cards_margin;
 
+    /// <summary>A long number shrinks on its tile, and the others follow, or the shorter number would look the bigger one.</summary>
+    private void EvenOutNumbers()
+    {
+        var numbers = cards.Where(card => card.Name is "card" or "cardText").Select(card => card.Need<Card>().Label).ToList();
+        var size = numbers.Select(number => number.FittedFontSize).DefaultIfEmpty().Min();
+        foreach (var number in numbers) number.FontSize = size;
+    }
+
     private void LayoutLines(List<List<Node>> lines)
     {
         foreach (var card in cards) card.Need<Card>().SetVisualSize();
+        EvenOutNumbers();
         lines.RemoveAll(line => line.Count == 0);
         if (lines.Count == 0) return;
 

@@ -8,8 +8,6 @@ public readonly record struct AnswerSlot(Vector2 position, int value);
 /// <summary>A row with several slots, which are filled in any order. Each counts as one solved question.</summary>
 public class QuestionCardMultiple : QuestionCard
 {
-    private const float WaitingMarkAlpha = 0.3f;
-
     public MathProblemMultiple mathProblemMultiple = null!;
 
     /// <summary>The slot filled last; none before the first.</summary>
@@ -76,11 +74,11 @@ public class QuestionCardMultiple : QuestionCard
     private bool IsOpen(Node card) =>
         IsSlot(card) && !disabledAnswersPositions.Exists(filled => Vector2.Distance(filled, card.WorldPosition) < 0.01f);
 
-    /// <summary>A tapped card flies to the first open slot, so that one's question mark stands out from the others.</summary>
+    /// <summary>A tapped card flies to the first open slot, so that one stands out from the others.</summary>
     private void MarkNextSlot()
     {
-        var next = cards.Find(IsOpen);
-        foreach (var slot in cards.Where(IsSlot)) slot.Need<Card>().textObject.Alpha = slot == next ? 1 : WaitingMarkAlpha;
+        if (cards.Count(IsSlot) < 2) return;
+        foreach (var (i, slot) in cards.Where(IsOpen).Index()) slot.Need<Card>().MarkAsNext(i == 0);
     }
 }
 

@@ -19,7 +19,7 @@ public sealed class QuestionShape : Question
         }
         else
         {
-            shapeText.Node.Need<Label>().Text = asked.key;
+            shapeText.Node.Need<Label>().Text = asked.key.Spaced();
         }
     }
 
