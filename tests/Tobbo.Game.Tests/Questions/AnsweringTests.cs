@@ -73,6 +73,29 @@ public sealed class AnsweringTests : IDisposable
         Assert.Equal((3, 3), (level.levelLivesCount, player.Profile.starsCountMoney));
     }
 
+    [Theory]
+    [InlineData(Grade.Second, "34.6", 3)]
+    [InlineData(Grade.Second, "50.12", 3)]
+    [InlineData(Grade.Third, "68.6", 4)]
+    [InlineData(Grade.Third, "90.6", 5)]
+    public void Tapping_the_card_for_the_one_lit_slot_never_costs_a_life(Grade grade, string code, int slots)
+    {
+        var question = (QuestionCardMultiple)Ask(grade, code, slots);
+        var cards = question.answers.Cast<AnswerPanelMulti>().ToList();
+        var last = cards[0].OpenSlots.Last();
+        DragTo(cards.Single(card => card.value == last.value), last.position);
+        for (var open = slots - 1; open > 0; open--)
+        {
+            player.Pass(1);
+            var lit = question.cards.FindAll(card => card.Alpha > 0 && card.Need<Card>().visual.Get<SlotOutline>() is { IsSolid: true });
+            var wanted = question.mathProblemMultiple.cards[question.cards.IndexOf(Assert.Single(lit))].value;
+            player.Click(cards.Single(card => card.value == wanted).Node.ScreenPosition);
+        }
+
+        player.WaitUntil(question.problemRef.IsCompleted, "the end of the problem", 2);
+        Assert.Equal(3, level.levelLivesCount);
+    }
+
     [Fact]
     public void A_tap_card_is_judged_only_when_the_press_ends_on_it_and_a_double_tap_counts_once()
     {

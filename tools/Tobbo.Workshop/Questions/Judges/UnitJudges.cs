@@ -84,7 +84,7 @@ internal static class UnitJudges
     private static (string Quantity, double Size) RealSize(ShownQuestion question)
     {
         var thing = Things.Single(thing => question.Arguments[0].Translated().EndsWith($" {thing.Name}"));
-        var words = question.Sentence.Translated().Split(' ');
+        var words = question.Sentence.Translated().ToLowerInvariant().Split(' ');
         var quantity = words[Array.IndexOf(words, "how") + 1];
         return (quantity, quantity switch { "long" => thing.Meters, "heavy" => thing.Kilograms, _ => thing.Liters });
     }
