@@ -31,8 +31,10 @@ public sealed class PracticeTests : SchoolTest
         {
             button.Click();
             var items = LevelManager.instance.ganeratedModel.action_items;
-            Assert.NotEmpty(items);
-            Assert.All(items, item => Assert.Equal(entry.Code, Subtopic.GetSubtopicGeneralID(item.topicID, item.subtopicID)));
+            var warmUps = items.TakeWhile(item => !item.IsOf(entry.Code)).Count();
+            Assert.Equal(10, items.Sum(item => item.unsolvedQuestions));
+            Assert.InRange(warmUps, 0, ProblemPool.WarmUps([entry.Code]).IsEmpty ? 0 : 2);
+            Assert.All(items[warmUps..], item => Assert.True(item.IsOf(entry.Code)));
         }
     }
 

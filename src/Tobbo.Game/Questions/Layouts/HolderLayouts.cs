@@ -81,7 +81,7 @@ public sealed class HolderLayouts(HolderSkin skin)
             problem.placeholders =
                 [.. problem.shapesOffset.Distinct().Select(place => problem.visual.Node.Add(Placeholder(problem, place)))];
         }
-        if (problem is not ProblemTap) root.Add(TitlePlaque(out problem.title).At(Shift, top));
+        if (problem is not ProblemTap) root.Add(TitlePlaque(out problem.title, Math.Min(9.4f, board.X - 2.2f)).At(Shift, top));
         return root;
     }
 
@@ -100,10 +100,10 @@ public sealed class HolderLayouts(HolderSkin skin)
                 Ui.Box(pattern, side / 20).Sized(side / 3.4f, side / 3.4f).Turned(45)));
     }
 
-    private Node TitlePlaque(out LocalizedRichText title) => new Node("title").Sized(0, 0.92f)
+    private Node TitlePlaque(out LocalizedRichText title, float widest) => new Node("title").Sized(0, 0.92f)
         .With(new Box { Color = skin.Edge, Radius = 0.34f })
         .With(new Row { FitWidth = true, Padding = new(0.5f, 0, 0.5f, 0) })
-        .With(ViewParts.Words("text", 0.56f, Palette.Cream.Face).Sized(7.6f, 0.8f).OneLine().With(new HugText()).Having(out title));
+        .With(ViewParts.Words("text", 0.56f, Palette.Cream.Face).Sized(widest, 0.8f).OneLine().With(new HugText()).Having(out title));
 
     /// <summary>Narrows its node to the text, which shrinks if it is wider than the node was made.</summary>
     private sealed class HugText : Component
