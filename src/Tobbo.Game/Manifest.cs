@@ -24,6 +24,8 @@ using Tobbo.Game.Screens.SignIn;
 using Tobbo.Game.Screens.Parents;
 using Tobbo.Game.Screens.Profiles;
 using Tobbo.Game.Screens.Progress;
+using Tobbo.Game.Tools;
+using Tobbo.Game.Tools.Promo;
 
 namespace Tobbo.Game;
 
@@ -63,6 +65,8 @@ internal static class Manifest
         Director.Register(SignUpController.SceneName, SignInScenes.SignUp);
         Director.Register(LoginController.SceneName, ClassCodeScene.Build);
         Director.Register("Avatar", WardrobeScreen.Build);
+        Director.Register(IntroVideo.SceneName, PromoScene.Build);
+        Director.Register(TestController.SceneName, TestController.Build);
     }
 
     /// <summary>Templates and painted pictures that content names by path.</summary>
@@ -127,6 +131,7 @@ internal static class Manifest
             ManagerTemplate.Of<TipManager>(),
             ManagerTemplate.Of<GameStateManager>(),
             ManagerTemplate.Of<AndroidBackManager>(),
+            ManagerTemplate.Of<VideoManager>(),
         ],
     };
 }

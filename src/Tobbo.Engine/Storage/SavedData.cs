@@ -46,7 +46,7 @@ public static class SavedData
     /// <summary>The edition to start: the one asked for, else the one last started on this data, else the first.</summary>
     public static int ChooseEdition(int? asked)
     {
-        var file = new SaveFile<LastEdition>("edition.json");
+        var file = new SaveFile<LastEdition>(Deployment.Current.capture ? "capture-edition.json" : "edition.json");
         var last = file.Load();
         last.number = asked ?? last.number;
         file.Save(last);

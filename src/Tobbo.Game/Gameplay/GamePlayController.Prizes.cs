@@ -13,6 +13,7 @@ public sealed partial class GamePlayController
     {
         var collectible = (Collectible)GetCurrentActionItem();
         collectible.OnStartCollectible();
+        if (VideoManager.VideoActive) VideoManager.collectiblePiece = collectible.collectiblePiece;
         collectible.Run(collectible.OnStartCollectible_Ended(0));
     }
 
@@ -38,6 +39,7 @@ public sealed partial class GamePlayController
     public void StartTreasureGameplay()
     {
         var treasure = (Treasure)GetCurrentActionItem();
+        if (VideoManager.VideoActive) VideoManager.treasure = treasure;
         treasure.Run(treasure.OnStartTreasure_Ended(0));
     }
 

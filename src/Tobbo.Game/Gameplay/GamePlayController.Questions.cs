@@ -92,6 +92,7 @@ public sealed partial class GamePlayController
         answerGridView.Add(card.Node);
         card.Show(pair, asked);
         card.isCorrectAnswer = pair.value == asked.answer.value;
+        if (VideoManager.VideoActive && card.isCorrectAnswer) VideoManager.TakeAnswer(card);
         if (card is AnswerPanel drag) (drag.missingScale, drag.questionPos) = (question.GetMissingScale(), question.GetDropPosition());
         return card;
     }

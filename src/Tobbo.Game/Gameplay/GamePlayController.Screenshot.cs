@@ -18,6 +18,7 @@ public sealed partial class GamePlayController
 
         yield return Wait.EndOfFrame;
         DataFolder.Write($"Screenshots/{problem.SubtopicCode}.png", Stage.SnapshotPng());
+        LevelManager.instance.IsScreenshot = false;
         Director.Load("Practice");
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class GamePlayController
         SyncView();
         tobbo.BringToFront();
         foreach (var (i, life) in livesImages.Index()) AnimationUtils.AnimatePopIn(life, 1 + 0.5f * i, 0.4f, 0, life.Scale.X);
-        Run(OnLevelStartEnded(tobboDialogueController.SayDialogue(Dialogue.DialogueCatagory.StartOfLevel, stopWalking: true)));
+        if (VideoManager.VideoActive) Run(OnLevelStartEnded(0));
+        else Run(OnLevelStartEnded(tobboDialogueController.SayDialogue(Dialogue.DialogueCatagory.StartOfLevel, stopWalking: true)));
     }
 
     public IEnumerable<Wait> OnLevelStartEnded(float delay)

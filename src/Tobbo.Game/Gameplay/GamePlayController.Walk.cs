@@ -29,6 +29,7 @@ public sealed partial class GamePlayController
         (walkingSpeed, levelState) = (FirstWalkingSpeed, LevelState.LookingForNextActionItem);
         var silent = tobboDialogueController.CurrentAnimation is not (Mascot.Talk or Mascot.WalkAndTalk);
         tobboDialogueController.SetAnimation(silent ? Mascot.Walk : Mascot.WalkAndTalk, loop: true);
+        if (VideoManager.VideoActive && VideoManager.countJumps == 0) JumpTobboToPosition();
     }
 
     public void OnTobboGotCloseEnoughToActionItem() => PlayItem(false);

@@ -23,13 +23,14 @@ public sealed class AndroidBackManager : Manager<AndroidBackManager>
         switch (top)
         {
             case "Languages" or "CampShop" or "ParentalGate" or "ForParentsSettings" or "PrivacyPolicy":
+            case "Video":
             case "Collectibles" when Director.Active.Name != GameplayScene.Name:
                 Director.Unload(top);
                 break;
             case "Map":
                 Director.Find<Meta.Map.MapController>()?.OnTapBack();
                 break;
-            case "Trophies" or "Avatar" or "ViewReports" or "Practice":
+            case "Trophies" or "Avatar" or "ViewReports" or "Practice" or "Test":
                 Director.Load("Home");
                 break;
             case "Camp":

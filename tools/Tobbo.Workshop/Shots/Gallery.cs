@@ -46,5 +46,6 @@ public static class Gallery
             player.Pass(0.5f);
         }),
         .. LevelShots.All,
+        .. ToolShots.All,
     ];
 }

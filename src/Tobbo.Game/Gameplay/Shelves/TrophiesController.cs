@@ -70,5 +70,6 @@ public sealed class TrophiesController : ShelfController
         yield return Wait.Seconds(LandingTime);
         won.Show(owned: true);
         (newTrophyImage.Active, won.Node.TakesPointer) = (false, true);
+        if (VideoManager.feltra) Animate(won);
     }
 }

@@ -18,6 +18,7 @@ internal static class Multiplication
         request.Form("a/b=c");
         var divisor = Divisor(request);
         var row = new Equation(divisor * Draw(0, highestQuotient), Divide, divisor).Row;
+        if (FixedQuestions.For(request) is [var a, var b]) row = new Equation(a, Divide, b).Row;
         return new MathProblem()
             .WithRow(row)
             .WithChoices(request.Asked(row, row[4], 0, 4), () => Draw(0, highestQuotient) * (request.Missing == 4 ? 1 : request.Draw()));
@@ -71,6 +72,7 @@ internal static class Multiplication
     {
         request.Form("ab=c");
         var row = new Equation(Factor(request, besideGapAt: 2), Times, second).Row;
+        if (FixedQuestions.For(request) is [var a, var b]) row = new Equation(a, Times, b).Row;
         return request.Ask(row, () => request.Draw() * (request.Missing == 4 ? request.Draw() : 1));
     }
 

@@ -6,7 +6,7 @@ internal static class NumberLines
     public static MathProblem Reading(Request request)
     {
         request.Form("a");
-        var number = request.Draw();
+        var number = FixedQuestions.For(request)?[0] ?? request.Draw();
         return new MathProblemGraph().OnScale(request).WithRow(number).WithChoices(number, request.Draw);
     }
 

@@ -62,6 +62,7 @@ internal static class Regrouping
     /// <summary>With <paramref name="acrossTens"/> the whole has no tens, so that the regrouping runs on into the hundreds.</summary>
     private static Equation OneDigit(Request request, bool regroups, bool acrossTens)
     {
+        if (FixedQuestions.For(request) is [var first, var second]) return new(first, Plus, second);
         var whole = Redraw(request.Draw, whole => whole % 10 != (regroups ? 9 : 0));
         var ones = whole % 10;
         return Equation.Of(request.Sign(), acrossTens ? Hundreds(whole) + ones : whole, regroups ? Draw(ones + 1, 9) : Draw(1, ones));

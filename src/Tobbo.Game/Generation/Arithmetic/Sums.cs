@@ -47,6 +47,7 @@ internal static class Sums
     public static MathProblem WithPictures(Request request)
     {
         var row = (request.Sign() == Plus ? PictureSum(request.Draw()) : PictureDifference()).Row;
+        if (FixedQuestions.For(request) is [var first, var second]) row = new Equation(first, Plus, second).Row;
         var asksPictures = request.Kinds.ElementAtOrDefault(request.Missing) == "picture";
         return new MathProblem()
             .WithCards(row.Select((token, position) => request.CardAt(position, token)))
@@ -95,6 +96,7 @@ internal static class Sums
 
     private static Equation Split(Request request, Parts parts, bool smallFirst = false)
     {
+        if (FixedQuestions.For(request) is [var first, var second]) return new(first, request.Sign(), second);
         var (sign, whole) = (request.Sign(), request.Draw());
         return Redraw(() => Equation.Split(sign, whole), Fits);
 

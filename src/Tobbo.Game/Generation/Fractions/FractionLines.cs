@@ -10,6 +10,7 @@ internal static class FractionLines
     {
         var steps = request.Draw();
         var point = new Fraction(Draw(1, steps - 1), steps);
+        if (FixedQuestions.For(request) is [var top, var bottom]) (point, steps) = (new(top, bottom), bottom);
         return Line(request, steps).WithCards(point.Card(point.Top))
             .WithFractionChoices(point, point.Top, _ => new(Draw(request.Min, steps - 1), request.Draw()));
     }

@@ -37,6 +37,7 @@ internal static class FractionOrder
     public static (Fraction Left, Fraction Right, int Sign) DrawComparison(Request request)
     {
         var (left, right) = (Fraction.Proper(request), Fraction.Proper(request));
+        if (FixedQuestions.For(request) is [var a, var b, var c, var d]) (left, right) = (new(a, b), new(c, d));
         return (left, right, request.Template == "a/b=c/d" ? left.SignTo(right) : Equal);
     }
 }

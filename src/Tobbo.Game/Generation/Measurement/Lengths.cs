@@ -23,6 +23,7 @@ internal static class Lengths
     {
         var (marks, unitsPerMark) = (request.Graph.jumpCount, metric ? 1 : 2);
         var (units, scale, number) = (Draw(1, marks) * unitsPerMark, request.Draw(), Draw(1, Objects));
+        if (FixedQuestions.For(request) is [var folder, var count]) (number, units) = (folder, count * unitsPerMark);
         var problem = new MathProblemGraphMeasurment
         {
             imagePath = $"{request.Verbally.imagesPathQuestion}object{number}/{units}",

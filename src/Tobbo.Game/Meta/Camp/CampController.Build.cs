@@ -37,7 +37,8 @@ public sealed partial class CampController
         var dustClouds = Content.Add(CampScreen.DustClouds());
         dustClouds.Position = replaceItem.Position;
         PutBehind(dustClouds, tobbo);
-        dustClouds.FadeTo(0, 0.5f).Eased(Ease.Linear).Delayed(HammeringTime + (stood ? 1 : 0)).Then(() => dustClouds.Destroy());
+        var dustTime = VideoManager.VideoActive ? 1 : HammeringTime + (stood ? 1 : 0);
+        dustClouds.FadeTo(0, 0.5f).Eased(Ease.Linear).Delayed(dustTime).Then(() => dustClouds.Destroy());
 
         if (stood) replaceItem.ScaleTo(0, 0.5f).Delayed(0.5f).Then(() => ScaleUpItem(bought));
         else ScaleUpItem(bought);
@@ -54,7 +55,8 @@ public sealed partial class CampController
     {
         ShowStage(replaceCampItemModel, bought);
         Bob(replaceCampItemModel);
-        replaceItem.Scaled(0).ScaleTo(1, 0.5f).Delayed(HammeringTime).OnStart(StartReplaceItem).Then(FinishReplaceItem);
+        var delay = VideoManager.VideoActive ? 0 : HammeringTime;
+        replaceItem.Scaled(0).ScaleTo(1, 0.5f).Delayed(delay).OnStart(StartReplaceItem).Then(FinishReplaceItem);
     }
 
     private void StartReplaceItem()

@@ -63,6 +63,7 @@ public sealed partial class CampController : Component
         ShowTutorial();
         ShopBar.OnBuyItemHandler += ReplaceItemWithAnimation;
         ShopBar.OnBuyItemHandler += UpdateStarsCount;
+        if (VideoManager.VideoActive) VideoManager.campButtons = [.. downButtons.Select(button => button.Need<Button>())];
     }
 
     protected override void OnStart()
@@ -81,6 +82,7 @@ public sealed partial class CampController : Component
         foreach (var slot in items.OrderByDescending(slot => slot.Y)) PutBehind(slot, tobbo);
         tobbo.Position = nextStop = tobboBases[0];
         TalkTobbo();
+        if (VideoManager.VideoActive) VideoManager.ShowOff(this, campModel.ID);
     }
 
     protected override void OnLateUpdate()

@@ -34,6 +34,7 @@ public sealed class CampShopController : Component
             bar.buyButton.Node.Add(Ui.Hand()).Need<HandScript>().Sync(new Vector2(0, 220), 180);
         }
         ShopBar.OnBuyItemFailHandler += FailToBuy;
+        if (VideoManager.VideoActive) VideoManager.scrollRect = scrollerContentTransform.GetAbove<ScrollView>();
 
         // A second tap on the build button must not land on a price while the shop pops up.
         AnimationUtils.AnimatePopIn(blocker.Parent!, 0, 0.3f, 0.85f, 1);

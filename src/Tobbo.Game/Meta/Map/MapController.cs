@@ -77,6 +77,7 @@ public sealed partial class MapController : Component
         OnStartMap();
         if (levelFinnished && preLevelButton is not null) balance.SubtractStar();
         if (mapModel.IsFinished()) Celebrate();
+        if (VideoManager.VideoActive) VideoManager.scrollRect = scrollRect;
     }
 
     protected override void OnDestroy() => LevelButton.OnTapLevelHandler -= OnTapLevel;

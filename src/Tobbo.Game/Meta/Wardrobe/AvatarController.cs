@@ -93,6 +93,7 @@ public sealed partial class AvatarController : Component
             tiles[^1].Sync(cloth, Profile);
         }
         ShowTutorial();
+        if (VideoManager.VideoActive) VideoManager.TakeWardrobe(this);
     }
 
     protected override void OnDestroy()

@@ -14,6 +14,7 @@ public partial class AnswerPanel
         base.OnAnswerTapped();
         Node.ScreenPosition = startPos;
         SoundManager.instance.Play("Gameplay - Tap (Right Answer)", 1, 1, false, 0);
+        if (VideoManager.VideoActive) Resize(missingScale, targetFontSize);
         AutoDragToPosition();
     }
 

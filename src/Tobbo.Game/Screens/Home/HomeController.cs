@@ -65,6 +65,7 @@ public sealed partial class HomeController : MapListController
     {
         AndroidBackManager.instance.homeController = this;
         SyncView();
+        if (VideoManager.VideoActive) VideoManager.homeController = this;
         if (IsTeacher && ClassroomManager.instance.students.Count == 0) ClassroomManager.instance.SyncStudents();
         Run(FollowMode());
     }
@@ -101,6 +102,7 @@ public sealed partial class HomeController : MapListController
         foreach (var map in Profile.mapModels.Where(map => map.mapCardType == MapModel.MapCardType.NORMAL))
         {
             var card = AddCard(map);
+            if (VideoManager.VideoActive) VideoManager.mapCards.Add(card.Node);
             if (map != Profile.mapModels[0]) continue;
             firstMap = card;
             if (Tutorial is TutorialState.PLAY_FIRST_LEVEL or TutorialState.BUY_IN_CAMP)

@@ -49,6 +49,7 @@ public sealed partial class ProfileController : Component
         profileButtons.Clear();
         profileButtons.AddRange(Account.profileModels.Select(ProfileButton.For));
         grid.With(profileButtons.Select(button => button.Node));
+        if (VideoManager.VideoActive) VideoManager.profileBtn = profileButtons[0].Node.Need<StateHookableButton>();
         if (profileButtons.Count < maxProfiles && !IsTeacher) grid.Add(ProfileButton.ForAdding().Node);
 
         // A single row has room to be larger.
