@@ -9,6 +9,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     private readonly Queue<InputEvent> inputs = [];
     private readonly InputTranslation translation = new();
+    private readonly Sprite icon;
     private readonly GameWindow window;
     private readonly Speaker? speaker;
     private readonly PosixSignalRegistration[] signals;
@@ -17,6 +18,10 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     /// <exception cref="StartException">There is no display.</exception>
     public DesktopHost(Vector2? size, bool fullscreen)
     {
+        Chores.InBackground = true;
+
+        // The first SVG of a run takes long, which passes while the window opens.
+        icon = Sprites.Need("Art/icon");
         window = new GameWindow(size, fullscreen);
         speaker = Speaker.Open();
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
@@ -74,9 +79,11 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     public void Present()
     {
         speaker?.IsPaused = Stage.IsPaused;
-        if (Stage.IsPaused) return;
+
+        // The start-up scene has nothing to show, and would only flash white before the logo.
+        if (Stage.IsPaused || (FramesShown == 0 && Director.IsChanging)) return;
         window.Show(Stage.Draw);
-        if (++FramesShown == 1) window.SetIcon(Sprites.Need("Art/icon"));
+        if (++FramesShown == 1) window.SetIcon(icon);
         window.ShowsHand = Engine.Input.Pointer.Hovered?.ShowsHand == true;
     }
 

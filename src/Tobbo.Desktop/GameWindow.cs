@@ -93,7 +93,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    public void Show(Action<SKCanvas> draw) => painter.Paint((int)Pixels.X, (int)Pixels.Y, draw);
+    public void Show(Action<SKCanvas, GRContext?> draw) => painter.Paint((int)Pixels.X, (int)Pixels.Y, draw);
 
     public void Dispose()
     {

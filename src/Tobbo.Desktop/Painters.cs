@@ -6,7 +6,7 @@ namespace Tobbo.Desktop;
 /// <summary>A way to get a drawn frame into the window.</summary>
 internal interface IPainter : IDisposable
 {
-    void Paint(int width, int height, Action<SKCanvas> draw);
+    void Paint(int width, int height, Action<SKCanvas, GRContext?> draw);
 }
 
 internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IPainter
@@ -44,7 +44,7 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
         return new GlPainter(window, context, gpu);
     }
 
-    public void Paint(int width, int height, Action<SKCanvas> draw)
+    public void Paint(int width, int height, Action<SKCanvas, GRContext?> draw)
     {
         if (surface is null || target?.Size != new SKSizeI(width, height))
         {
@@ -52,7 +52,7 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        draw(surface.Canvas);
+        draw(surface.Canvas, gpu);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -76,14 +76,14 @@ internal sealed unsafe class RasterPainter(SDL_Window* window) : IPainter
 {
     private SKBitmap frame = new();
 
-    public void Paint(int width, int height, Action<SKCanvas> draw)
+    public void Paint(int width, int height, Action<SKCanvas, GRContext?> draw)
     {
         if (frame.Width != width || frame.Height != height)
         {
             frame.Dispose();
             frame = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         }
-        using (var canvas = new SKCanvas(frame)) draw(canvas);
+        using (var canvas = new SKCanvas(frame)) draw(canvas, null);
 
         // The window's own pixels may be in any format; the copy converts them.
         var drawn = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes);

@@ -4,21 +4,25 @@ using Tobbo.Engine.Storage;
 
 namespace Tobbo.Engine.Audio;
 
-/// <summary>A packaged Ogg sound. It is decoded once for the process, and only if something is there to hear it.</summary>
+/// <summary>A packaged Ogg sound. A short one is decoded once for the process, if something is there to hear it; a tune, as it plays.</summary>
 public sealed class AudioClip
 {
     private const string Extension = ".ogg";
+    private const int LongestKeptBytes = 200_000;
 
     private static readonly ConcurrentDictionary<string, AudioClip> Loaded = [];
 
+    private readonly string file;
     private readonly Lazy<Format> format;
     private readonly Lazy<short[]> samples;
 
     private AudioClip(string file)
     {
+        this.file = file;
+        IsStreamed = new FileInfo(file).Length > LongestKeptBytes;
         Name = Path.GetFileNameWithoutExtension(file);
-        format = new(() => Open(file, reader => new Format(reader.SampleRate, reader.Channels, (int)reader.TotalSamples), new(1, 1, 0)));
-        samples = new(() => Open(file, Decode, new short[Frames * Channels]));
+        format = new(() => Read(reader => new Format(reader.SampleRate, reader.Channels, (int)reader.TotalSamples), new(1, 1, 0)));
+        samples = new(() => Read(Decode, new short[Frames * Channels]));
     }
 
     public string Name { get; }
@@ -34,22 +38,26 @@ public sealed class AudioClip
 
     internal int Frames => format.Value.Frames;
 
-    internal bool IsDecoded => samples.IsValueCreated;
+    internal bool IsStreamed { get; }
+
+    internal bool IsReady => IsStreamed ? format.IsValueCreated : samples.IsValueCreated;
 
     public static AudioClip? Load(string path)
     {
         if (Resources.FindFile(path, Extension) is not { } file) return null;
         var clip = Loaded.GetOrAdd(file, name => new AudioClip(name));
-        if (Mixer.HasDevice) clip.DecodeInBackground();
+        if (Mixer.HasDevice) clip.PrepareInBackground();
         return clip;
     }
 
     public static IEnumerable<AudioClip> LoadAll(string folder) => Resources.List(folder, Extension).Select(path => Load(path)!);
 
-    internal void DecodeInBackground()
+    internal void PrepareInBackground()
     {
-        if (!IsDecoded) Task.Run(() => samples.Value);
+        if (!IsReady) Task.Run(() => IsStreamed ? Frames : Samples.Length);
     }
+
+    internal VorbisReader OpenReader() => new(new MemoryStream(File.ReadAllBytes(file)));
 
     private short[] Decode(VorbisReader reader)
     {
@@ -63,11 +71,11 @@ public sealed class AudioClip
         return decoded;
     }
 
-    private static T Open<T>(string file, Func<VorbisReader, T> read, T silence)
+    private T Read<T>(Func<VorbisReader, T> read, T silence)
     {
         try
         {
-            using var reader = new VorbisReader(new MemoryStream(File.ReadAllBytes(file)));
+            using var reader = OpenReader();
             return read(reader);
         }
         catch (Exception exception)

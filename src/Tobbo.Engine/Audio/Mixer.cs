@@ -42,7 +42,7 @@ public static class Mixer
             // A device cannot wait for a decoder: such a sound starts a moment later instead.
             foreach (var voice in Voices)
             {
-                if (voice.Clip.IsDecoded || !HasDevice) voice.AddTo(stereo);
+                if (voice.Clip.IsReady || !HasDevice) voice.AddTo(stereo);
             }
             Voices.RemoveAll(voice => voice.HasEnded);
         }
@@ -74,7 +74,7 @@ public static class Mixer
 
     internal static void Start(Voice voice)
     {
-        if (HasDevice) voice.Clip.DecodeInBackground();
+        if (HasDevice) voice.Clip.PrepareInBackground();
         lock (Gate) Voices.Add(voice);
         Started?.Invoke(voice.Clip);
     }

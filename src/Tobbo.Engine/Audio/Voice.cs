@@ -7,6 +7,7 @@ internal sealed class Voice(AudioChannel channel, AudioClip clip, float volume, 
     private const float FadeStep = 1 / (0.008f * Mixer.SampleRate);
 
     private readonly int length = clip.Frames;
+    private readonly ClipStream? stream = clip.IsStreamed ? new ClipStream(clip) : null;
     private double position;
     private float fade = 1;
     private volatile bool released;
@@ -34,22 +35,22 @@ internal sealed class Voice(AudioChannel channel, AudioClip clip, float volume, 
 
     public void AddTo(Span<float> stereo)
     {
-        var samples = clip.Samples;
-        var (step, loops, width) = (Step, Loops, clip.Channels);
-        var gain = volume * channel.Volume / short.MaxValue;
-        var right = Math.Min(1, width - 1);
+        var (step, loops) = (Step, Loops);
+        var gain = volume * channel.Volume;
+        var right = Math.Min(1, clip.Channels - 1);
         for (var i = 0; i < stereo.Length && !HasEnded; i += 2)
         {
             var frame = (int)position;
-            var here = frame * width;
-            var next = frame + 1 < length ? here + width : loops ? 0 : here;
+            var next = frame + 1 < length ? frame + 1 : loops ? 0 : frame;
             var between = (float)(position - frame);
-            stereo[i] += float.Lerp(samples[here], samples[next], between) * gain * fade;
-            stereo[i + 1] += float.Lerp(samples[here + right], samples[next + right], between) * gain * fade;
+            stereo[i] += float.Lerp(Sample(frame, 0), Sample(next, 0), between) * gain * fade;
+            stereo[i + 1] += float.Lerp(Sample(frame, right), Sample(next, right), between) * gain * fade;
 
             position += step;
             if (loops && position >= length) position %= length;
             if (released) fade -= FadeStep;
         }
     }
+
+    private float Sample(int frame, int side) => stream?.Sample(frame, side) ?? (float)clip.Samples[frame * clip.Channels + side] / short.MaxValue;
 }

@@ -9,10 +9,21 @@ internal static class Renderer
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKRoundRect Rounded = new();
 
-    public static void Draw(SKCanvas canvas)
+    /// <summary>What the frame that is being drawn goes through; none if the processor draws it.</summary>
+    public static GRContext? Gpu { get; private set; }
+
+    public static void Draw(SKCanvas canvas, GRContext? gpu = null)
     {
         DisplayList.Gather();
         SpriteImages.BeginPass();
+        (Gpu, SpriteImages.MayBeMissing) = (gpu, Chores.InBackground);
+        DrawFrame(canvas);
+        if (SpriteImages.AwaitMissing()) DrawFrame(canvas);
+        (Gpu, SpriteImages.MayBeMissing) = (null, false);
+    }
+
+    private static void DrawFrame(SKCanvas canvas)
+    {
         var toWindow = Screen.ToWindow;
         var outermost = canvas.Save();
         var view = new Rect(default, Screen.Size).Transformed(toWindow);

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tobbo.Engine.Drawing;
 
@@ -42,20 +41,15 @@ public sealed class Sprite
     /// <summary>The colours given to <see cref="Colored"/>.</summary>
     public IReadOnlyList<Color> PartColors => partColors;
 
-    internal List<SpriteImages.Entry> Images { get; } = [];
+    internal List<SpriteImage> Images { get; } = [];
+
+    internal bool PaintsOnAnyThread { get; init; }
 
     public static Sprite FromSvg(string text)
     {
-        var svg = new SKSvg();
-        var picture = svg.FromSvg(text) ?? throw new FormatException("The text is not an SVG picture.");
-        var (width, height) = (picture.CullRect.Width, picture.CullRect.Height);
-
-        // Only the recorded strokes are kept; the parsed document is many times their size.
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
-        var strokes = recorder.EndRecording();
-        svg.Dispose();
-        return new Sprite(width, height, canvas => canvas.DrawPicture(strokes));
+        var strokes = new Chore<SKPicture>(() => SvgStrokes.Parse(text));
+        var size = SvgStrokes.StatedSize(text) ?? new Vector2(strokes.Value.CullRect.Width, strokes.Value.CullRect.Height);
+        return new Sprite(size.X, size.Y, canvas => canvas.DrawPicture(strokes.Value)) { PaintsOnAnyThread = true };
     }
 
     /// <summary>The pixels of a PNG or JPEG file; none if it is damaged, absurdly large or no picture at all.</summary>
@@ -87,7 +81,8 @@ public sealed class Sprite
     /// <summary>Draws the kept image into <paramref name="rect"/>: for use in every frame.</summary>
     public void Draw(SKCanvas canvas, SKRect rect, Color tint, PictureLook look = PictureLook.Normal)
     {
-        if (SpriteImages.For(this, Graphic.PixelsPerUnit(canvas) * new Vector2(rect.Width, rect.Height)) is { } image)
+        var pixels = Graphic.PixelsPerUnit(canvas) * new Vector2(rect.Width, rect.Height);
+        if (SpriteImages.For(this, pixels, inView: !canvas.QuickReject(rect))?.On(Renderer.Gpu) is { } image)
         {
             canvas.DrawImage(image, rect, Smooth, BrushFor(canvas, tint, look));
         }
@@ -96,7 +91,7 @@ public sealed class Sprite
     /// <summary>Draws with corners of <paramref name="border"/> units that keep their size while the rest stretches.</summary>
     internal void DrawSliced(SKCanvas canvas, SKRect rect, float border, Color tint, PictureLook look)
     {
-        if (SpriteImages.For(this, Graphic.PixelsPerUnit(canvas) * Size) is not { } image) return;
+        if (SpriteImages.For(this, Graphic.PixelsPerUnit(canvas) * Size, inView: true)?.On(Renderer.Gpu) is not { } image) return;
         var density = new Vector2(image.Width, image.Height) / Size;
         var (x, y) = (Math.Min((int)(border * density.X), (image.Width - 1) / 2), Math.Min((int)(border * density.Y), (image.Height - 1) / 2));
         canvas.Save();

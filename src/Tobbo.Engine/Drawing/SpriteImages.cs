@@ -3,66 +3,105 @@ using SkiaSharp;
 namespace Tobbo.Engine.Drawing;
 
 /// <summary>The painted images of all sprites, within a budget; those unused for longest go first.</summary>
+/// <remarks>
+/// In a real window they are painted by other threads. A picture that changes size makes do with its nearest image meanwhile, and one
+/// that is about to come into view is ordered early. A frame that lacks an image is never shown: it is drawn again once all have come.
+/// </remarks>
 internal static class SpriteImages
 {
-    private const long Budget = 64 << 20;
+    private const int BudgetInScreenfuls = 7;
 
-    private static readonly List<Entry> All = [];
-    private static long bytes;
+    // In image pixels to a window pixel. The leeway spares a growing picture from being painted again in each frame.
+    private const float Coarsest = 0.88f, Finest = 2, CoarsestStandIn = 0.6f;
+
+    private static readonly List<SpriteImage> All = [];
+    private static readonly List<SpriteImage> Awaited = [];
     private static long pass;
 
-    /// <summary>Marks the start of a drawn frame, whose images are never given up while it is drawn.</summary>
-    public static void BeginPass() => pass++;
+    /// <summary>Whether images that are not ready may be left out of what is being drawn, for <see cref="AwaitMissing"/> to make up for.</summary>
+    public static bool MayBeMissing { get; set; }
 
-    public static SKImage? For(Sprite sprite, Vector2 pixels)
+    /// <summary>Marks the start of a drawn frame, and makes room; what the last one showed is never given up.</summary>
+    public static void BeginPass()
+    {
+        pass++;
+        var spare = 4 * BudgetInScreenfuls * (long)(Stage.Host.WindowSize.X * Stage.Host.WindowSize.Y);
+        foreach (var image in All) spare -= image.Bytes;
+        while (spare < 0 && Stalest() is { } stalest)
+        {
+            spare += stalest.Bytes;
+            All.Remove(stalest);
+            stalest.Sprite.Images.Remove(stalest);
+            stalest.Dispose();
+        }
+    }
+
+    /// <summary>Waits for the images that were left out, and tells whether there were any.</summary>
+    public static bool AwaitMissing()
+    {
+        var any = Awaited.Count > 0;
+        foreach (var image in Awaited) image.Await();
+        Awaited.Clear();
+        return any;
+    }
+
+    /// <summary>The image to draw a sprite with at that size in pixels; none if there is nothing to draw, or not yet.</summary>
+    public static SpriteImage? For(Sprite sprite, Vector2 pixels, bool inView)
     {
         pixels = Vector2.Min(Vector2.Abs(pixels), new Vector2(sprite.LongestSide));
         if (!(pixels.X >= 0.5f && pixels.Y >= 0.5f)) return null;
 
-        // A slightly blurred or twice too fine image serves, so that a growing picture is not painted again in each frame.
-        Entry? best = null;
-        foreach (var entry in sprite.Images)
+        var image = Nearest(sprite, pixels, Coarsest, Finest, ready: true);
+        if (image is null)
         {
-            var fineness = entry.Pixels / Vector2.Max(pixels, new Vector2(16));
-            var fits = Math.Min(fineness.X, fineness.Y) is >= 0.88f and <= 2;
-            if (fits && (best is null || Misfit(entry, pixels) < Misfit(best, pixels))) best = entry;
+            var ordered = Nearest(sprite, pixels, Coarsest, Finest, ready: false);
+            var standIn = MayBeMissing ? Nearest(sprite, pixels, CoarsestStandIn, float.MaxValue, ready: true) : null;
+            if (standIn is null || sprite.Images.TrueForAll(static kept => kept.IsReady)) ordered ??= Order(sprite, pixels);
+            ordered?.LastPass = pass;
+            image = standIn ?? ordered!;
         }
-        best ??= Paint(sprite, Side(pixels.X), Side(pixels.Y));
-        best.LastPass = pass;
-        return best.Image;
+
+        image.LastPass = pass;
+        if (!inView) return null;
+        if (image.IsReady || !MayBeMissing) return image;
+        Awaited.Add(image);
+        return null;
     }
 
-    private static float Misfit(Entry entry, Vector2 pixels) => entry.Pixels.X < pixels.X ? 2 * pixels.X - entry.Pixels.X : entry.Pixels.X - pixels.X;
+    private static SpriteImage? Nearest(Sprite sprite, Vector2 pixels, float coarsest, float finest, bool ready)
+    {
+        SpriteImage? best = null;
+        foreach (var image in sprite.Images)
+        {
+            var ratio = image.Pixels / Vector2.Max(pixels, new Vector2(16));
+            var fineness = Math.Min(ratio.X, ratio.Y);
+            if (fineness < coarsest || fineness > finest || (ready && !image.IsReady)) continue;
+            if (best is null || Misfit(image, pixels) < Misfit(best, pixels)) best = image;
+        }
+        return best;
+    }
+
+    private static float Misfit(SpriteImage image, Vector2 pixels) =>
+        image.Pixels.X < pixels.X ? 2 * pixels.X - image.Pixels.X : image.Pixels.X - pixels.X;
+
+    private static SpriteImage Order(Sprite sprite, Vector2 pixels)
+    {
+        var image = new SpriteImage(sprite, Side(pixels.X), Side(pixels.Y));
+        All.Add(image);
+        sprite.Images.Add(image);
+        return image;
+    }
 
     // Small pictures get some room to grow; large ones are too costly for that, and sharpest at their true size.
     private static int Side(float pixels) => (int)MathF.Ceiling(Math.Max(16, pixels < 400 ? pixels * 1.3f : pixels - 0.01f));
 
-    private static Entry Paint(Sprite sprite, int width, int height)
+    private static SpriteImage? Stalest()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        sprite.Paint(surface.Canvas, SKRect.Create(width, height));
-        var entry = new Entry(sprite, surface.Snapshot(), new Vector2(width, height));
-        bytes += entry.Bytes;
-        while (bytes > Budget && All.MinBy(kept => kept.LastPass) is { } oldest && oldest.LastPass < pass - 1) Drop(oldest);
-        All.Add(entry);
-        sprite.Images.Add(entry);
-        return entry;
-    }
-
-    private static void Drop(Entry entry)
-    {
-        bytes -= entry.Bytes;
-        All.Remove(entry);
-        entry.Sprite.Images.Remove(entry);
-        entry.Image.Dispose();
-    }
-
-    internal sealed class Entry(Sprite sprite, SKImage image, Vector2 pixels)
-    {
-        public Sprite Sprite => sprite;
-        public SKImage Image => image;
-        public Vector2 Pixels => pixels;
-        public long Bytes => 4 * (long)pixels.X * (long)pixels.Y;
-        public long LastPass { get; set; }
+        SpriteImage? stalest = null;
+        foreach (var image in All)
+        {
+            if (image.IsReady && image.LastPass < (stalest?.LastPass ?? pass - 1)) stalest = image;
+        }
+        return stalest;
     }
 }

@@ -56,9 +56,9 @@ public static class Stage
     }
 
     /// <summary>Draws the present state onto a surface of the host's <see cref="IHost.WindowSize"/>.</summary>
-    public static void Draw(SKCanvas canvas)
+    public static void Draw(SKCanvas canvas, GRContext? gpu = null)
     {
-        Renderer.Draw(canvas);
+        Renderer.Draw(canvas, gpu);
         Log.Guard(Pointer.RefreshHover);
     }
 

@@ -21,7 +21,16 @@ public sealed class Skeleton
 
     public Rig Rig => Data.Rig;
 
-    public Skin? Skin { get; set; }
+    public Skin? Skin
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!Chores.InBackground) return;
+            foreach (var attachment in value?.Attachments ?? []) attachment.Prepare();
+        }
+    }
 
     /// <summary>The name of the animation on a track; one that has ended keeps the track and holds its last pose.</summary>
     public string? CurrentAnimation(int track) => track < tracks.Count ? tracks[track].Clip?.Name : null;

@@ -51,7 +51,7 @@ internal static class Trials
         for (var age = 0; age < BareFrames; age++)
         {
             var start = Stopwatch.GetTimestamp();
-            window.Show(canvas => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
+            window.Show((canvas, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
             frames.Add(new Frame { Scene = "", Age = age, Whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds });
             GameLoop.SitOutFrame(Stopwatch.GetElapsedTime(start));
         }
@@ -91,8 +91,8 @@ internal static class Trials
             Visit("Trophies", 1);
         }
 
-        player.Send(new InputEvent.Paused(true));
-        return Minimised(player, desktop) with { Frames = log.Frames };
+        List<Frame> frames = [.. log.Frames];
+        return Minimised(player, desktop) with { Frames = frames };
 
         void Visit(string scene, float seconds)
         {
@@ -103,6 +103,7 @@ internal static class Trials
 
     private static Findings Minimised(Player player, DesktopHost desktop)
     {
+        player.Send(new InputEvent.Paused(true));
         player.Step(8);
         var (watch, busy, shown) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime, desktop.FramesShown);
         while (watch.Elapsed.TotalSeconds < 4) player.Step();

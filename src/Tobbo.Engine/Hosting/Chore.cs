@@ -1,0 +1,40 @@
+namespace Tobbo.Engine.Hosting;
+
+/// <summary>Whether slow work that touches no game state may leave the main thread.</summary>
+public static class Chores
+{
+    /// <summary>Set by a host that shows frames in real time. Without it everything is done on the spot, so that a run repeats exactly.</summary>
+    public static bool InBackground { get; set; }
+}
+
+/// <summary>A value that is worked out ahead of its use. Whoever needs it sooner waits for it, or does the work himself.</summary>
+public sealed class Chore<T>
+{
+    private readonly Lazy<T> result;
+    private volatile bool done;
+
+    public Chore(Func<T> work)
+    {
+        result = new Lazy<T>(work);
+        if (Chores.InBackground) Task.Run(() => Value);
+        else _ = Value;
+    }
+
+    /// <summary>Whether <see cref="Value"/> will answer, or throw what the work threw, without waiting.</summary>
+    public bool IsDone => done;
+
+    public T Value
+    {
+        get
+        {
+            try
+            {
+                return result.Value;
+            }
+            finally
+            {
+                done = true;
+            }
+        }
+    }
+}
