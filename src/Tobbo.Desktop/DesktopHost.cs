@@ -7,24 +7,27 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 {
     private const int PausedWaitMilliseconds = 250;
 
+    // By then the first SVG of the run, which takes long, has been read.
+    private const int IconFrame = 15;
+
     private readonly Queue<InputEvent> inputs = [];
     private readonly InputTranslation translation = new();
-    private readonly Sprite icon;
-    private readonly GameWindow window;
-    private readonly Speaker? speaker;
     private readonly PosixSignalRegistration[] signals;
+    private readonly Options options;
+    private readonly Sprite icon;
+    private GameWindow? window;
+    private Speaker? speaker;
     private volatile bool quit;
 
-    /// <exception cref="StartException">There is no display.</exception>
-    public DesktopHost(Vector2? size, bool fullscreen)
+    /// <summary>The game may begin to load at once; <see cref="OpenWindow"/> must come before its first frame is shown.</summary>
+    public DesktopHost(Options options)
     {
+        this.options = options;
+        NativeHeap.KeepSmall();
         Chores.InBackground = true;
-
-        // The first SVG of a run takes long, which passes while the window opens.
-        icon = Sprites.Need("Art/icon");
-        window = new GameWindow(size, fullscreen);
-        speaker = Speaker.Open();
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
+        Locale = SystemLocale();
+        icon = Sprites.Need("Art/icon");
     }
 
     public bool HasQuit => quit;
@@ -37,11 +40,11 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public Vector2 WindowSize
     {
-        get => window.Pixels;
-        set => window.Resize(value);
+        get => window?.Pixels ?? GameWindow.PlainSize;
+        set => window?.Resize(value);
     }
 
-    public string Locale => field ??= SystemLocale();
+    public string Locale { get; }
 
     public string Clipboard
     {
@@ -51,7 +54,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public InputEvent? NextInput() => inputs.TryDequeue(out var input) ? input : null;
 
-    public void SetTypingArea(Rect? area) => window.SetTypingArea(area);
+    public void SetTypingArea(Rect? area) => window?.SetTypingArea(area);
 
     public void OpenLink(Uri address)
     {
@@ -63,9 +66,17 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void Quit() => quit = true;
 
+    /// <exception cref="StartException">There is no display.</exception>
+    public void OpenWindow()
+    {
+        window = new GameWindow(options.Size, options.Fullscreen);
+        speaker = Speaker.Open();
+    }
+
     /// <summary>Collects what has happened since the last frame; during a pause it sleeps until something does.</summary>
     public void GatherInput()
     {
+        if (window is null) return;
         if (Stage.IsPaused) SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
@@ -79,11 +90,9 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     public void Present()
     {
         speaker?.IsPaused = Stage.IsPaused;
-
-        // The start-up scene has nothing to show, and would only flash white before the logo.
-        if (Stage.IsPaused || (FramesShown == 0 && Director.IsChanging)) return;
+        if (Stage.IsPaused || window is null) return;
         window.Show(Stage.Draw);
-        if (++FramesShown == 1) window.SetIcon(icon);
+        if (++FramesShown == IconFrame) window.SetIcon(icon);
         window.ShowsHand = Engine.Input.Pointer.Hovered?.ShowsHand == true;
     }
 
@@ -91,7 +100,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         foreach (var signal in signals) signal.Dispose();
         speaker?.Dispose();
-        window.Dispose();
+        window?.Dispose();
         SDL_Quit();
     }
 

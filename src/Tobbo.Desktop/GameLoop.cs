@@ -14,22 +14,39 @@ internal static class GameLoop
 
     public static void Run(DesktopHost host, int? edition)
     {
-        do
+        // Opening the window and loading the content both take a while, and only the window is bound to this thread.
+        var loading = Task.Run(() => Begin(host, edition));
+        try
         {
-            var grade = (Grade)Math.Clamp(SavedData.ChooseEdition(edition), (int)Grade.First, (int)Grade.Third);
-            host.NextEdition = null;
-            TobboGame.Start(host, grade, Random.Shared.Next());
+            host.OpenWindow();
+        }
+        finally
+        {
+            loading.GetAwaiter().GetResult();
+        }
+
+        while (true)
+        {
             RunFrames(host);
             Stage.Stop();
-            edition = host.NextEdition;
+            if (host.HasQuit) return;
+            Begin(host, host.NextEdition);
         }
-        while (!host.HasQuit);
     }
 
     /// <summary>Sleeps for what is left of a frame.</summary>
     public static void SitOutFrame(TimeSpan spent)
     {
         if (Frame - spent is var spare && spare > Slack) SDL_DelayNS((ulong)spare.TotalNanoseconds);
+    }
+
+    // The first step makes the managers. It has nothing to show, and would only flash white before the logo.
+    private static void Begin(DesktopHost host, int? edition)
+    {
+        var grade = (Grade)Math.Clamp(SavedData.ChooseEdition(edition), (int)Grade.First, (int)Grade.Third);
+        host.NextEdition = null;
+        TobboGame.Start(host, grade, Random.Shared.Next());
+        Stage.Step(0);
     }
 
     private static void RunFrames(DesktopHost host)

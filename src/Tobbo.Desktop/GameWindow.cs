@@ -10,6 +10,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const int IconSide = 128;
 
+    public static readonly Vector2 PlainSize = new(1280, 720);
+
     private readonly SDL_Window* window;
     private readonly IPainter painter;
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -124,7 +126,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room)) scale = Math.Min(scale, 0.9f * Math.Min(room.w / 1280f, room.h / 720f));
-        return ((int)(1280 * scale), (int)(720 * scale));
+        if (SDL_GetDisplayUsableBounds(display, &room)) scale = Math.Min(scale, 0.9f * Math.Min(room.w / PlainSize.X, room.h / PlainSize.Y));
+        return ((int)(PlainSize.X * scale), (int)(PlainSize.Y * scale));
     }
 }

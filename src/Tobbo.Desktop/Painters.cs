@@ -14,6 +14,9 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // For glyphs and layers; the engine keeps its pictures within a budget of its own.
+    private const int ScratchBytes = 16 << 20;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -40,6 +43,7 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
             return null;
         }
 
+        gpu.SetResourceCacheLimit(ScratchBytes);
         SDL_GL_SetSwapInterval(1);
         return new GlPainter(window, context, gpu);
     }

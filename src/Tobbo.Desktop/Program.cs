@@ -1,3 +1,4 @@
+using System.Runtime;
 using Tobbo.Desktop;
 
 return CommandLine.Run(args, options =>
@@ -5,7 +6,11 @@ return CommandLine.Run(args, options =>
     try
     {
         SavedData.Open(options.DataFolder);
-        using var host = new DesktopHost(options.Size, options.Fullscreen);
+
+        // What one launch had to compile, the next compiles ahead on another core.
+        ProfileOptimization.SetProfileRoot(options.DataFolder);
+        ProfileOptimization.StartProfile("launch.cache");
+        using var host = new DesktopHost(options);
         GameLoop.Run(host, options.Grade);
         return 0;
     }

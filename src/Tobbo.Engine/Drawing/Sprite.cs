@@ -82,10 +82,11 @@ public sealed class Sprite
     public void Draw(SKCanvas canvas, SKRect rect, Color tint, PictureLook look = PictureLook.Normal)
     {
         var pixels = Graphic.PixelsPerUnit(canvas) * new Vector2(rect.Width, rect.Height);
-        if (SpriteImages.For(this, pixels, inView: !canvas.QuickReject(rect))?.On(Renderer.Gpu) is { } image)
-        {
-            canvas.DrawImage(image, rect, Smooth, BrushFor(canvas, tint, look));
-        }
+        if (SpriteImages.For(this, pixels, inView: !canvas.QuickReject(rect)) is not { } kept || kept.On(Renderer.Gpu) is not { } image) return;
+        var brush = BrushFor(canvas, tint, look);
+        var plain = !brush.IsAntialias && look == PictureLook.Normal && tint.WithAlpha(1) == Color.White;
+        if (plain && kept.Patches is { } patches) patches.Draw(canvas, image, rect, Smooth, brush);
+        else canvas.DrawImage(image, rect, Smooth, brush);
     }
 
     /// <summary>Draws with corners of <paramref name="border"/> units that keep their size while the rest stretches.</summary>

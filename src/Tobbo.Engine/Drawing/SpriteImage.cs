@@ -23,6 +23,9 @@ internal sealed class SpriteImage : IDisposable
     public long LastPass { get; set; }
     public bool IsReady => painting.IsDone;
 
+    /// <summary>For a large image in a real window, once it is painted.</summary>
+    public Patchwork? Patches { get; private set; }
+
     private SKRect Bounds => SKRect.Create(Pixels.X, Pixels.Y);
 
     public void Await() => _ = painting.Value;
@@ -54,6 +57,8 @@ internal sealed class SpriteImage : IDisposable
         {
             if (recorded is null) Sprite.Paint(surface.Canvas, Bounds);
             else surface.Canvas.DrawPicture(recorded);
+            using var pixels = surface.PeekPixels();
+            if (Chores.InBackground && Pixels.X * Pixels.Y >= Patchwork.LeastPixels) Patches = new Patchwork(pixels);
             return surface.Snapshot();
         }
         catch (Exception exception)

@@ -5,8 +5,28 @@ using Tobbo.Workshop.Playing;
 
 namespace Tobbo.Workshop.Bench;
 
-/// <summary>What one frame cost, in milliseconds and bytes. <paramref name="Age"/> counts the frames since the scene changed.</summary>
-internal readonly record struct Frame(string Scene, bool FirstVisit, int Age, double Update, double Whole, bool Walking, long Bytes);
+/// <summary>What one frame cost, in milliseconds and bytes.</summary>
+internal readonly record struct Frame(string Scene, double Whole, double Processor)
+{
+    /// <summary>The frames since the scene changed.</summary>
+    public int Age { get; init; }
+
+    public bool FirstVisit { get; init; }
+    public bool Walking { get; init; }
+    public double Update { get; init; }
+    public long Bytes { get; init; }
+
+    /// <summary>Times a frame by the clock, and by the work of all threads together, which other programs disturb far less.</summary>
+    public static Frame Of(Action frame)
+    {
+        var (busy, bytes, start) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        frame();
+        return new Frame("", Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - busy).TotalMilliseconds)
+        {
+            Bytes = GC.GetAllocatedBytesForCurrentThread() - bytes,
+        };
+    }
+}
 
 /// <summary>Shows a player's frames in the real window at the real pace, and notes what each one costs.</summary>
 internal sealed class FrameLog(Player player, DesktopHost desktop)
@@ -24,21 +44,22 @@ internal sealed class FrameLog(Player player, DesktopHost desktop)
     public void RunFrame()
     {
         var wasWalking = IsWalking;
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
-        var start = Stopwatch.GetTimestamp();
-        desktop.GatherInput();
-        player.Host.Step();
-        var update = Stopwatch.GetElapsedTime(start);
-        desktop.Present();
-        var whole = Stopwatch.GetElapsedTime(start);
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var update = 0.0;
+        var frame = Frame.Of(() =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            desktop.GatherInput();
+            player.Host.Step();
+            update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            desktop.Present();
+        });
 
         // An additive scene is listed a frame before it is built.
         if (!Director.IsChanging && Director.Loaded[^1] is var top && top != scene)
         {
             (scene, age, firstVisit, level) = (top, 0, visited.Add(top.Name), Director.Find<GamePlayController>());
         }
-        Frames.Add(new(scene?.Name ?? "", firstVisit, age++, update.TotalMilliseconds, whole.TotalMilliseconds, wasWalking && IsWalking, bytes));
-        GameLoop.SitOutFrame(Stopwatch.GetElapsedTime(start));
+        Frames.Add(frame with { Scene = scene?.Name ?? "", FirstVisit = firstVisit, Age = age++, Update = update, Walking = wasWalking && IsWalking });
+        GameLoop.SitOutFrame(TimeSpan.FromMilliseconds(frame.Whole));
     }
 }

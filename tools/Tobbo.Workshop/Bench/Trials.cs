@@ -48,12 +48,10 @@ internal static class Trials
         using var window = new GameWindow(Size, fullscreen: false);
         using var picture = SKImage.FromEncodedData(file);
         List<Frame> frames = [];
-        for (var age = 0; age < BareFrames; age++)
+        while (frames.Count < BareFrames)
         {
-            var start = Stopwatch.GetTimestamp();
-            window.Show((canvas, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
-            frames.Add(new Frame { Scene = "", Age = age, Whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds });
-            GameLoop.SitOutFrame(Stopwatch.GetElapsedTime(start));
+            frames.Add(Frame.Of(() => window.Show((canvas, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default))));
+            GameLoop.SitOutFrame(TimeSpan.FromMilliseconds(frames[^1].Whole));
         }
         return new Findings(frames);
     }
@@ -63,7 +61,8 @@ internal static class Trials
         var data = Directory.CreateTempSubdirectory("tobbo-bench");
         try
         {
-            using var desktop = new DesktopHost(Size, fullscreen: false);
+            using var desktop = new DesktopHost(new Options(null, data.FullName, Size, Fullscreen: false));
+            desktop.OpenWindow();
             using var player = Player.WithAccount(new Launch { Grade = (Grade)int.Parse(grade), Size = Size, DataFolder = data.FullName });
             return trial(player, desktop);
         }
@@ -79,7 +78,7 @@ internal static class Trials
         var log = new FrameLog(player, desktop);
         player.RunFrame = log.RunFrame;
         player.Pass(4);
-        for (var round = 0; round < 2; round++)
+        for (var round = 0; round < (Environment.GetEnvironmentVariable("ONE") is null ? 2 : 1); round++)
         {
             Visit(MapScene.Name, 1);
             player.Drag(Screen.Size * new Vector2(0.8f, 0.3f), Screen.Size * new Vector2(0.2f, 0.7f), 60);
