@@ -46,7 +46,7 @@ public sealed class AudioClip
     {
         if (Resources.FindFile(path, Extension) is not { } file) return null;
         var clip = Loaded.GetOrAdd(file, name => new AudioClip(name));
-        if (Chores.InBackground) clip.PrepareInBackground();
+        if (Chores.InBackground && !clip.format.IsValueCreated) Task.Run(() => clip.Frames);
         return clip;
     }
 

@@ -26,6 +26,8 @@ public sealed class Box : Graphic
 
     public Color Border { get; set; }
 
+    internal override bool IsOpaque => Radius == 0 && Depth == 0 && Sunk == 0;
+
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         var fade = Color.A > 0 ? tint.A / Color.A : 1;

@@ -12,6 +12,9 @@ public abstract class Graphic : Component
 
     public Vector2 ShadowOffset { get; set; } = new(0, -6);
 
+    /// <summary>Whether nothing shows through any of its rectangle, unless it is faded.</summary>
+    internal virtual bool IsOpaque => false;
+
     /// <summary>Draws in the node's units with the pivot at the origin and, as Skia has it, y pointing down.</summary>
     /// <param name="canvas">Its matrix and clip must be left as they were found.</param>
     /// <param name="rect">The node's rectangle.</param>

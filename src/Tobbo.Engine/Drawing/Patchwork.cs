@@ -35,9 +35,13 @@ internal sealed class Patchwork
             Add(run.Area, run.Pixel);
         }
 
+        IsOpaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFF);
+
         // Rectangles of one kind in a row are drawn as one batch.
         patches.Sort((a, b) => a.Pixel.CompareTo(b.Pixel));
     }
+
+    public bool IsOpaque { get; }
 
     /// <summary>Only for an upright, untinted picture: the patches have hard edges, and the flat ones ignore the brush's filter.</summary>
     public void Draw(SKCanvas canvas, SKImage image, SKRect rect, SKSamplingOptions sampling, SKPaint brush)

@@ -25,6 +25,8 @@ public class Picture(Sprite? sprite = null) : Graphic
 
     public FillDirection FillDirection { get; set; }
 
+    internal override bool IsOpaque => Sprite is { IsOpaque: true } && Fit != PictureFit.Contain && FillAmount >= 1;
+
     /// <summary>A node for the interface that shows <paramref name="sprite"/> at its own size.</summary>
     public static Node Create(Sprite? sprite, string name = "picture") => new Node(name) { Size = sprite?.Size ?? default }.With(new Picture(sprite));
 

@@ -33,16 +33,16 @@ internal static class Renderer
             canvas.ClipRect(new SKRect(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y));
         }
         canvas.Clear(Camera.Main?.Background ?? Color.White);
-        DrawList(canvas, toWindow);
+        DrawList(canvas, toWindow, FirstVisible());
         canvas.RestoreToCount(outermost);
     }
 
     /// <summary>Draws what the display list holds just now.</summary>
-    public static void DrawList(SKCanvas canvas, in Matrix3x2 toWindow)
+    public static void DrawList(SKCanvas canvas, in Matrix3x2 toWindow, int first = 0)
     {
         var unclipped = canvas.Save();
         var clip = DisplayList.Unclipped;
-        foreach (ref readonly var item in DisplayList.Items)
+        foreach (ref readonly var item in DisplayList.Items[first..])
         {
             if (item.Component is not Graphic graphic) continue;
             if (item.Place.Clip != clip)
@@ -54,6 +54,20 @@ internal static class Renderer
             Draw(canvas, graphic, item, toWindow);
         }
         canvas.RestoreToCount(unclipped);
+    }
+
+    // A screen that opens on top of another hides all of it.
+    private static int FirstVisible()
+    {
+        for (var i = DisplayList.Items.Length - 1; i > 0; i--)
+        {
+            ref readonly var item = ref DisplayList.Items[i];
+            if (item.Component is not Graphic { IsOpaque: true, Color.A: >= 1 }) continue;
+            if (item.Place is not { Alpha: >= 1, Clip: DisplayList.Unclipped, Matrix: { M12: 0, M21: 0 } }) continue;
+            var covered = item.Rect.Transformed(item.Place.Matrix).Inflated(0.1f);
+            if (covered.Contains(Vector2.Zero) && covered.Contains(Screen.Size)) return i;
+        }
+        return 0;
     }
 
     private static void Draw(SKCanvas canvas, Graphic graphic, in DisplayList.Item item, in Matrix3x2 toWindow)

@@ -43,6 +43,9 @@ public sealed class Sprite
 
     internal List<SpriteImage> Images { get; } = [];
 
+    /// <summary>Known once it has been painted large.</summary>
+    internal bool IsOpaque => Images is [.., { Patches.IsOpaque: true }];
+
     internal bool PaintsOnAnyThread { get; init; }
 
     public static Sprite FromSvg(string text)

@@ -53,7 +53,7 @@ internal sealed class FontFace(string path, float lineHeight)
 
     private static (SKTypeface, Font)? Load(string path)
     {
-        using var data = Resources.Bytes(path, ".ttf") is { } bytes ? SKData.CreateCopy(bytes) : null;
+        using var data = Resources.FindFile(path, ".ttf") is { } name ? SKData.Create(name) : null;
         if (data is null || SKTypeface.FromData(data) is not { } outlines)
         {
             Log.Error($"The font {path} is missing or damaged.");

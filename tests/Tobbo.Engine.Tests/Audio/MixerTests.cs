@@ -27,6 +27,18 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_tune_that_is_decoded_as_it_plays_sounds_the_same_on_every_pass()
+    {
+        var tune = AudioClip.Load("Sound/music/First Run")!;
+        (channel.Clip, channel.Loop, channel.Volume, Mixer.Recording) = (tune, true, 1 / Mixer.Gain / 2, []);
+        channel.Play();
+        Mixer.Advance(tune.Seconds + 1);
+        var whole = tune.Samples.ToArray();
+        var worst = Mixer.Recording!.Select((heard, i) => Math.Abs(2 * heard - whole[i % whole.Length] / 32767f)).Max();
+        Assert.InRange(worst, 0, 0.001f);
+    }
+
+    [Fact]
     public void One_shots_add_up_by_their_volumes_but_never_clip()
     {
         channel.PlayOnce(clip, 0.1f);

@@ -78,7 +78,7 @@ internal static class Trials
         var log = new FrameLog(player, desktop);
         player.RunFrame = log.RunFrame;
         player.Pass(4);
-        for (var round = 0; round < (Environment.GetEnvironmentVariable("ONE") is null ? 2 : 1); round++)
+        for (var round = 0; round < 2; round++)
         {
             Visit(MapScene.Name, 1);
             player.Drag(Screen.Size * new Vector2(0.8f, 0.3f), Screen.Size * new Vector2(0.2f, 0.7f), 60);

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Tobbo.Engine.Tests.Drawing;
+
+/// <summary>A real window paints on other threads and takes short cuts, none of which may show.</summary>
+public sealed class BackgroundPaintingTests : StageTest
+{
+    private const string Landscape = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="600" height="400" viewBox="0 0 600 400">
+          <rect y="250" width="600" height="150" fill="#3DB068"/>
+          <rect width="200" height="300" fill="#3E8EF7" opacity="0.5"/>
+          <circle cx="400" cy="200" r="130" fill="#FFB627"/>
+        </svg>
+        """;
+
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(1.37f, 0.6f)]
+    [InlineData(-0.9f, 1f)]
+    public void The_very_first_frame_looks_as_it_does_without_a_window(float scale, float alpha)
+    {
+        var (expected, seen) = (FirstFrame(inBackground: false), FirstFrame(inBackground: true));
+        Assert.InRange(expected.Zip(seen, (a, b) => Math.Abs(a - b)).Max(), 0, 6);
+
+        byte[] FirstFrame(bool inBackground) => Frame(inBackground, () =>
+        {
+            Root.DestroyChildren();
+            var drawn = Sprite.FromSvg(Landscape);
+            var composed = new Sprite(300, 200, canvas => drawn.Paint(canvas, SKRect.Create(300, 200)));
+            Root.With(Picture.Create(drawn).Scaled(scale).At(0.3f, 0.3f).Do(node => node.Alpha = alpha), Picture.Create(composed).At(700, 0));
+        });
+    }
+
+    [Theory]
+    [InlineData("""<rect width="600" height="400" fill="#00F"/>""", 1f, false)]
+    [InlineData("""<rect width="600" height="400" fill="#00F"/>""", 0.5f, true)]
+    [InlineData("""<rect width="600" height="100" fill="#00F"/>""", 1f, true)]
+    public void What_lies_under_a_full_screen_picture_shows_wherever_that_lets_it(string drawing, float alpha, bool shows)
+    {
+        Frame(inBackground: true, () => Root.With(
+            new Node().Fill().With(new Box { Color = new Color(1, 0, 0) }),
+            Picture.Create(Sprite.FromSvg($"{Landscape.Split('\n')[0]}{drawing}</svg>")).Fill().Do(node => node.Alpha = alpha)));
+        var second = Frame(inBackground: true, () => { });
+        var (red, green) = (second[^4], second[^3]);
+        Assert.Equal((shows, (byte)0), (red > 0, green));
+    }
+
+    private byte[] Frame(bool inBackground, Action arrange)
+    {
+        Chores.InBackground = inBackground;
+        try
+        {
+            arrange();
+            Host.Step();
+            using var image = Stage.Snapshot();
+            using var pixels = image.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+        finally
+        {
+            Chores.InBackground = false;
+        }
+    }
+}
