@@ -12,7 +12,7 @@ public sealed class WindowlessHost : IHost, IDisposable
     public string Locale { get; set; } = "en-US";
     public string Clipboard { get; set; } = "";
     public float FrameSeconds { get; set; } = 1f / 60;
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
     public int? NextEdition { get; set; }
     public List<Uri> OpenedLinks { get; } = [];
     public List<LogEntry> Errors { get; } = [];

@@ -53,9 +53,6 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void The_first_levels_of_a_new_account_play_through() => Assert.Equal(3, PlayCommand.Play(new Launch(), levels: 3));
-
-    [Fact]
     public void The_title_plate_grows_for_the_longer_subtitle_and_shows_both_in_turn()
     {
         using var player = Player.WithAccount();

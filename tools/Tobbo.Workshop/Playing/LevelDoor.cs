@@ -28,9 +28,6 @@ public static class LevelDoor
 
     private static LevelRun Enter(Player player, string code)
     {
-        // A level needs somewhere to go when it ends, even in a build that lacks those screens.
-        foreach (var scene in new[] { "Map", "Practice" }.Except(Director.Names).ToList()) Director.Register(scene, () => []);
-
         TipManager.instance.SetLevelTipData(code);
         player.Open(GameplayScene.Name);
         return new LevelRun(player);

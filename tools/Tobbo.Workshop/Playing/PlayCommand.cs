@@ -9,14 +9,20 @@ public static class PlayCommand
         var grade = new Option<int>("--grade") { Required = true }.AcceptOnlyFromAmong("1", "2", "3");
         var levels = new Option<int?>("--levels") { Description = "Stop after so many levels, before the end of the grade." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("play", "Plays a grade from a fresh account through pointer events.") { grade, levels, seed };
+        var random = new Option<bool>("--random") { Description = "Press, drag and type anywhere instead." };
+        var actions = new Option<int>("--actions") { Description = "How many random actions.", DefaultValueFactory = _ => 100_000 };
+        var command = new Command("play", "Plays a grade from a fresh account through pointer and key events.")
+        {
+            grade, levels, seed, random, actions,
+        };
         command.SetAction(given =>
         {
+            var launch = new Launch { Grade = (Grade)given.GetValue(grade), Seed = given.GetValue(seed) };
             try
             {
-                var launch = new Launch { Grade = (Grade)given.GetValue(grade), Seed = given.GetValue(seed) };
-                var played = Play(launch, given.GetValue(levels) ?? int.MaxValue);
-                Console.WriteLine($"{played} levels played");
+                Console.WriteLine(given.GetValue(random)
+                    ? PlayAtRandom(launch, given.GetValue(actions), Console.Error.WriteLine)
+                    : Play(launch, given.GetValue(levels) ?? int.MaxValue, Console.Error.WriteLine));
                 return 0;
             }
             catch (PlayFailure failure)
@@ -28,21 +34,42 @@ public static class PlayCommand
         return command;
     }
 
-    /// <summary>Wins one level after the other, and gives their number.</summary>
-    public static int Play(Launch launch, int levels)
+    public static string Play(Launch launch, int levels, Action<string>? progress = null) => OnRealFiles(launch, player =>
     {
-        using var player = Player.WithAccount(launch);
-        var played = 0;
-        foreach (var map in player.Profile.mapModels.ToList())
+        var journey = new Journey(player, launch.Seed);
+        journey.Play(levels, progress);
+        return $"{journey.LevelsWon} levels won, {journey.Setbacks} lost or left, {journey.Restarts} restarts, "
+            + $"{player.Profile.starsCountMoney} stars to spare";
+    });
+
+    public static string PlayAtRandom(Launch launch, int actions, Action<string>? progress = null) =>
+        OnRealFiles(launch with { Size = new(320, 180) }, player =>
         {
-            for (var level = 1; level <= map.totalLevels && played < levels; level++, played++)
+            var monkey = new Monkey(player, launch.Seed);
+            monkey.Play(actions, progress);
+            progress?.Invoke(string.Join(", ", monkey.Visits.Select(visit => $"{visit.Key} {visit.Value}")));
+            return $"{actions} random actions on {monkey.Visits.Count} screens did no harm";
+        });
+
+    /// <summary>A restart then reads what was really written. A failure leaves a picture of the last frame.</summary>
+    private static string OnRealFiles(Launch launch, Func<Player, string> play)
+    {
+        var folder = Directory.CreateTempSubdirectory("tobbo-play-");
+        string verdict;
+        using (var player = new Player(launch with { DataFolder = folder.FullName }))
+        {
+            try
             {
-                Console.Error.WriteLine($"map {map.ID}, level {level}");
-                player.OpenMapLevel(map.ID).PlayToEnd();
-                if (map.currentLevel != level + 1) throw new PlayFailure($"Winning level {level} left map {map.ID} at {map.currentLevel}.");
+                verdict = play(player);
+            }
+            catch (PlayFailure failure)
+            {
+                player.Host.WindowSize = Screen.Size / 2;
+                File.WriteAllBytes(Path.Combine(folder.FullName, "last-frame.png"), Stage.SnapshotPng());
+                throw new PlayFailure($"{failure.Message}\nThe save, the log and the last frame are in {folder.FullName}");
             }
         }
-
-        return played;
+        folder.Delete(recursive: true);
+        return verdict;
     }
 }

@@ -103,6 +103,7 @@ public sealed partial class Player : IDisposable
 
     private void Start()
     {
+        Host.HasQuit = false;
         TobboGame.Start(Host, launch.Grade, launch.Seed);
         Step();
     }
