@@ -1,4 +1,5 @@
 using Tobbo.Game.Gameplay;
+using Tobbo.Game.Meta.Map;
 using Tobbo.Game.Screens.Parents;
 using Tobbo.Game.Screens.Profiles;
 
@@ -31,7 +32,7 @@ public sealed class Monkey(Player player, int seed)
             player.Step(whim.Range(0, 8) == 0 ? whim.Range(10, 90) : whim.Range(0, 4));
             if (player.Host.HasQuit || whim.Range(0, 4000) == 0) player.Restart();
             if (action % 20 == 0) Stage.Snapshot().Dispose();
-            if (whim.Range(0, 60) == 0) GetHelp();
+            if (whim.Range(0, player.TopScene == MapScene.Name ? 4 : 60) == 0) GetHelp();
             if (action % 100 == 0) CheckTheSave();
             if (action % 5000 == 0) progress?.Invoke($"{action} actions");
 
@@ -66,7 +67,10 @@ public sealed class Monkey(Player player, int seed)
 
     private Vector2 OnAControl()
     {
-        var controls = Director.FindAll<Control>().Select(control => control.Node).ToList();
+        // The ways out would otherwise be hit so often that no screen got a thorough shaking.
+        var leaving = whim.Range(0, 6) == 0;
+        var controls = Director.FindAll<Control>().Select(control => control.Node)
+            .Where(node => leaving || node.Name is not ("back" or "close" or "quit" or "profile")).ToList();
         return Enumerable.Range(0, Math.Min(12, 3 * controls.Count)).Select(_ => whim.Pick(controls))
             .FirstOrDefault(player.CanReach)?.ScreenRect.Center ?? Anywhere;
     }
@@ -92,6 +96,7 @@ public sealed class Monkey(Player player, int seed)
         if (Director.IsChanging || Director.Find<AlertMessage>() is not null) return;
         if (player.TopScene == GameplayScene.Name) new LevelRun(player).PlayToEnd();
         else if (player.TopScene == ParentalGateController.SceneName) PassTheGate();
+        else if (Director.Find<MapController>()?.currentLevelButton is { } level) player.Click(level.Node.ScreenRect.Center);
     }
 
     private void PassTheGate()
