@@ -16,6 +16,22 @@ public static class CardWords
         pair.key is "tens" or "hundreds" or "even" or "odd" or "flip" or "turn" or "slide"
         || IsMeasure(pair.value) || IsAnswerWord(pair.value);
 
+    /// <summary>A card's own text, but an hour such as "9 P.M." is told by its part of the day, as most languages do.</summary>
+    public static string AsWritten(CardPair pair)
+    {
+        if (pair.key.Split(' ') is not [var onFace, "A.M." or "P.M."]) return pair.key;
+        var key = pair.value switch
+        {
+            0 => "hour_midnight",
+            < 6 => "hour_before_dawn",
+            < 12 => "hour_morning",
+            12 => "hour_noon",
+            < 18 => "hour_afternoon",
+            _ => "hour_evening",
+        };
+        return key.Translated(onFace);
+    }
+
     private static bool IsMeasure(int value) => value is >= BytesBiggest and <= LengthSmallestMetric;
 
     private static bool IsAnswerWord(int value) => value is >= Acute and <= True;

@@ -70,7 +70,7 @@ public partial class QuestionCard : Question
 
         if (CardWords.IsWordInRow(pair)) card.ShowWord(pair.key);
         else if (name.StartsWith("cardTextFraction", StringComparison.Ordinal)) card.SetFractionText(pair.key);
-        else card.Label.Text = picture is null ? pair.key : $"{pair.value}";
+        else card.Label.Text = picture is null ? CardWords.AsWritten(pair) : $"{pair.value}";
 
         if (pair.key == CardPictures.Counted)
         {

@@ -4,7 +4,7 @@ internal static partial class ArithmeticJudges
 {
     private static void DigitInPlace(ShownQuestion question)
     {
-        var fromTheRight = $"{Reckoning.WorthOf(question.Arguments[0])}".Length;
+        var fromTheRight = $"{Reckoning.WorthOf(question.Arguments[0].Replace("place_", ""))}".Length;
         question.RequireAccepted(choice => choice == $"{question.Row[0][^fromTheRight]}");
     }
 
