@@ -44,7 +44,7 @@ public static class GameplayScene
 
         Node[] lives = [.. Enumerable.Range(0, GamePlayController.Lives).Select(_ => Ui.Image("Art/Level/life", 100, 100).Named("life"))];
         Node[] breakingLives = [.. lives.Select(_ => BreakingLife.Create())];
-        var hud = new Node("Hud").With(new Canvas { Order = 1 }).With(
+        var hud = new Node("Hud").With(new Canvas { Order = 1 }).Mirrored().With(
             Ui.IconButton("close", "close", () => controller.OnTapXButton()).Docked(Anchor.TopLeft, 28, 20),
             Ui.Slab(Palette.Paper, 256, 88, Box.Round, 8).Named("lives").Docked(Anchor.TopLeft, 160, 34)
                 .With(lives.Select((life, i) => new Node("place").At((i - 1) * (LifeSize + 6), 3).Scaled(LifeSize / 100)

@@ -24,9 +24,10 @@ public sealed class MoreGames() : PlainWindow(Constants.WindowsNames.MoreGames)
         bannerGridLayoutGroup = new Grid { Columns = 2, CenterLastRow = true, FitHeight = true };
         header = new Node("header").Docked(Anchor.Top).FillWidth().With(new IgnoreLayout()).With(
             Ui.Row(28, Ui.Image("Art/Promotion/games", 140, 140), Ui.Text("more_games", 76, Palette.Ink).FitText()).Mirrored().At(0, -16));
-        var list = Ui.List(0, out var content).Fill(ScrollBar.Gutter + 8, 0, 8, 0).Having(out scrollRect);
+        var list = Ui.List(0, out var content).Fill(ScrollBar.Gutter + 8, 0, 8, 0).MirroredPlace().Having(out scrollRect);
         content.With(header, new Node("banners").With(bannerGridLayoutGroup).Mirrored());
-        return Ui.Backing(Palette.Mist).With(list, Ui.IconButton("close", "close", CloseWindow, size: 104).Docked(Anchor.TopRight, 44, 32));
+        var close = Ui.IconButton("close", "close", CloseWindow, size: 104).Docked(Anchor.TopRight, 44, 32).MirroredPlace();
+        return Ui.Backing(Palette.Mist).With(list, close);
     }
 
     protected override void OnCreate()

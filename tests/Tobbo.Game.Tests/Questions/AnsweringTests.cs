@@ -138,6 +138,18 @@ public sealed class AnsweringTests : IDisposable
         Assert.Equal("fraction", share.Variant.Configuration.topicConfigurationCards.cards[0]);
     }
 
+    [Theory]
+    [InlineData(Grade.Third, "65.2", "en-US", 1)]
+    [InlineData(Grade.Third, "65.2", "he-IL", -1)]
+    [InlineData(Grade.Second, "34.7", "he-IL", 1)]
+    public void Only_slots_among_words_follow_the_reading_direction(Grade grade, string code, string locale, int onward)
+    {
+        var view = (QuestionCard)Ask(grade, code, Rehearsal.Of(grade, code)[0].Item().stars, locale);
+        var slot = view.cards.FindIndex(QuestionCard.IsSlot);
+        Assert.Equal(onward, Math.Sign(view.cards[slot + 1].X - view.cards[slot].X));
+        solver.Solve();
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.InRange(Vector2.Distance(expected, actual), 0, 0.02f);
 
     private Player Start(Grade grade, string locale = "en-US")

@@ -19,11 +19,10 @@ public static class Page
     public static Node Band(string titleKey, Action onBack, out Label title)
     {
         var band = Ui.Slab(Accent, 0, BandHeight, 0, 10).Named("band").Docked(Anchor.Top).FillWidth().With(new Blocker());
-        title = Ui.Text(titleKey, 64, Palette.White).Named("title").OneLine().Need<Label>();
-        title.Align = TextAlign.Left;
+        title = Ui.Text(titleKey, 64, Palette.White).Named("title").OneLine().Aligned(TextAlign.Left).Need<Label>();
         return band.With(
-            Ui.BackButton(onBack).Docked(Anchor.TopLeft, Ui.Margin, 14),
-            title.Node.Sized(560, 100).Docked(Anchor.TopLeft, Ui.Margin + Ui.Touch + 32, 24));
+            Ui.BackButton(onBack, top: 14),
+            title.Node.Sized(560, 100).Docked(Anchor.TopLeft, Ui.Margin + Ui.Touch + 32, 24).MirroredPlace());
     }
 
     /// <summary>A list of blocks that scrolls between <paramref name="top"/> and <paramref name="bottom"/>.</summary>
@@ -31,7 +30,7 @@ public static class Page
     {
         // The list's gutter lies outside the page, so that the blocks stay centred.
         var side = (Screen.Width - Math.Min(Width, widest)) / 2;
-        var list = Ui.List(Gap, out var content).Fill(side, top, side - ScrollBar.Gutter, bottom).Having(out scroller);
+        var list = Ui.List(Gap, out var content).Fill(side, top, side - ScrollBar.Gutter, bottom).MirroredPlace().Having(out scroller);
         content.Need<Column>().Padding = new(0, Gap, 0, Gap);
         return list;
     }

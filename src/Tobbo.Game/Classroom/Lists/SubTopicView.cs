@@ -39,8 +39,8 @@ public sealed class SubTopicView : Component
             LevelPanel(view).Hidden().As(out view.levelPanel),
             Ui.Switch("select", false, _ => { }).Hidden().As(out view.toggle),
             Ui.Pressable("practice", Palette.Action, ButtonWidth, Ui.Touch, null,
-                Ui.Icon("play", 48, Palette.White).Docked(Anchor.Left, 28),
-                Ui.Text("practice", 42, Palette.White).Fill(84, 6, 20, 6).OneLine().Having(out view.caption))
+                Ui.Icon("play", 48, Palette.White).Docked(Anchor.Left, 28).MirroredPlace(),
+                Ui.Text("practice", 42, Palette.White).Fill(84, 6, 20, 6).MirroredPlace().OneLine().Having(out view.caption))
                 .Having(out view.practiceButton));
         return Ui.Box(tinted ? Palette.Mist.Lighter(0.3f) : Palette.White, 28).Named("row").Sized(0, Height).Mirrored()
             .With(title.Having(out view.title), parts.Mirrored().Docked(Anchor.Right, Inset / 2))

@@ -26,7 +26,7 @@ public static class ClassroomScene
                 Table(view).Hidden().As(out view.homeworkTable),
                 Page.Band(pupilsFirst ? "classroom" : "home_work", view.OnTapClose, out _).With(
                     Ui.Plain(teacher.classroom.name, 48, Palette.White).Sized(560, 100).OneLine()
-                        .Docked(Anchor.TopRight, (Screen.Width - Page.Width) / 2, 24).Set<Label>(name => name.Align = TextAlign.Right)))
+                        .Docked(Anchor.TopRight, (Screen.Width - Page.Width) / 2, 24).MirroredPlace().Aligned(TextAlign.Right)))
                 .With(view),
         ];
     }
@@ -51,8 +51,8 @@ public static class ClassroomScene
     // The header stays put while the pupils scroll, and the arrows share its first box.
     private static Node Table(ClassroomViewController view)
     {
-        var rows = Ui.List(StudentHomeWorkView.Spacing, out _).Fill(Inset, RowsTop, Inset - ScrollBar.Gutter, RowsBottom);
-        var rightToLeft = LocalizationManager.instance.currentLanguage.isRTL;
+        var rows = Ui.List(StudentHomeWorkView.Spacing, out _).Fill(Inset, RowsTop, Inset - ScrollBar.Gutter, RowsBottom)
+            .MirroredPlace();
         var header = StudentHomeWorkView.Create(HeaderHeight, header: true).Having(out view.homeworkHeader);
         view.homeworkHeader.boxes[0].With(
             Ui.Text("student_name", 34, Palette.Quiet).Fill(24, 70, 24, 8).Aligned(TextAlign.Left).As(out view.nameCaption),
@@ -65,7 +65,7 @@ public static class ClassroomScene
             rows.Having(out view.homeworkScroller));
 
         Node Arrow(string name, bool forward) =>
-            Ui.IconButton(name, forward != rightToLeft ? "right" : "left", () => view.UpdateHomeworkView(forward), Palette.Action, 108)
-                .At(forward != rightToLeft ? 68 : -68, 0);
+            Ui.IconButton(name, forward != Ui.RightToLeft ? "right" : "left", () => view.UpdateHomeworkView(forward), Palette.Action, 108)
+                .At(forward != Ui.RightToLeft ? 68 : -68, 0);
     }
 }

@@ -25,7 +25,7 @@ public static class ReportsScene
                 Ui.Row(20,
                     Ui.Button("adventure", "adventure", null, Palette.Paper, 300, 100).As(out report.adventureBtn),
                     Ui.Button("homework", "home_work", null, Palette.Paper, 300, 100).As(out report.homeworkBtn))
-                    .Mirrored().Docked(Anchor.TopRight, (Screen.Width - Page.Width) / 2, 26).Hidden().As(out report.tabs)));
+                    .Mirrored().Docked(Anchor.TopRight, (Screen.Width - Page.Width) / 2, 26).MirroredPlace().Hidden().As(out report.tabs)));
         report.scroller.Content.With(Summary(report), family.As(out report.reportsRectangle));
         return [screen.Set<Canvas>(canvas => canvas.Order = Layers.Overlay).With(report)];
     }

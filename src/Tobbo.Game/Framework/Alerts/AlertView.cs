@@ -18,7 +18,7 @@ internal static class AlertView
 
         // The signs are for a child who cannot read the words yet.
         Node Answer(string name, string sign, Tone tone, int index) => Ui.Pressable(name, tone, 400, 132, () => alert.Tap(index),
-            Ui.Icon(sign, 54, tone.Text).Docked(Anchor.Left, 40),
-            Ui.Text("", 54, tone.Text).Fill(108, 8, 48, 8));
+            Ui.Icon(sign, 54, tone.Text).Docked(Anchor.Left, 40).MirroredPlace(),
+            Ui.Text("", 54, tone.Text).Fill(108, 8, 48, 8).MirroredPlace());
     }
 }

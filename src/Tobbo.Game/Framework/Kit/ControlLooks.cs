@@ -38,7 +38,7 @@ internal sealed class SwitchLook : Component
         var tone = shown ? Palette.Right : Palette.Locked;
         (sign.Sprite, sign.Color) = (Sprites.Need(shown ? "Art/Icons/check" : "Art/Icons/close"), shown ? tone.Edge : tone.Text);
         Node.TintTo(shown ? tone.Face : tone.Edge, seconds);
-        knob.MoveTo(Node.Rect.Center + new Vector2((Node.Width - Node.Height) / (shown ? 2 : -2), 0), seconds);
+        knob.MoveTo(Node.Rect.Center + new Vector2(Ui.Onward * (Node.Width - Node.Height) / (shown ? 2 : -2), 0), seconds);
     }
 }
 

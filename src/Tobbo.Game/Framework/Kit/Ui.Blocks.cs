@@ -35,7 +35,7 @@ public static partial class Ui
     public static Node Progress(float width, float height = 36)
     {
         var textWidth = height * 3.2f;
-        var direction = LocalizationManager.instance.currentLanguage.isRTL ? FillDirection.FromRight : FillDirection.FromLeft;
+        var direction = RightToLeft ? FillDirection.FromRight : FillDirection.FromLeft;
         return new Node("progress").Sized(width, height * 1.5f).Mirrored()
             .With(
                 Bar(width - textWidth, height, Palette.Right.Face).Docked(Anchor.Left).Having(out Picture bar),

@@ -19,11 +19,13 @@ public static partial class Ui
         Pressable(name, tone ?? Palette.Paper, size, size + ButtonDepth / 2, onClick, Icon(icon, size * 0.56f, (tone ?? Palette.Paper).Text))
             .Set<Box>(box => box.Radius = Engine.Drawing.Box.Round);
 
-    /// <summary>The way out of a full screen, in its top left corner.</summary>
-    public static Node BackButton(Action onClick) => IconButton("back", "back", onClick).Docked(Anchor.TopLeft, Margin, Margin);
+    /// <summary>The way out of a full screen, in the top corner where reading starts.</summary>
+    public static Node BackButton(Action onClick, float top = Margin) => IconButton("back", "back", onClick)
+        .Set<Picture>(arrow => arrow.Node.Scale = new(Onward, 1)).Docked(Anchor.TopLeft, Margin, top).MirroredPlace();
 
-    /// <summary>The way out of a panel, astride its top right corner.</summary>
-    public static Node CloseButton(Action onClick) => IconButton("close", "close", onClick, Palette.Wrong).At(Anchor.TopRight, -30, -30);
+    /// <summary>The way out of a panel, astride the top corner where a line ends.</summary>
+    public static Node CloseButton(Action onClick) =>
+        IconButton("close", "close", onClick, Palette.Wrong).At(Anchor.TopRight, -30, -30).MirroredPlace();
 
     /// <summary>Makes any tree, such as a picture or a card, a button that shrinks a little when pressed.</summary>
     public static Node Tappable(this Node node, Action? onClick) => node.With(new StateHookableButton(onClick), new ShrinkWhenPressed());

@@ -5,11 +5,11 @@ public static partial class Ui
     /// <summary>A list that scrolls up and down, with a bar while it is longer than its node. Add the rows to <paramref name="content"/>.</summary>
     public static Node List(float spacing, out Node content)
     {
-        content = new Node("content").Docked(Anchor.Top).FillWidth(0, ScrollBar.Gutter)
+        content = new Node("content").Docked(Anchor.Top).FillWidth(0, ScrollBar.Gutter).MirroredPlace()
             .With(new Column { Spacing = spacing, Stretch = true, FitHeight = true, Align = Anchor.Top });
         var view = new ScrollView { Content = content };
         var bar = Box(Palette.Quiet.WithAlpha(0.45f), 6).Sized(12, 0).Docked(Anchor.TopRight).With(new ScrollBar { view = view });
-        return new Node("list").With(view, new Mask()).With(content, bar);
+        return new Node("list").With(view, new Mask()).With(content, bar.MirroredPlace());
     }
 
     /// <summary>A snapping row of cards. Add each card to <paramref name="content"/>, and its focus point to the carousel's points.</summary>

@@ -30,7 +30,7 @@ public static partial class Ui
     /// <summary>Aligns a text as given in left-to-right languages, and to the other side in right-to-left ones.</summary>
     public static Node Aligned(this Node text, TextAlign side, VerticalAlign height = VerticalAlign.Middle) => text.Set<Label>(label =>
     {
-        label.Align = LocalizationManager.instance.currentLanguage.isRTL ? TextAlign.Right - (int)side : side;
+        label.Align = RightToLeft ? TextAlign.Right - (int)side : side;
         label.VerticalAlign = height;
     });
 
@@ -49,7 +49,4 @@ public static partial class Ui
         var presets = GameLocalizationSettings.PresetsOf(LocalizationManager.instance.currentLanguage.fontType);
         label.Preset = presets[label.Color.G > 0.5f ? 0 : 1];
     });
-
-    /// <summary>In right-to-left languages, mirrors the node's layout, or else the places of the children that it is built with.</summary>
-    public static Node Mirrored(this Node node) => node.With(new FlipLayout { gridChildAlignment = true });
 }

@@ -31,7 +31,7 @@ public sealed class FlipLayout : Component
 
     private static Vector2 Mirrored(Vector2 point) => point with { X = 1 - point.X };
 
-    private static void Mirror(Node child, FlipParams.FlipParam param)
+    internal static void Mirror(Node child, FlipParams.FlipParam param = default)
     {
         if (param.dontFlip) return;
         var (min, max) = (child.AnchorMin, child.AnchorMax);

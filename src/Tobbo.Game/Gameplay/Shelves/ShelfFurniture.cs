@@ -29,7 +29,7 @@ public static class ShelfFurniture
         var shelf = new Node("shelf").With(BoardTops.Select(top => Ui.Image("Art/Shelves/plank", 1340, 96).Pivoted(Anchor.Top).At(0, top)));
         foreach (var (row, top) in things.Chunk(Math.Max(1, (things.Count + 1) / 2)).Zip(BoardTops))
         {
-            shelf.With(row.SelectMany((thing, i) => build(thing, new Vector2((i - (row.Length - 1) / 2f) * spacing, top))));
+            shelf.With(row.SelectMany((thing, i) => build(thing, new Vector2((i - (row.Length - 1) / 2f) * spacing * Ui.Onward, top))));
         }
 
         return shelf;

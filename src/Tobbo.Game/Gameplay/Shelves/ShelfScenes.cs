@@ -58,7 +58,7 @@ public static class ShelfScenes
     // A tap anywhere ends it; the tick is there so that a child has something to aim at.
     private static Node Presentation(Action end, out Node black) => new Node("presentation").Fill().Hidden().With(
         Ui.Box(Palette.Ink).Named("black").Fill().With(new Button(end)).As(out black),
-        Ui.IconButton("done", "check", end, Palette.Right).Docked(Anchor.TopRight, Ui.Margin, Ui.Margin));
+        Ui.IconButton("done", "check", end, Palette.Right).Docked(Anchor.TopRight, Ui.Margin, Ui.Margin).MirroredPlace());
 
-    private static Node NameBar() => Ui.Slab(Palette.Paper, 820, 136, Box.Round).Named("nameBar").At(0, -420).Sorted(null, 1);
+    private static Node NameBar() => Ui.Slab(Palette.Paper, 820, 136, Box.Round).Named("nameBar").At(0, -420).Sorted(null, 1).Mirrored();
 }

@@ -16,7 +16,7 @@ public sealed partial class CampController
 
         hand?.Destroy();
         if (Step == TutorialState.BUY_IN_CAMP) PointAt(btnBuild, new Vector2(0, 186), 180);
-        if (Step == TutorialState.AVATAR) PointAt(exitBtn, new Vector2(140, -140), 45);
+        if (Step == TutorialState.AVATAR) PointAt(exitBtn, new Vector2(140 * Ui.Onward, -140), 45 * Ui.Onward);
     }
 
     private void PointAt(Node button, Vector2 from, float rotation)

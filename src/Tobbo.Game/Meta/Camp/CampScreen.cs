@@ -29,8 +29,8 @@ public static class CampScreen
                 Ui.BackButton(camp.OnTapBack).As(out camp.exitBtn),
                 camp.btnBuild.At(Anchor.BottomRight, -Ui.Margin - 110, Ui.Margin + 100),
                 zoom.At(Anchor.BottomLeft, Ui.Margin + 66, Ui.Margin + 69),
-                new Node("spawner").At(Anchor.TopRight, -Ui.Margin - 158, -Ui.Margin - 39).With(camp.starsSpawner = new StarsSpawner()),
-                PanelBalance.Create().Having(out camp.balance).Docked(Anchor.TopRight, Ui.Margin, Ui.Margin)).With(camp),
+                PanelBalance.Create().Having(out camp.balance).Docked(Anchor.TopRight, Ui.Margin, Ui.Margin).MirroredPlace().With(
+                    new Node("spawner").At(Anchor.Right, -158, 5).With(camp.starsSpawner = new StarsSpawner()))).With(camp),
         ];
     }
 

@@ -13,11 +13,11 @@ public static class CampShopScreen
         return
         [
             Ui.Overlay(Ui.Panel(1328, 1000).At(0, -8).With(
-                new Node("heading").Sized(0, Ui.TitleBand).Docked(Anchor.Top).FillWidth(48, 110).With(
+                new Node("heading").Sized(0, Ui.TitleBand).Docked(Anchor.Top).FillWidth(48, 110).MirroredPlace().With(
                     Ui.Text("camp_shop_title", 62, Palette.Ink).OneLine().Aligned(TextAlign.Left).Sized(720, 96).Docked(Anchor.Left),
                     Ui.Box(Palette.Mist, Box.Round).Sized(420, 112).Docked(Anchor.Right)
                         .With(PanelBalance.Create().Having(out shop.balance))).Mirrored(),
-                Ui.List(18, out shop.scrollerContentTransform).Fill(36, Ui.TitleBand, 20, 40),
+                Ui.List(18, out shop.scrollerContentTransform).Fill(36, Ui.TitleBand, 20, 40).MirroredPlace(),
                 Ui.CloseButton(shop.OnTapButtonX),
                 new Node("blocker").Fill().With(new Blocker()).As(out shop.blocker))).With(shop),
         ];

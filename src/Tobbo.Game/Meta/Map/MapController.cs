@@ -61,7 +61,7 @@ public sealed partial class MapController : Component
         campButton.Need<Picture>().Sprite = Art("camp");
         campButton.Active = !IsLesson && Tutorial != TutorialState.PLAY_FIRST_LEVEL;
         if (Tutorial == TutorialState.BUY_IN_CAMP) PointAt(campButton, new(0, 220), 180);
-        if (Tutorial == TutorialState.AVATAR) PointAt(exitBtn, new(200, -200), 45);
+        if (Tutorial == TutorialState.AVATAR) PointAt(exitBtn, new(200 * Ui.Onward, -200), 45 * Ui.Onward);
     }
 
     protected override void OnStart()

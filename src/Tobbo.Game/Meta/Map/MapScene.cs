@@ -33,7 +33,7 @@ public static class MapScene
                 Ui.BackButton(map.OnTapBack).As(out map.exitBtn),
                 Ui.Image((Sprite?)null, 190, 200).Named("camp").At(Anchor.BottomRight, -Ui.Margin - 95, 120).Tappable(map.OnTapCamp)
                     .With(Camp.CampNotificationCircle.Create().At(Anchor.TopRight, -20, -24)).As(out map.campButton),
-                PanelBalance.Create().Docked(Anchor.TopRight, Ui.Margin, Ui.Margin).Having(out map.balance)).With(map),
+                PanelBalance.Create().Docked(Anchor.TopRight, Ui.Margin, Ui.Margin).MirroredPlace().Having(out map.balance)).With(map),
         ];
     }
 

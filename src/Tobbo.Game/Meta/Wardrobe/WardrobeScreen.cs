@@ -24,10 +24,11 @@ public static class WardrobeScreen
         [
             Ui.Screen(
                 Backdrop.Create(grade, props: stageWidth > 1000),
-                Stand(grade, wardrobe).Scaled(Math.Min(1.4f, stageWidth / WingSpan)).At(Anchor.BottomLeft, stageWidth / 2, 250),
-                cupboard.Docked(Anchor.Right, Ui.Margin),
+                Stand(grade, wardrobe).Scaled(Math.Min(1.4f, stageWidth / WingSpan)).At(Anchor.BottomLeft, stageWidth / 2, 250)
+                    .MirroredPlace(),
+                cupboard.Docked(Anchor.Right, Ui.Margin).MirroredPlace(),
                 Ui.BackButton(wardrobe.OnTapBack).As(out wardrobe.exitBtn),
-                PanelBalance.Create().Having(out wardrobe.balance).At(Anchor.BottomLeft, stageWidth / 2, 76).With(
+                PanelBalance.Create().Having(out wardrobe.balance).At(Anchor.BottomLeft, stageWidth / 2, 76).MirroredPlace().With(
                     new Node("spawner").At(Anchor.Right, -158, 5).With(new StarsSpawner()).Having(out wardrobe.starsSpawner)),
                 new Node("landing").As(out wardrobe.behindStars),
                 new Node("block").Fill().With(new Blocker()).Hidden().As(out wardrobe.block)).With(wardrobe),

@@ -17,11 +17,12 @@ internal static class DataParts
     {
         const float Width = 6.6f, Header = TwoColumnsDataTable.HeaderHeight;
         var titles = table.columnsTitles = new LocalizedRichText[2];
+        var column = Ui.Onward * Width / 4;
         return Sheet(Width, 6.7f).At(-3.8f, 0).With(table).With(
             Ui.Box(Palette.Quiet, Radius).Sized(Width, Header).Docked(Anchor.Top).With(
                 Line(Width, Radius, Palette.Quiet).Docked(Anchor.Bottom),
-                Words("title", 0.6f, Palette.White).Sized(Width / 2 - 0.3f, Header).At(-Width / 4, 0).Having(out titles[0]),
-                Words("title", 0.6f, Palette.White).Sized(Width / 2 - 0.3f, Header).At(Width / 4, 0).Having(out titles[1])));
+                Words("title", 0.6f, Palette.White).Sized(Width / 2 - 0.3f, Header).At(-column, 0).Having(out titles[0]),
+                Words("title", 0.6f, Palette.White).Sized(Width / 2 - 0.3f, Header).At(column, 0).Having(out titles[1])));
     }
 
     public static Node BarGraph(BarGraphTable graph)

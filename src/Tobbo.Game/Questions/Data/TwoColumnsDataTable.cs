@@ -24,7 +24,7 @@ public class TwoColumnsDataTable : Component
     {
         var height = Math.Min(TallestRow, (Node.Height - HeaderHeight - 0.15f) / count);
         Node.Height = HeaderHeight + count * height + 0.15f;
-        var (cell, column) = (height * CellShare, Node.Width / 4);
+        var (cell, column) = (height * CellShare, Ui.Onward * Node.Width / 4);
         var ys = Enumerable.Range(0, count).Select(row => Node.Height / 2 - HeaderHeight - (row + 0.5f) * height).ToList();
         foreach (var y in ys.Skip(1)) Node.Add(DataParts.Line(Node.Width, DataParts.Thin, Palette.Paper.Edge).At(0, y + height / 2));
         Node.Add(DataParts.Line(DataParts.Thin, count * height, Palette.Paper.Edge).At(0, ys.Average()));

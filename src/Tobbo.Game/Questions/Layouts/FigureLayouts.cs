@@ -47,10 +47,15 @@ public static class FigureLayouts
     private static Node Worded(QuestionVerballyOnImage view) => View(view, Sentence(out view.question));
 
     /// <summary>A fraction "of" a number; the line break that follows is the child's equals sign.</summary>
-    private static Node Share() => SlottedView(
-        new QuestionCard(),
-        [Slot(-5.6f, 0, 1.25f), Slot(-2.6f, 0, 1.25f), Slot(0.4f, 0, 1.25f), Slot(3, 0, 1), Slot(5.6f, 0, 1.25f)],
-        Numerals("equals", 1.9f, Palette.Ink).Set<Label>(label => label.Text = "=").At(3, 0));
+    private static Node Share()
+    {
+        // From the right, the three cards of the phrase come already turned round, so they move as one.
+        var (phrase, equals, answer) = (-2.6f * Ui.Onward, 3 * Ui.Onward, 5.6f * Ui.Onward);
+        return SlottedView(
+            new QuestionCard(),
+            [Slot(phrase - 3, 0, 1.25f), Slot(phrase, 0, 1.25f), Slot(phrase + 3, 0, 1.25f), Slot(equals, 0, 1), Slot(answer, 0, 1.25f)],
+            Numerals("equals", 1.9f, Palette.Ink).Set<Label>(label => label.Text = "=").At(equals, 0));
+    }
 
     private static Node WithUnits()
     {

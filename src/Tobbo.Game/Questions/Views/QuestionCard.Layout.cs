@@ -29,6 +29,9 @@ public partial class QuestionCard
     /// <summary>A sign between the slot and the rest of a line that has none, lest the slot be read as one more of the cards.</summary>
     public Node? link;
 
+    /// <summary>Sums run from the left in every language, so only a view that is a sentence has its lines turned round.</summary>
+    protected virtual bool ReadsFromRight => false;
+
     public virtual void LayoutCardsHorizontal()
     {
         List<Node> line = [.. cards.Where(TakesRoom)];
@@ -104,7 +107,7 @@ public partial class QuestionCard
             foreach (var card in line)
             {
                 var width = SizeOf(card).X;
-                card.Position = new(left + width / 2, top - heights[index] / 2);
+                card.Position = new((ReadsFromRight ? -1 : 1) * (left + width / 2), top - heights[index] / 2);
                 left += width + cards_margin;
             }
             top -= heights[index] + line_margin;

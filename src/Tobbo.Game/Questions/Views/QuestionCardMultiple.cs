@@ -20,6 +20,9 @@ public class QuestionCardMultiple : QuestionCard
 
     public readonly List<Vector2> disabledAnswersPositions = [];
 
+    /// <summary>Otherwise each slot of "? hundreds + ? tens" would be read with the word before it.</summary>
+    protected override bool ReadsFromRight => Ui.RightToLeft && mathProblemMultiple.cards.Exists(pair => CardWords.IsUnit(pair.value));
+
     public override void SyncWithMathProblem(MathProblem mathProblem)
     {
         mathProblemMultiple = (MathProblemMultiple)mathProblem;

@@ -91,7 +91,7 @@ public class QuestionTap : Question
     private Rect PutBesideSentence(Node illustration)
     {
         var (label, sentence) = (questionText.text, questionText.Node);
-        var side = LocalizationManager.instance.currentLanguage.isRTL ? -1 : 1;
+        var side = Ui.Onward;
         sentence.Width = label.Bounds.Width + Gap;
         sentence.Position = new(-side * (illustration.Width + Gap) / 2, Room.Max.Y);
         label.VerticalAlign = VerticalAlign.Middle;

@@ -42,8 +42,8 @@ public static class HomeScene
     private static Node Tobbo(HomeController home)
     {
         const float scale = 0.82f;
-        var facing = LocalizationManager.instance.currentLanguage.isRTL ? -1 : 1;
-        return new Node("stand") { Scale = new(scale * facing, scale) }.With(Ui.GroundShadow(260), Mascot.Create().Having(out home.tobbo));
+        return new Node("stand") { Scale = new(scale * Ui.Onward, scale) }
+            .With(Ui.GroundShadow(260), Mascot.Create().Having(out home.tobbo));
     }
 
     private static Node ProfileButton(HomeController home) => Ui.Pressable(

@@ -21,7 +21,7 @@ public static class LanguagesScene
                 .With(Ui.Backing(Palette.Action.Edge.WithAlpha(0.55f))),
             Ui.Text("choose_language", 72, Palette.White).Sized(1000, 110).Docked(Anchor.Top, 0, Ui.Margin).As(out var title),
             new Node("flags").Fill(0, 170, 0, 40).With(grid).Mirrored().As(out var flags),
-            new Node("close holder").At(Anchor.TopRight, -corner, -corner).With(close).As(out var closeHolder),
+            new Node("close holder").At(Anchor.TopRight, -corner, -corner).MirroredPlace().With(close).As(out var closeHolder),
             Ui.BackButton(() => picker!.OnTapBack()).Hidden().As(out var back));
         picker = new LanguagesControllerRichText
         {

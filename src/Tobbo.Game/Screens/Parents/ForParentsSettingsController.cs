@@ -26,7 +26,7 @@ public sealed class ForParentsSettingsController : Component
     {
         if (!isMenuActive) return;
         (doAction, isMenuActive) = (buttonID, false);
-        panel.MoveBy(new Vector2(panel.Width, 0), SlideSeconds).Then(OnClosed);
+        panel.MoveBy(new Vector2(panel.Width * Ui.Onward, 0), SlideSeconds).Then(OnClosed);
         bg.FadeTo(0, FadeSeconds).Eased(Ease.Linear);
     }
 
@@ -38,7 +38,7 @@ public sealed class ForParentsSettingsController : Component
     {
         if (Mode != UserModel.GameMode.Normal) signOut.Active = true;
         if (Mode == UserModel.GameMode.Student) contactUsButton.Active = practiceButton.Active = false;
-        panel.MoveBy(new Vector2(-panel.Width, 0), SlideSeconds);
+        panel.MoveBy(new Vector2(-panel.Width * Ui.Onward, 0), SlideSeconds);
         AnimationUtils.AnimateFade(bg, 0, 1, 0, FadeSeconds);
     }
 

@@ -13,8 +13,8 @@ public abstract class LegalScreen(string sceneName, string titleKey) : Component
 
     public Node[] Build() =>
     [
-        Ui.Overlay(Ui.Dialog(titleKey, 1280, 940, OnTapClose).With(Ui.Article(34, out privacyText).Fill(72, Ui.TitleBand, 40, 56)))
-            .With(this),
+        Ui.Overlay(Ui.Dialog(titleKey, 1280, 940, OnTapClose)
+            .With(Ui.Article(34, out privacyText).Fill(72, Ui.TitleBand, 40, 56).MirroredPlace())).With(this),
     ];
 
     protected override void OnStart() => privacyText.SetDocument(Document ?? "");

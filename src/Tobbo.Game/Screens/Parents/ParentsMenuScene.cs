@@ -28,12 +28,12 @@ public static class ParentsMenuScene
 
         var screen = Ui.Screen(
             new Node("shade").Fill().With(new Frost { Color = Palette.Shade }, new Button(Close)).As(out menu.bg),
-            Ui.Box(Palette.White).Named("menu").Sized(Width, Screen.Height).Docked(Anchor.Right, -Width).As(out menu.panel).Mirrored()
-                .With(new Blocker())
+            Ui.Box(Palette.White).Named("menu").Sized(Width, Screen.Height).Docked(Anchor.Right, -Width).MirroredPlace().As(out menu.panel)
+                .Mirrored().With(new Blocker())
                 .With(
                     Ui.Text("for_parents", 64, Palette.Ink).Aligned(TextAlign.Left).Sized(560, 110).Docked(Anchor.TopLeft, Inset + 8, 28),
                     Ui.IconButton("close", "close", Close, Palette.Soft).Docked(Anchor.TopRight, Inset, 24),
-                    list.With(new FlipParams { param = new(dontFlip: true) })));
+                    list));
         return [screen.Set<Canvas>(canvas => canvas.Order = Layers.Overlay).With(menu)];
 
         void Close() => menu.OnTapSettingsButton(MenuEntry.None);
@@ -49,7 +49,7 @@ public static class ParentsMenuScene
 
         Node Entry(MenuEntry entry, float height, params Node[] content)
         {
-            var onwards = Ui.Icon(LocalizationManager.instance.currentLanguage.isRTL ? "left" : "right", 34, Palette.Quiet);
+            var onwards = Ui.Icon(Ui.RightToLeft ? "left" : "right", 34, Palette.Quiet);
             return Ui.Pressable(
                 $"{entry}", Palette.Soft, 0, height, () => menu.OnTapSettingsButton(entry),
                 new Node("entry").Fill().Mirrored().With(content).With(onwards.Docked(Anchor.Right, 28)));

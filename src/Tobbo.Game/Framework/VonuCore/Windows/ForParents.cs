@@ -23,7 +23,7 @@ public sealed class ForParents() : PlainWindow(Constants.WindowsNames.ForParents
     }
 
     protected override Node Build() => Ui.Dialog("for_parents", 1160, 840, CloseWindow).With(
-        Ui.List(20, out var content).Fill(40, Ui.TitleBand, 24, 48).Having(out scrollRect).Do(_ => content.With(
+        Ui.List(20, out var content).Fill(40, Ui.TitleBand, 24, 48).MirroredPlace().Having(out scrollRect).Do(_ => content.With(
             new Node("about").As(out aboutRectTransform).With(
                 Ui.Image("Art/Title/logo", 550, 220).Docked(Anchor.Top, 0, 32),
                 Ui.Text("about_game", 40, Palette.Ink).Fill(0, 260, 0, 12)),

@@ -6,7 +6,7 @@ public abstract class TextWindow(string key, string titleKey, string resource) :
     public Label text = null!;
 
     protected override Node Build() =>
-        Ui.Dialog(titleKey, 1160, 820, CloseWindow).With(Ui.Article(32, out text).Fill(64, Ui.TitleBand, 36, 52));
+        Ui.Dialog(titleKey, 1160, 820, CloseWindow).With(Ui.Article(32, out text).Fill(64, Ui.TitleBand, 36, 52).MirroredPlace());
 
     protected override void OnStart() => text.SetDocument(Resources.Text(resource) ?? "");
 }
