@@ -34,6 +34,16 @@ internal static class GameLoop
         }
     }
 
+    public static void RunFrame(DesktopHost host, Stopwatch sinceLastFrame)
+    {
+        var seconds = (float)sinceLastFrame.Elapsed.TotalSeconds;
+        sinceLastFrame.Restart();
+        host.GatherInput();
+        Stage.Step(seconds);
+        host.Present();
+        SitOutFrame(sinceLastFrame.Elapsed);
+    }
+
     /// <summary>Sleeps for what is left of a frame.</summary>
     public static void SitOutFrame(TimeSpan spent)
     {
@@ -52,14 +62,6 @@ internal static class GameLoop
     private static void RunFrames(DesktopHost host)
     {
         var sinceLastFrame = Stopwatch.StartNew();
-        while (!host.HasQuit && host.NextEdition is null)
-        {
-            var seconds = (float)sinceLastFrame.Elapsed.TotalSeconds;
-            sinceLastFrame.Restart();
-            host.GatherInput();
-            Stage.Step(seconds);
-            host.Present();
-            SitOutFrame(sinceLastFrame.Elapsed);
-        }
+        while (!host.HasQuit && host.NextEdition is null) RunFrame(host, sinceLastFrame);
     }
 }

@@ -4,6 +4,8 @@ namespace Tobbo.Workshop.Playing;
 
 public static class PlayCommand
 {
+    internal const string LastFrame = "last-frame.png";
+
     public static Command Create()
     {
         var grade = new Option<int>("--grade") { Required = true }.AcceptOnlyFromAmong("1", "2", "3");
@@ -11,17 +13,19 @@ public static class PlayCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var random = new Option<bool>("--random") { Description = "Press, drag and type anywhere instead." };
         var actions = new Option<int>("--actions") { Description = "How many random actions.", DefaultValueFactory = _ => 100_000 };
+        var window = new Option<bool>("--window") { Description = "Play the first level in a real window on a 1280x720 X display." };
         var command = new Command("play", "Plays a grade from a fresh account through pointer and key events.")
         {
-            grade, levels, seed, random, actions,
+            grade, levels, seed, random, actions, window,
         };
         command.SetAction(given =>
         {
             var launch = new Launch { Grade = (Grade)given.GetValue(grade), Seed = given.GetValue(seed) };
             try
             {
-                Console.WriteLine(given.GetValue(random)
-                    ? PlayAtRandom(launch, given.GetValue(actions), Console.Error.WriteLine)
+                Console.WriteLine(
+                    given.GetValue(window) ? OnRealFiles(launch, player => WindowRun.Play(player, launch))
+                    : given.GetValue(random) ? PlayAtRandom(launch, given.GetValue(actions), Console.Error.WriteLine)
                     : Play(launch, given.GetValue(levels) ?? int.MaxValue, Console.Error.WriteLine));
                 return 0;
             }
@@ -65,7 +69,7 @@ public static class PlayCommand
             catch (PlayFailure failure)
             {
                 player.Host.WindowSize = Screen.Size / 2;
-                File.WriteAllBytes(Path.Combine(folder.FullName, "last-frame.png"), Stage.SnapshotPng());
+                if (!DataFolder.Exists(LastFrame)) DataFolder.Write(LastFrame, Stage.SnapshotPng());
                 throw new PlayFailure($"{failure.Message}\nThe save, the log and the last frame are in {folder.FullName}");
             }
         }
