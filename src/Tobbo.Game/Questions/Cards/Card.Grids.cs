@@ -11,6 +11,9 @@ public sealed partial class Card
 
     private const float LargestBlockScale = 1.33f;
 
+    /// <summary>Many hundreds shrink the whole picture, and ones at their true size would be too small to count.</summary>
+    private const float OnesBesideManyHundreds = 1.7f;
+
     /// <summary>The lengths of a line of squares that are tried, in this order, when their number is no square.</summary>
     private static readonly int[] LineLengths = [5, 4, 6, 3, 7, 2];
 
@@ -40,6 +43,7 @@ public sealed partial class Card
         var (hundreds, tens, ones) = (cubesGridHundredsObject, cubesGridTensObject, cubesGridOnesObject);
         (hundreds.cubeCount, tens.cubeCount, ones.cubeCount) = (value / 100, value % 100 - value % 10, value % 10);
         hundreds.LineLength = hundreds.cubeCount switch { <= 2 => 1, <= 6 => 2, _ => 3 };
+        if (hundreds.cubeCount > 2) ones.gridItem.Scale = new(OnesBesideManyHundreds);
         if (needToDivideOnes) ones.LineLength = (ones.cubeCount + 1) / 2;
 
         CubesGrid[] grids = [.. new[] { hundreds, tens, ones }.Where(grid => grid.cubeCount > 0)];
