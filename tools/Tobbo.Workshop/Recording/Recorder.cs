@@ -21,7 +21,7 @@ public static class Recorder
         "the end of the tour",
         LongestTour);
 
-    /// <summary>Has the promo scene write its frames into the data folder: one show as things are, then each size in each language.</summary>
+    /// <summary>Has the promo scene write its frames into the data folder: as things are, then in each size and language.</summary>
     public static void RecordPromo(this Player player, List<DeviceLanguage> languages, int sizes)
     {
         player.Open("Home");

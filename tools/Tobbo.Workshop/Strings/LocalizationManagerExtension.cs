@@ -44,7 +44,7 @@ public static partial class LocalizationManagerExtension
         Log.Info(Stage.Host.Clipboard = text.ToString());
     }
 
-    /// <summary>Changes those digits wherever they stand in the key's text, also inside a larger number. The rest of a file stays as it is.</summary>
+    /// <summary>Changes those digits in the key's text, also inside a larger number. The rest of a file stays as it is.</summary>
     public static void ReplaceNumberInKey(this LocalizationManager manager, string tables, string key, int oldNum, int newNum)
     {
         foreach (var (language, file, json) in Tables(manager, tables))
@@ -63,9 +63,9 @@ public static partial class LocalizationManagerExtension
         }
     }
 
-    private static IEnumerable<(SupportedLanguage Language, string File, string? Json)> Tables(LocalizationManager manager, string folder) =>
-        from language in manager.GetSupportedLanguages().Where(language => language.isLocalaized).DistinctBy(language => language.languageKey)
-        let file = Path.Combine(folder, language.languageKey + ".json")
+    private static IEnumerable<(SupportedLanguage Language, string File, string? Json)> Tables(LocalizationManager manager, string home) =>
+        from language in manager.GetSupportedLanguages().Where(entry => entry.isLocalaized).DistinctBy(entry => entry.languageKey)
+        let file = Path.Combine(home, language.languageKey + ".json")
         select (language, file, File.Exists(file) ? File.ReadAllText(file) : null);
 
     private static string ValueOf(LocalizationItem[] items, string key, SupportedLanguage language) =>

@@ -1,5 +1,4 @@
 using Tobbo.Game.Gameplay.Prizes;
-using Tobbo.Game.Generation;
 using Tobbo.Game.Screens.Startup;
 
 namespace Tobbo.Game.Tools.Capture;
@@ -42,7 +41,7 @@ public sealed partial class VideoManager
         // The fixed sums reach 9, so they need the configuration that is answered in digits up to 10.
         var map = child.GetMap(0)!;
         (child.currentMapID, map.GetCurrentMapLevel().problemsConfigurationIndex) = (map.ID, 2);
-        Draws.Redraw(QuestionsBeforeThePiece, count => count == 2);
+        Generate("8.1", map, fits: questions => questions == 2);
         yield return OpenLevel().Concat(TapTwoAnswers());
 
         countJumps = 1;
@@ -55,13 +54,6 @@ public sealed partial class VideoManager
         treasure!.OnTreasureTapped();
         countJumps = 0;
         yield return Pause(9);
-
-        int QuestionsBeforeThePiece()
-        {
-            Generate("8.1", map);
-            var items = LevelManager.instance.ganeratedModel.action_items;
-            return items.TakeWhile(item => item.type == ActionItemType.Problem).Sum(problem => problem.unsolvedQuestions);
-        }
     }
 
     /// <summary>Four levels of a question or two each, after whose last answer the mascot is seen to walk on.</summary>

@@ -1,5 +1,6 @@
 using Tobbo.Game.Gameplay;
 using Tobbo.Game.Gameplay.Shelves;
+using Tobbo.Game.Generation;
 
 namespace Tobbo.Game.Tools.Capture;
 
@@ -13,13 +14,21 @@ public sealed partial class VideoManager
     private static IEnumerable<Wait> Settle(float seconds) => [Wait.EndOfFrame, Wait.Seconds(seconds)];
 
     /// <summary>Draws a level of that subtopic, sized like the map's current one.</summary>
-    private static void Generate(string code, MapModel map, bool resetStars = true)
+    /// <param name="fits">Judges how many questions come before the first prize; at least two, unless given.</param>
+    private static void Generate(string code, MapModel map, bool resetStars = true, Func<int, bool>? fits = null)
     {
         var level = map.GetCurrentMapLevel();
         if (resetStars) level.starsCollected = 0;
-        LevelManager.instance.GanerateLevelModel(code, level, LevelManager.Mode.Map);
+        Draws.Redraw(Draw, fits ?? (questions => questions >= 2));
         LevelManager.instance.loadGaneratedModel = true;
         TipManager.instance.SetLevelTipData(code);
+
+        int Draw()
+        {
+            LevelManager.instance.GanerateLevelModel(code, level, LevelManager.Mode.Map);
+            var items = LevelManager.instance.ganeratedModel.action_items;
+            return items.TakeWhile(item => item.type == ActionItemType.Problem).Sum(problem => problem.unsolvedQuestions);
+        }
     }
 
     private static IEnumerable<Wait> OpenLevel()

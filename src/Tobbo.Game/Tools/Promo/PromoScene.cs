@@ -4,7 +4,7 @@ using Tobbo.Game.Screens.Looks;
 
 namespace Tobbo.Game.Tools.Promo;
 
-/// <summary>The picture of the promo show: the mascot's stage in the current grade's world, under the pages that cover it in turn.</summary>
+/// <summary>The picture of the promo show: the mascot's stage in the grade's world, and the pages that cover it in turn.</summary>
 public sealed partial class PromoScene
 {
     private const float Ground = Backdrop.PathHeight - 50, TrophyWidth = 240, TrophyHeight = 280;
