@@ -8,6 +8,9 @@ public sealed record Shot(string Name, Action<Player> Reach)
     /// <summary>Left out of a run that does not name the pictures it wants.</summary>
     public bool OnRequest { get; init; }
 
+    /// <summary>Off for a developers' screen that shows the texts with their placeholders.</summary>
+    public bool Proofread { get; init; } = true;
+
     /// <summary>A scene that needs nothing handed over, once its opening animations have settled.</summary>
     public static Shot OfScene(string scene, float seconds = 2) => new(scene, player =>
     {

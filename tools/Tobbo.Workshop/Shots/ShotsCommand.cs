@@ -46,7 +46,7 @@ public static class ShotsCommand
                 using var player = Player.WithAccount(launch);
                 shot.Reach(player);
                 player.Shoot(Path.Combine(folder, shot.Name + ".png"));
-                failures.AddRange(Proofreader.Faults().Select(fault => $"{shot.Name}: {fault}"));
+                if (shot.Proofread) failures.AddRange(Proofreader.Faults().Select(fault => $"{shot.Name}: {fault}"));
                 taken++;
             }
             catch (PlayFailure failure)

@@ -6,5 +6,6 @@ namespace Tobbo.Workshop.Shots;
 /// <summary>The developers' own scenes.</summary>
 public static class ToolShots
 {
-    public static IEnumerable<Shot> All => [Shot.OfScene(TestController.SceneName, 0.1f), Shot.OfScene(IntroVideo.SceneName, 3)];
+    public static IEnumerable<Shot> All =>
+        [Shot.OfScene(TestController.SceneName, 0.1f) with { Proofread = false }, Shot.OfScene(IntroVideo.SceneName, 3)];
 }

@@ -41,7 +41,7 @@ public sealed class ForParents() : PlainWindow(Constants.WindowsNames.ForParents
         scrollContent.Need<Column>().Padding = Utils.ByWidth<Padding>(new(10, 0, 10, 0), new(77, -14, 77, 0), new(137, -24, 137, 0));
     }
 
-    private static Node Link(string key, Action onClick) => Ui.Button(key, key, onClick, Palette.Soft, 280, 84);
+    private static Node Link(string key, Action onClick) => Ui.Button(key, key, onClick, Palette.Soft, 340, 84);
 }
 
 /// <summary>Opens the parents' window behind the gate.</summary>
