@@ -70,7 +70,8 @@ public partial class QuestionCard : Question
 
         if (CardWords.IsWordInRow(pair)) card.ShowWord(pair.key);
         else if (name.StartsWith("cardTextFraction", StringComparison.Ordinal)) card.SetFractionText(pair.key);
-        else card.Label.Text = picture is null ? CardWords.AsWritten(pair) : $"{pair.value}";
+        else if (picture is null) (card.Label.Text, card.Label.Direction) = (CardWords.AsWritten(pair), TextDirection.Auto);
+        else card.Label.Text = $"{pair.value}";
 
         if (pair.key == CardPictures.Counted)
         {
