@@ -28,11 +28,13 @@ public sealed class QuestionColumn : QuestionCard
         foreach (var number in Numbers) number.AlignRight(width);
     }
 
-    /// <summary>The numbers take the size of the answers, so that the right card's digits will fall into their lines.</summary>
+    /// <summary>The numbers and the answers take one size, so that the right card's digits will fall into their lines.</summary>
     public override void OnQuestionReady()
     {
         foreach (var answer in answers) answer.answerText.EvenDigits = true;
-        var size = answers.Min(answer => answer.answerText.FittedFontSize);
+        var size = Math.Min(
+            answers.Min(answer => answer.answerText.FittedFontSize),
+            Numbers.Min(number => number.Label.FittedFontSize) * Sprite.UnitsPerWorldUnit);
         foreach (var answer in answers) answer.answerText.FontSize = size;
         foreach (var number in Numbers) (number.Label.FontSize, number.Label.MinFontSize) = (size / Sprite.UnitsPerWorldUnit, 0);
     }
