@@ -69,6 +69,9 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetWindowFullscreen(window, false);
         SDL_SetWindowSize(window, (int)(pixels.X / Density), (int)(pixels.Y / Density));
+
+        // A window that grows from where it stood would run off the screen.
+        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_SyncWindow(window);
         Measure();
     }

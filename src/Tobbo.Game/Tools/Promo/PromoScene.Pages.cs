@@ -1,5 +1,4 @@
 using Tobbo.Game.Classroom.Lists;
-using Tobbo.Game.Screens.Looks;
 using Tobbo.Game.Screens.Startup;
 
 namespace Tobbo.Game.Tools.Promo;
@@ -9,7 +8,7 @@ public sealed partial class PromoScene
 {
     private const float LineWidth = 1320, LineHeight = 150, HeadlineY = 410;
 
-    private static Node Page() => Ui.Box(CurrentGrade.Accent.Face).Named("page").Fill();
+    private static Node Page() => Ui.Box(Palette.Action.Edge).Named("page").Fill();
 
     private static Node Headline(string key) => Ui.Text(key, 96, Palette.White).OneLine().Sized(LineWidth - 80, LineHeight);
 

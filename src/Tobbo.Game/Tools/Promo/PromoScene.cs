@@ -24,7 +24,7 @@ public sealed partial class PromoScene
     private static Node TrophyOf(int topic) => Ui.Image($"Art/Trophies/topic_{topic}", TrophyWidth, TrophyHeight);
 
     private Node Root() => Ui.Overlay(
-        Ui.Backing(CurrentGrade.Accent.Face),
+        Ui.Backing(Palette.Action.Edge),
         Keep(Panel.World, Backdrop.Create(CurrentGrade.Value)
             .With(Cloud(1).At(-380, 260).As(out show.cloud1), Cloud(2).At(620, 300).As(out show.cloud2))),
         Faded(Panel.Camp, Camp()),
@@ -81,6 +81,7 @@ public sealed partial class PromoScene
     private Node Presentation() => new Node("presentation").Fill().With(
         Ui.Box(Palette.Ink).Fill().As(out show.black),
         show.trophyImage,
+        Banner("promo_trophies"),
         Ui.Slab(Palette.Paper, 760, 150, 60).At(0, -390).As(out show.nameBar)
             .With(Ui.Plain("", 76, Palette.Ink).OneLine().Fill(40, 8, 40, 20)));
 }
