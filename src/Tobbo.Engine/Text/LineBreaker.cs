@@ -11,6 +11,9 @@ internal sealed class LineBreaker
     private const string Operators = "+−×÷=";
     private const string ThaiLeadingVowels = "เแโใไ";
 
+    // A text this short is one word or term, as on a card, and shrinks sooner than it breaks.
+    private const int LongestEastAsianWord = 10;
+
     // Thai marks no word boundaries. A leading vowel always starts a syllable, and so do these everyday words.
     private static readonly string[] ThaiWords =
         "ที่ ของ การ ความ จำนวน คือ หรือ ด้วย จาก ทั้ง ต้อง กับ คุณ อยู่ รูป กี่ คำ ข้อ ทุก".Split(' ');
@@ -21,8 +24,12 @@ internal sealed class LineBreaker
     public LineBreaker(List<Cluster> clusters)
     {
         this.clusters = clusters;
-        var wordsAreMarked = clusters.Any(cluster => cluster.First == '\u200B');
-        before = [.. clusters.Select((_, index) => index == 0 ? Break.Never : Classify(index, guessThai: !wordsAreMarked))];
+
+        // Japanese for young readers has blanks between its phrases; other texts may mark theirs with a blank that has no width.
+        var wordsAreMarked = clusters.Any(cluster => cluster.First == '\u200B')
+            || (clusters.Any(cluster => cluster.First == ' ') && clusters.Any(cluster => IsHiragana(cluster.First)))
+            || (clusters.Count <= LongestEastAsianWord && clusters.Any(cluster => IsEastAsian(cluster.First)));
+        before = [.. clusters.Select((_, index) => index == 0 ? Break.Never : Classify(index, wordsAreMarked))];
     }
 
     private enum Break { Never, InsideWord, InsideSum, Free }
@@ -51,10 +58,12 @@ internal sealed class LineBreaker
         return lines;
     }
 
+    public static bool IsEastAsian(char c) =>
+        c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
+
     private static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 
-    private static bool IsEastAsian(char c) =>
-        c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
     private TextLine Measure(int start, int end, bool trim)
     {
@@ -69,7 +78,7 @@ internal sealed class LineBreaker
         return new TextLine(start, end, width, height);
     }
 
-    private Break Classify(int index, bool guessThai)
+    private Break Classify(int index, bool wordsAreMarked)
     {
         var (left, right) = (clusters[index - 1], clusters[index]);
         if (right.IsBlank || NeverLast.Contains(left.First)) return Break.Never;
@@ -82,8 +91,9 @@ internal sealed class LineBreaker
 
         if (NeverFirst.Contains(right.First) || right.Text[^1] == '์') return Break.Never;
         if (left.First is '-' or '–' or '—' && char.IsLetter(right.First)) return Break.Free;
+        if (wordsAreMarked) return Break.InsideWord;
         if (IsEastAsian(left.First) || IsEastAsian(right.First)) return Bidi.IsNumber(left.First) ? Break.InsideSum : Break.Free;
-        return guessThai && IsThai(left.First) && IsThai(right.First) && StartsThaiSyllable(index) ? Break.Free : Break.InsideWord;
+        return IsThai(left.First) && IsThai(right.First) && StartsThaiSyllable(index) ? Break.Free : Break.InsideWord;
     }
 
     private bool StartsThaiSyllable(int index)

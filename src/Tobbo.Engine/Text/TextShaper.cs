@@ -11,6 +11,9 @@ internal static class TextShaper
     private const float SignDrop = 3;
     private const float EvenDigitWidth = 60;
 
+    // Between square characters a Latin blank is too narrow to show a child where a word ends.
+    private const float EastAsianBlankWidth = 40;
+
     public static List<Cluster> Shape(string markedUp, TextFormat format)
     {
         var (text, styles) = Markup.Parse(markedUp, format);
@@ -32,6 +35,12 @@ internal static class TextShaper
             end = start + 1;
             while (end < clusters.Count && ShareRun(clusters[start], clusters[end])) end++;
             ShapeRun(clusters[start..end], typingOrder: format.Direction != TextDirection.Stored);
+        }
+
+        foreach (var (letter, next) in clusters.Zip(clusters.Skip(1)))
+        {
+            var endsWord = next.First == ' ' && char.IsLetter(letter.First) && LineBreaker.IsEastAsian(letter.First);
+            if (endsWord) next.Advance = EastAsianBlankWidth * next.Style.Scale;
         }
 
         if (format.EvenDigits) clusters.FindAll(cluster => char.IsAsciiDigit(cluster.First)).ForEach(Widen);

@@ -12,6 +12,8 @@ public class TextLayoutTests
     [InlineData("Il en a combien ?", "Il en a combien", "Il en a\ncombien ?")]
     [InlineData("あいうえ。おか", "あいうえ", "あいう\nえ。おか")]
     [InlineData("あいう「えお」", "あいう「", "あいう\n「えお」")]
+    [InlineData("まるは どれかな", "まるは どれ", "まるは\nどれかな")]
+    [InlineData("哪个是\u200B三角形", "哪个是三角", "哪个是\n三角形")]
     [InlineData("น้องมีแอปเปิ้ล", "น้องมีแอปเป", "น้องมีแอป\nเปิ้ล")]
     [InlineData("אבג דהו זחט", "אבג דהו", "והד גבא\nטחז")]
     [InlineData("a\n\nb", "wide", "a\n\nb")]

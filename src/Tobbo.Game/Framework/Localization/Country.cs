@@ -30,6 +30,13 @@ public sealed class SupportedLanguage
     public string languageKey = "";
 
     public bool isRTL;
+
+    /// <summary>Whether "4 tens" is said as "tens: 4".</summary>
+    public bool NamesPlaceFirst => systemLanguage == DeviceLanguage.Japanese;
+
+    /// <summary>Whether "a third of 12" is said as "12's third".</summary>
+    public bool NamesWholeFirst =>
+        systemLanguage is DeviceLanguage.Japanese or DeviceLanguage.ChineseSimplified or DeviceLanguage.ChineseTraditional;
 }
 
 public sealed class SupportedLanguages

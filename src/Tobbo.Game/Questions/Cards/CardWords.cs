@@ -7,7 +7,9 @@ namespace Tobbo.Game.Questions.Cards;
 public static class CardWords
 {
     /// <summary>A place or a unit of measure: a word that follows its number.</summary>
-    public static bool IsUnit(int value) => value is Tens or Hundreds or Thousands or Ones || IsMeasure(value);
+    public static bool IsUnit(int value) => IsPlace(value) || IsMeasure(value);
+
+    public static bool IsPlace(int value) => value is Tens or Hundreds or Thousands or Ones;
 
     public static bool IsWordInRow(CardPair pair) =>
         IsUnit(pair.value) || IsAnswerWord(pair.value) || pair.key.StartsWith("kid_name", StringComparison.Ordinal);

@@ -42,7 +42,7 @@ public partial class QuestionCard : Question
     {
         for (var i = 0; i < cards.Count; i++)
         {
-            PutWordFirstIfRightToLeft(mathProblem.cards, i);
+            PutInSpokenOrder(mathProblem.cards, i);
             var card = cards[i].Need<Card>();
             if (i != answerCardIndex && !IsSlot(cards[i])) Fill(card, mathProblem.cards[i]);
             if (card.haveGrids) card.SyncGridViewsWithMathProblem(mathProblem, i);
@@ -50,16 +50,25 @@ public partial class QuestionCard : Question
         }
     }
 
-    /// <summary>The row always runs from the left, so "3 tens" must be turned round for a child who reads from the right.</summary>
-    private void PutWordFirstIfRightToLeft(List<CardPair> pairs, int i)
+    /// <summary>
+    /// The row always runs from the left, so "3 tens" must be turned round for a child who reads from the right. Japanese names the
+    /// place before its count too, and both it and Chinese say "12's third" for "a third of 12".
+    /// </summary>
+    private void PutInSpokenOrder(List<CardPair> pairs, int i)
     {
-        if (this is QuestionCardMultiple || !LocalizationManager.instance.currentLanguage.isRTL) return;
-        if (i + 1 >= cards.Count || !CardWords.IsUnit(pairs[i + 1].value)) return;
+        if (i + 1 >= cards.Count) return;
+        var (language, next) = (LocalizationManager.instance.currentLanguage, pairs[i + 1].value);
+        if (language.isRTL && CardWords.IsUnit(next) && this is not QuestionCardMultiple) Swap(pairs, i, i + 1);
+        else if (language.NamesPlaceFirst && CardWords.IsPlace(next)) Swap(pairs, i, i + 1);
+        else if (language.NamesWholeFirst && next == CardCode.Of) Swap(pairs, i, i + 2);
+    }
 
-        (pairs[i], pairs[i + 1]) = (pairs[i + 1], pairs[i]);
-        (cards[i], cards[i + 1]) = (cards[i + 1], cards[i]);
-        if (answerCardIndex == i) answerCardIndex++;
-        else if (answerCardIndex == i + 1) answerCardIndex--;
+    private void Swap(List<CardPair> pairs, int a, int b)
+    {
+        (pairs[a], pairs[b]) = (pairs[b], pairs[a]);
+        (cards[a], cards[b]) = (cards[b], cards[a]);
+        if (answerCardIndex == a) answerCardIndex = b;
+        else if (answerCardIndex == b) answerCardIndex = a;
     }
 
     private void Fill(Card card, CardPair pair)
