@@ -1,4 +1,5 @@
 using Tobbo.Game.Gameplay;
+using Tobbo.Game.Generation;
 using Tobbo.Workshop.Playing;
 using Tobbo.Workshop.Questions;
 
@@ -147,6 +148,26 @@ public sealed class AnsweringTests : IDisposable
         var view = (QuestionCard)Ask(grade, code, Rehearsal.Of(grade, code)[0].Item().stars, locale);
         var slot = view.cards.FindIndex(QuestionCard.IsSlot);
         Assert.Equal(onward, Math.Sign(view.cards[slot + 1].X - view.cards[slot].X));
+        solver.Solve();
+    }
+
+    [Theory]
+    [InlineData("ja-JP", 3)]
+    [InlineData("zh-CN", 4)]
+    public void A_place_stands_on_the_side_of_its_count_where_the_language_says_it(string locale, int index)
+    {
+        var row = (QuestionCardMultiple)Ask(Grade.Third, "65.2", locale: locale);
+        Assert.Equal(CardCode.Thousands, row.mathProblemMultiple.cards[index].value);
+        solver.Solve();
+    }
+
+    [Theory]
+    [InlineData("ja-JP", 2)]
+    [InlineData("zh-TW", 2)]
+    [InlineData("th-TH", 0)]
+    public void A_fraction_follows_its_whole_where_the_language_says_it_so(string locale, int index)
+    {
+        Assert.Equal("cardTextFraction", ((QuestionCard)Ask(Grade.Third, "79.11", locale: locale)).cards[index].Name);
         solver.Solve();
     }
 
