@@ -13,9 +13,9 @@ internal sealed class Scorecard
     /// <summary>Resident memory wanders by about this share between two readings.</summary>
     private const double MemoryNoise = 0.03;
 
-    private readonly List<(string Name, string Figure, string Target, bool Met)> rows = [];
+    private readonly List<(string Name, string Figure, string Target, bool? Met)> rows = [];
 
-    public int Missed => rows.Count(row => !row.Met);
+    public int Missed => rows.Count(row => row.Met == false);
 
     public static double Percentile(IEnumerable<double> values, double share)
     {
@@ -32,12 +32,14 @@ internal sealed class Scorecard
         {
             var own = frames.FindAll(frame => frame.Scene == scene && frame.Age > 0);
             var (whole, update) = (Percentile(own.Select(frame => frame.Whole), 0.99), Percentile(own.Select(frame => frame.Update), 0.99));
-            rows.Add(($"{name} frames, 99% of {own.Count}", $"{Spread(own)}; bare window {Spread(bare)}", "16.7 ms", whole <= 16.7));
+            rows.Add(($"{name} frames, 99% of {own.Count}", Spread(own), "16.7 ms", whole <= 16.7));
             rows.Add(($"{name} update, 99%", $"{update:0.00} ms", "2 ms", update <= 2));
         }
+        rows.Add(($"Bare window's frames, 99% of {bare.Count}", Spread(bare), "", null));
 
         static string Spread(List<Frame> some) =>
-            $"{Percentile(some.Select(frame => frame.Whole), 0.99):0.0} ms (median {Percentile(some.Select(frame => frame.Whole), 0.5):0.0})";
+            $"{Percentile(some.Select(frame => frame.Whole), 0.99):0.0} ms (median {Percentile(some.Select(frame => frame.Whole), 0.5):0.0}, "
+            + $"from {Percentile(some.Select(frame => frame.Processor), 0.5):0} ms of processor time)";
     }
 
     public void AddWalking(List<Frame> frames)
@@ -78,7 +80,10 @@ internal sealed class Scorecard
     public void Print()
     {
         Console.WriteLine("| | Measured | Target | |\n|---|---|---|---|");
-        foreach (var row in rows) Console.WriteLine($"| {row.Name} | {row.Figure} | {row.Target} | {(row.Met ? "met" : "**missed**")} |");
-        Console.WriteLine($"\n{rows.Count - Missed} targets met, {Missed} missed.");
+        foreach (var (name, figure, target, met) in rows)
+        {
+            Console.WriteLine($"| {name} | {figure} | {target} | {met switch { true => "met", false => "**missed**", null => "" }} |");
+        }
+        Console.WriteLine($"\n{rows.Count(row => row.Met == true)} targets met, {Missed} missed.");
     }
 }

@@ -27,6 +27,10 @@ internal static class Trials
     public const int EarlyLevel = 20;
 
     private const int BareFrames = 300;
+
+    private static readonly string[] OtherScreens =
+        ["Avatar", "Trophies", "InnerHome", "Practice", "Profile", "ForParentsSettings", "ViewReports", "Languages", "Splash"];
+
     private static readonly Vector2 Size = new(VirtualScreen.Width, VirtualScreen.Height);
 
     public static int Run(string[] arguments)
@@ -72,22 +76,24 @@ internal static class Trials
         }
     }
 
-    /// <summary>Twice round the screens that a child sees, with a whole level each time; then the window is minimised.</summary>
+    /// <summary>Twice round the screens, with a whole level each time; then the window is minimised.</summary>
     private static Findings Tour(Player player, DesktopHost desktop)
     {
         var log = new FrameLog(player, desktop);
         player.RunFrame = log.RunFrame;
-        player.Pass(4);
+        player.WaitForScene("Loading");
+        player.WaitUntil(() => player.TopScene != "Loading", "the end of loading");
+        player.Pass(2);
         for (var round = 0; round < 2; round++)
         {
+            Visit("Home", 3);
             Visit(MapScene.Name, 1);
             player.Drag(Screen.Size * new Vector2(0.8f, 0.3f), Screen.Size * new Vector2(0.2f, 0.7f), 60);
             player.Pass(2);
             player.OpenMapLevel().PlayToEnd();
             player.Pass(3);
             Visit(CampController.SceneName, 5);
-            Visit("Avatar", 1);
-            Visit("Trophies", 1);
+            foreach (var scene in OtherScreens) Visit(scene, 1);
         }
 
         List<Frame> frames = [.. log.Frames];
