@@ -5,11 +5,11 @@ return CommandLine.Run(args, options =>
 {
     try
     {
-        SavedData.Open(options.DataFolder);
-
         // What one launch had to compile, the next compiles ahead on another core.
         ProfileOptimization.SetProfileRoot(options.DataFolder);
         ProfileOptimization.StartProfile("launch.cache");
+
+        SavedData.Open(options.DataFolder);
         using var host = new DesktopHost(options);
         GameLoop.Run(host, options.Grade);
         return 0;

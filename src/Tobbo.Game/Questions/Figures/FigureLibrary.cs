@@ -11,8 +11,6 @@ public static class FigureLibrary
         .Concat([("decimal10", CutShapes.Tenths()), ("decimal100", CutShapes.Hundredths())])
         .ToDictionary());
 
-    public static IEnumerable<string> Keys => ByKey.Value.Keys;
-
     public static void Register() => Sprites.RegisterFolder("Art/geometry", SpriteOf);
 
     /// <summary>The figure of a picture's full path, or of its key below the geometry folder.</summary>

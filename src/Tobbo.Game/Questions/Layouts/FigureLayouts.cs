@@ -33,12 +33,12 @@ public static class FigureLayouts
     {
         FigureLibrary.Register();
         Templates.Register(ShapeType.GEOMETRY_PATH + "line/1angleIndicator", () => new Node("angleIndicator").With(new AngleIndicator()));
-        foreach (var path in FigureLibrary.Keys.Select(key => ShapeType.GEOMETRY_PATH + key))
+        Templates.RegisterFolder(ShapeType.GEOMETRY_PATH, path => FigureLibrary.Find(path) switch
         {
-            var figure = FigureLibrary.Find(path);
-            if (figure is LabelledFigure labelled) Templates.Register(path, () => WithSideLabels(path, labelled));
-            else if (figure is CutFigure cut) Templates.Register(path, () => WithHiddenParts(path, cut));
-        }
+            LabelledFigure labelled => () => WithSideLabels(path, labelled),
+            CutFigure cut => () => WithHiddenParts(path, cut),
+            _ => null,
+        });
     }
 
     /// <summary>Points from a picture to what became of it.</summary>
