@@ -15,7 +15,9 @@ public sealed class TestController : Component
     public static Node[] Build()
     {
         var test = new TestController();
-        return [Ui.Screen(Ui.Backing(Palette.Mist), Page.List(out test.screenScroller), Page.Band(SceneName, Back, out _)).With(test)];
+        var band = Page.Band("", Back, out var title);
+        title.SetText(SceneName);
+        return [Ui.Screen(Ui.Backing(Palette.Mist), Page.List(out test.screenScroller), band).With(test)];
     }
 
     public static void Back() => Director.Load("Home");

@@ -1,35 +1,31 @@
-using System.Text.RegularExpressions;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 
 namespace Tobbo.Workshop.Checks;
 
-/// <summary>Every key that the game's code hands to a look-up as a literal is in the English tables.</summary>
-public sealed partial class StringKeysInCodeRule : Rule
+/// <summary>Every literal that the game's code has looked up, directly or through any maker, is in the English tables.</summary>
+public sealed class StringKeysInCodeRule : Rule
 {
-    /// <summary>A literal that is only the start of a key, with more added to it, is left out.</summary>
-    public static IEnumerable<string> KeysIn(string source) =>
-        LookUp().Matches(source).SelectMany(match => match.Groups["key"].Captures).Select(key => key.Value);
-
-    public override IEnumerable<string> Faults()
+    /// <summary>The game's own files, and the global usings that the last build wrote for them.</summary>
+    public static IEnumerable<SyntaxTree> GameSources()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Tobbo.slnx"))) root = root.Parent;
-        if (root is null) return ["The game's sources were not found above the Workshop's folder."];
+        var usings = FilesIn("artifacts/obj/Tobbo.Game", "*.GlobalUsings.g.cs").MaxBy(File.GetLastWriteTimeUtc)!;
+        return FilesIn("src/Tobbo.Game", "*.cs").Append(usings).Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), path: file));
 
-        var english = StringTableRule.English();
-        var sources = Path.Combine(root.FullName, "src", "Tobbo.Game");
-        return
-            from file in Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories).Order()
-            from key in KeysIn(File.ReadAllText(file)).Distinct()
-            where !english.ContainsKey(key)
-            select $"{Path.GetFileName(file)} uses \"{key}\", which has no English text.";
+        static string[] FilesIn(string folder, string pattern) =>
+            Directory.GetFiles(Repository.PathOf(folder), pattern, SearchOption.AllDirectories);
     }
 
-    [GeneratedRegex("""
-        \b(?:Ui\.Text|SetKey|GetLocalizedSentence)\(\s*(?:[^"(),]+\?\s*"(?<key>[^"]+)"\s*:\s*)?"(?<key>[^"]+)"\s*[,)]
-        | \bSetAlert\w*\((?:\s*"(?:(?<key>[^"]+))?"\s*[,)])+
-        | "(?<key>[\w.]+)"\.Translated\(
-        """, RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex LookUp();
+    public static IEnumerable<string> Faults(IEnumerable<SyntaxTree> sources)
+    {
+        var english = StringTableRule.English();
+        return
+            from use in KeyTracer.KeysIn(sources)
+            where use.Key.Any(char.IsLetter) && !english.ContainsKey(use.Key)
+            select $"{use.File} uses \"{use.Key}\", which has no English text.";
+    }
+
+    public override IEnumerable<string> Faults() => Faults(GameSources());
 }
 
 /// <summary>Every key that a grade's curriculum names is in the English tables, bar the stems that a body adds a number to.</summary>

@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Tobbo.Workshop.Checks;
 
 /// <summary>
-/// Every table can be drawn and its tags are whole, and a translation has exactly the keys and placeholders of the English.
+/// Every table can be drawn and its tags are whole, and a translation has exactly the keys, placeholders and tags of the English.
 /// A language with no table yet is not a fault: English shows in its place.
 /// </summary>
-public sealed class StringTableRule : Rule
+public sealed partial class StringTableRule : Rule
 {
     public static readonly string[] Folders = [LocalizationManager.CoreFolder, LocalizationManager.GameFolder];
 
@@ -12,7 +14,7 @@ public sealed class StringTableRule : Rule
     public static Dictionary<string, string> English() =>
         ByKey(Folders.SelectMany(folder => LocalizationData.Load($"{folder}/{LocalizationManager.EnglishKey}")?.items ?? []));
 
-    public static IEnumerable<string> Faults(LocalizationItem[] table, LocalizationItem[] english)
+    public static IEnumerable<string> Faults(LocalizationItem[] table, LocalizationItem[] english, FontFamily font)
     {
         var (texts, originals) = (ByKey(table), ByKey(english));
         var repeated = table.CountBy(item => item.key).Where(count => count.Value > 1).Select(count => count.Key);
@@ -22,10 +24,11 @@ public sealed class StringTableRule : Rule
         {
             if (!originals.TryGetValue(key, out var original)) yield return $"\"{key}\" is not in the English table.";
             else if (!Placeholders(text).SetEquals(Placeholders(original))) yield return $"\"{key}\" has other placeholders.";
-            else if (text == "" && original != "") yield return $"\"{key}\" is empty.";
+            else if (!Tags(text).SetEquals(Tags(original))) yield return $"\"{key}\" has other tags.";
+            else if (text.Trim() == "" && original != "") yield return $"\"{key}\" is empty.";
 
-            if (RTLUtils.WithoutTildes(text).Contains('~')) yield return $"\"{key}\" has a malformed tag.";
-            foreach (var rune in text.EnumerateRunes().Distinct().Where(rune => !FontFamily.Default.HasGlyph(rune.Value)))
+            if (!TagsAreWhole(text)) yield return $"\"{key}\" has a malformed tag.";
+            foreach (var rune in text.EnumerateRunes().Distinct().Where(rune => !font.HasGlyph(rune.Value)))
             {
                 yield return $"\"{key}\" holds U+{rune.Value:X4}, which no font can draw.";
             }
@@ -39,7 +42,7 @@ public sealed class StringTableRule : Rule
         let path = $"{folder}/{entry.Language.languageKey}"
         let table = LocalizationData.Load(path)
         where table is not null
-        from fault in Faults(table.items, english)
+        from fault in Faults(table.items, english, GameLocalizationSettings.FamilyOf(entry.Language.fontType))
         select $"{path}: {fault}";
 
     private static Dictionary<string, string> ByKey(IEnumerable<LocalizationItem> items) =>
@@ -47,4 +50,23 @@ public sealed class StringTableRule : Rule
 
     private static HashSet<string> Placeholders(string text) =>
         [.. LocalizedSentence.Placeholder().Matches(text).Select(match => match.Value)];
+
+    // A language may shrink a long word, and colour a phrase in more pieces than the English does.
+    private static HashSet<string> Tags(string text) =>
+        [.. Tag().Matches(text).Where(tag => tag.Groups["open"].Value is not ("" or "size")).Select(tag => tag.Value)];
+
+    private static bool TagsAreWhole(string text)
+    {
+        var open = new Stack<string>();
+        foreach (var tag in Tag().Matches(text).Select(match => match.Groups))
+        {
+            if (tag["open"].Success) open.Push(tag["open"].Value);
+            else if (!open.TryPop(out var name) || name != tag["close"].Value) return false;
+        }
+        var rest = Tag().Replace(text, "");
+        return open.Count == 0 && !rest.Contains('~') && Markup.Strip(rest) == rest;
+    }
+
+    [GeneratedRegex("~" + Markup.TagPattern + "~")]
+    private static partial Regex Tag();
 }

@@ -20,13 +20,21 @@ public static partial class Proofreader
         if (!label.IsRunning || label is FieldLabel || label.Text == "" || size == 0) return null;
 
         var text = $"\"{label.ShownText.Replace('\n', '|')}\" ({label.Node.Name})";
-        if (RawText().IsMatch(label.ShownText)) return $"{text} is shown raw.";
+        if (RawText().IsMatch(label.ShownText) || ShowsKey(label)) return $"{text} is shown raw.";
         if (!label.Fits) return $"{text} overflows its {label.Node.Width:0.#} x {label.Node.Height:0.#} or breaks inside a word.";
         var smallest = label.FittedFontSize < label.FontSize ? SmallestShrunkText : SmallestText;
         return size < smallest ? $"{text} is too small: {size:0.#} units." : null;
     }
 
     public static Matrix3x2 ToScreen(Node node) => node.IsOnCanvas ? node.WorldMatrix : node.WorldMatrix * Camera.View;
+
+    // A key of one plain word looks like a text: it is raw if no table holds it, or if nobody looked it up.
+    private static bool ShowsKey(Label label)
+    {
+        var texts = LocalizationManager.instance.localizedText;
+        if (label.Node.Get<LocalizedLabel>() is { } localized && localized.key.Any(char.IsLetter)) return !texts.ContainsKey(localized.key);
+        return texts.ContainsKey(label.Text) && !texts.Values.Any(text => Markup.Strip(RTLUtils.WithoutTildes(text.sentence)) == label.Text);
+    }
 
     [GeneratedRegex(@"[a-z]_[a-z0-9]|\{\d\}|~|\\|^n$|^picture$|^0000$")]
     private static partial Regex RawText();

@@ -22,7 +22,9 @@ public sealed record Shot(string Name, Action<Player> Reach)
 /// <summary>Every picture that the Workshop can take.</summary>
 public static class Gallery
 {
-    public static IEnumerable<Shot> For(Launch launch) =>
+    public static IEnumerable<Shot> For(Launch launch) => [.. Screens, .. QuestionShots.For(launch.Grade)];
+
+    public static IEnumerable<Shot> Screens =>
     [
         .. FrameworkShots.All,
         .. HomeShots.All,
@@ -32,7 +34,6 @@ public static class Gallery
         .. WardrobeShots.All,
         .. MapShots.All,
         .. SchoolShots.All,
-        .. QuestionShots.For(launch.Grade),
         Shot.OfScene("Languages"),
         new("Languages-Country", player =>
         {

@@ -27,7 +27,7 @@ public static class LocalizedTextExtension
     public static void ChangeTextProfileName(this LocalizedRichText label, string name)
     {
         var manager = LocalizationManager.instance;
-        if (name == DefaultPlayerName) label.ChangeText(manager.GetLocalizedSentence(name));
+        if (name == DefaultPlayerName) label.ChangeText(manager.GetLocalizedSentence(DefaultPlayerName));
         else label.ChangeText(Markup.Escape(name), manager.currentLanguage.fontType);
     }
 

@@ -1,3 +1,4 @@
+using Microsoft.CodeAnalysis.CSharp;
 using Tobbo.Workshop.Checks;
 
 namespace Tobbo.Game.Tests.Framework.Localization;
@@ -5,21 +6,60 @@ namespace Tobbo.Game.Tests.Framework.Localization;
 public class StringRuleTests
 {
     [Theory]
-    [InlineData("key", "~<b>~{0}~</b>~ Sterne", null)]
-    [InlineData("key", "{1} Sterne", "placeholders")]
-    [InlineData("key", "~<b>{0}", "malformed")]
-    [InlineData("key", "{0} அ", "U+0B85")]
-    [InlineData("other", "{0}", "missing")]
-    public void ATranslationIsHeldAgainstTheEnglish(string key, string text, string? fault)
+    [InlineData("key=Sterne: ~<b>~{0}~</b>~", null)]
+    [InlineData("key=~<b>~{0}~</b>~ ~<size=80%>~Sterne~</size>~", null)]
+    [InlineData("key=~<b>~{1}~</b>~ Sterne", "placeholders")]
+    [InlineData("key=~<b>~Sterne~</b>~", "placeholders")]
+    [InlineData("key={0} Sterne", "other tags")]
+    [InlineData("key=~<i>~{0}~</i>~ Sterne", "other tags")]
+    [InlineData("key=~<b>~{0} Sterne", "malformed")]
+    [InlineData("key=~<b>~{0}~</i>~ Sterne", "malformed")]
+    [InlineData("key=~<b>~{0}~</b>~ <u>Sterne</u>", "malformed")]
+    [InlineData("key=~<b>~{0}~</b>~ அ", "U+0B85")]
+    [InlineData("", "missing")]
+    [InlineData("key=~<b>~{0}~</b>~|other=Sterne", "not in the English")]
+    [InlineData("key=~<b>~{0}~</b>~|key=~<b>~{0}~</b>~", "repeated")]
+    public void ATranslationIsHeldAgainstTheEnglish(string table, string? fault)
     {
-        var faults = StringTableRule.Faults([new() { key = key, value = text }], [new() { key = "key", value = "{0} stars" }]);
+        var faults = StringTableRule.Faults(Table(table), Table("key=~<b>~{0}~</b>~ stars"), FontFamily.Default);
         if (fault is null) Assert.Empty(faults);
-        else Assert.Contains(fault, faults.First());
+        else Assert.Contains(fault, Assert.Single(faults));
     }
 
     [Fact]
-    public void FindsTheKeysThatCodeNames() => Assert.Equal(["a", "b", "c", "d", "e", "f"], StringKeysInCodeRule.KeysIn("""
-        Ui.Text("a", 40, ink); label.SetKey(won ? "b" : "c"); "d".Translated(3); alert.SetAlert("e", "", "f");
-        label.SetKey("grade_" + number); Ui.Plain("g", 40, ink); Ui.Text("", 40, ink);
-        """));
+    public void AnUnknownKeyIsFoundThroughEveryMaker()
+    {
+        var screen = CSharpSyntaxTree.ParseText("""
+            class Shop(string title)
+            {
+                const string Price = "h";
+                static readonly string[] Tabs = ["i", "j"];
+
+                Node Row(string name, string caption) => Ui.Button(name, caption, null);
+
+                void Build(AlertMessage alert, Label label, bool won)
+                {
+                    Ui.Text("a", 40, Palette.Ink, "value");
+                    Row("name", "b");
+                    Ui.Dialog(title, 1, 1, null);
+                    new Shop("c");
+                    alert.SetAlert2(null, "d", "yes", "e");
+                    label.SetKey(won ? "f" : "g");
+                    Price.Translated(3);
+                    foreach (var tab in Tabs) Ui.Field("name", tab, 100, out _);
+                    label.SetKey("stem" + won);
+                    Ui.Plain("literal", 40, Palette.Ink);
+                }
+            }
+            """, path: "Shop.cs");
+        var faults = StringKeysInCodeRule.Faults(StringKeysInCodeRule.GameSources().Append(screen));
+        Assert.Equal("a b c d e f g h i j".Split(' '), faults.Where(fault => fault.StartsWith("Shop.cs")).Select(fault => fault.Split('"')[1]));
+    }
+
+    private static LocalizationItem[] Table(string items) =>
+    [
+        .. items.Split('|', StringSplitOptions.RemoveEmptyEntries)
+            .Select(item => item.Split('=', 2))
+            .Select(item => new LocalizationItem { key = item[0], value = item[1] }),
+    ];
 }

@@ -1,0 +1,36 @@
+using Tobbo.Workshop.Playing;
+using Tobbo.Workshop.Shots;
+
+namespace Tobbo.Game.Tests.Framework.Localization;
+
+public class ProofreadingTests
+{
+    [Fact]
+    public void EveryScreenReadsWellInTheNarrowestWindow()
+    {
+        var launch = new Launch { Size = new(1024, 768) };
+        var faults = Gallery.Screens.Where(shot => !shot.OnRequest && shot.Proofread).SelectMany(shot =>
+        {
+            using var player = Player.WithAccount(launch);
+            shot.Reach(player);
+            return Proofreader.Faults().Select(fault => $"{shot.Name}: {fault}").ToList();
+        }).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData("adventure", true, false)]
+    [InlineData("adventures", true, true)]
+    [InlineData("adventure", false, true)]
+    [InlineData("no_such_key", false, true)]
+    [InlineData("class_stars", true, true)]
+    public void ARawKeyOrPlaceholderIsFound(string key, bool lookedUp, bool raw)
+    {
+        using var player = Player.WithAccount();
+        player.Open("Languages");
+        var text = lookedUp ? Ui.Text(key, 40, Palette.Ink) : Ui.Plain(key, 40, Palette.Ink);
+        Director.Spawn(Ui.Screen(text.Sized(900, 100)));
+        player.Step();
+        Assert.Equal(raw, Proofreader.FaultOf(text.Need<Label>())?.EndsWith("raw.") ?? false);
+    }
+}
