@@ -24,7 +24,7 @@ public sealed partial class StringTableRule : Rule
         {
             if (!originals.TryGetValue(key, out var original)) yield return $"\"{key}\" is not in the English table.";
             else if (!Placeholders(text).SetEquals(Placeholders(original))) yield return $"\"{key}\" has other placeholders.";
-            else if (!Tags(text).SetEquals(Tags(original))) yield return $"\"{key}\" has other tags.";
+            else if (!TagsAgree(key, Tags(text), Tags(original))) yield return $"\"{key}\" has other tags.";
             else if (text.Trim() == "" && original != "") yield return $"\"{key}\" is empty.";
 
             if (!TagsAreWhole(text)) yield return $"\"{key}\" has a malformed tag.";
@@ -54,6 +54,10 @@ public sealed partial class StringTableRule : Rule
     // A language may shrink a long word, and colour a phrase in more pieces than the English does.
     private static HashSet<string> Tags(string text) =>
         [.. Tag().Matches(text).Where(tag => tag.Groups["open"].Value is not ("" or "size")).Select(tag => tag.Value)];
+
+    // Some languages tell a full hour without a word for the minutes, so there is nothing to give the minute hand's colour.
+    private static bool TagsAgree(string key, HashSet<string> tags, HashSet<string> original) =>
+        tags.SetEquals(original) || (key.EndsWith("o'clock", StringComparison.Ordinal) && tags.Count > 0 && tags.IsSubsetOf(original));
 
     private static bool TagsAreWhole(string text)
     {
