@@ -82,7 +82,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         while (SDL_PollEvent(&happened))
         {
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) Quit();
-            foreach (var input in translation.Of(happened, window.Density)) inputs.Enqueue(input);
+            foreach (var input in translation.Of(happened, window.Density, window.Pixels)) inputs.Enqueue(input);
         }
         window.Measure();
     }

@@ -28,7 +28,7 @@ internal static class GameLoop
         while (true)
         {
             RunFrames(host);
-            Stage.Stop();
+            Stage.Close();
             if (host.HasQuit) return;
             Begin(host, host.NextEdition);
         }

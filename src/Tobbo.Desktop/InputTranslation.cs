@@ -19,12 +19,15 @@ internal sealed class InputTranslation
     };
 
     private ulong lastRelease;
+    private SDL_FingerID? firstFinger;
 
     /// <param name="density">Pixels to one unit of SDL's window coordinates.</param>
-    public InputEvent[] Of(SDL_Event happened, float density) => happened.Type switch
+    /// <param name="pixels">The size of the window.</param>
+    public InputEvent[] Of(SDL_Event happened, float density, Vector2 pixels) => happened.Type switch
     {
         SDL_EVENT_MOUSE_MOTION => [new InputEvent.PointerMoved(new Vector2(happened.motion.x, happened.motion.y) * density)],
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => Button(happened.button, density),
+        SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Finger(happened.tfinger, pixels),
         SDL_EVENT_MOUSE_WHEEL => [new InputEvent.Wheel(new Vector2(happened.wheel.x, happened.wheel.y))],
         SDL_EVENT_WINDOW_MOUSE_LEAVE when !Engine.Input.Pointer.IsDown => [PointerGone],
         SDL_EVENT_KEY_DOWN when Keys.TryGetValue((uint)happened.key.key, out var key) =>
@@ -32,7 +35,10 @@ internal sealed class InputTranslation
         SDL_EVENT_TEXT_INPUT => [new InputEvent.TextTyped(happened.text.GetText() ?? "")],
         SDL_EVENT_TEXT_EDITING => [new InputEvent.TextComposed(happened.edit.GetText() ?? "")],
         SDL_EVENT_WINDOW_MINIMIZED => [new InputEvent.Paused(true)],
-        SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_FOCUS_GAINED => [new InputEvent.Paused(false)],
+        SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED => [new InputEvent.Paused(false)],
+        SDL_EVENT_WINDOW_FOCUS_GAINED => [new InputEvent.Paused(false), new InputEvent.Focused(true)],
+        SDL_EVENT_WINDOW_FOCUS_LOST => [new InputEvent.Focused(false)],
+        SDL_EVENT_LOW_MEMORY => [new InputEvent.LowMemory()],
         _ => [],
     };
 
@@ -47,6 +53,15 @@ internal sealed class InputTranslation
 
         // A lifted finger hovers over nothing.
         return button.which == SDL_TOUCH_MOUSEID && !input.Down ? [input, PointerGone] : [input];
+    }
+
+    private InputEvent[] Finger(SDL_TouchFingerEvent finger, Vector2 pixels)
+    {
+        var down = finger.type == SDL_EVENT_FINGER_DOWN;
+        if (down) firstFinger ??= finger.fingerID;
+        if (finger.fingerID != firstFinger) return [new InputEvent.FurtherFinger(new Vector2(finger.x, finger.y) * pixels, down)];
+        if (!down) firstFinger = null;
+        return [];
     }
 
     private static KeyModifiers Modifiers(SDL_Keymod held)

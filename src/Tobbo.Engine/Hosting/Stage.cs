@@ -10,12 +10,18 @@ public static class Stage
 
     private static IHost? host;
 
-    static Stage() => Statics.OnReset(() => (PauseChanged, Quitting, IsPaused) = (null, null, false));
+    static Stage() => Statics.OnReset(() => (PauseChanged, FocusChanged, LowMemory, Quitting, IsPaused) = (null, null, null, null, false));
 
     /// <summary>Raised when the window is minimised (true) and when it comes back.</summary>
     public static event Action<bool>? PauseChanged;
 
-    /// <summary>Raised at the end of the run, while everything is still alive.</summary>
+    /// <summary>Raised when the user turns to the window (true) and to another. The game runs on either way.</summary>
+    public static event Action<bool>? FocusChanged;
+
+    /// <summary>Raised when the system asks for memory back.</summary>
+    public static event Action? LowMemory;
+
+    /// <summary>Raised by <see cref="Close"/>, while everything is still alive.</summary>
     public static event Action? Quitting;
 
     public static IHost Host => host ?? throw new InvalidOperationException("No game is running.");
@@ -79,11 +85,17 @@ public static class Stage
         return png.ToArray();
     }
 
+    /// <summary>Ends the run at the user's wish: the game has its last word first.</summary>
+    public static void Close()
+    {
+        Log.Guard(Quitting);
+        Stop();
+    }
+
     /// <summary>Ends the run: destroys every node and writes pending preferences.</summary>
     public static void Stop()
     {
         if (host is null) return;
-        Log.Guard(Quitting);
         Director.CloseAll();
         Preferences.Save();
         host = null;
@@ -99,7 +111,7 @@ public static class Stage
         while (Host.NextInput() is { } input)
         {
             Log.Guard(Handle, input);
-            if (input is InputEvent.PointerButton or InputEvent.KeyPressed { Key: Key.Escape }) break;
+            if (input is InputEvent.PointerButton or InputEvent.FurtherFinger or InputEvent.KeyPressed { Key: Key.Escape }) break;
         }
     }
 
@@ -115,6 +127,10 @@ public static class Stage
                 if (button.Down) Pointer.Press();
                 else Pointer.Release(click: true);
                 break;
+            case InputEvent.FurtherFinger finger when Pointer.MultiTouch:
+                if (finger.Down) Pointer.Release(click: false);
+                Handle(new InputEvent.PointerButton(finger.Position, finger.Down));
+                break;
             case InputEvent.Wheel wheel:
                 Pointer.Turn(wheel.Notches);
                 break;
@@ -122,6 +138,12 @@ public static class Stage
                 Pointer.Release(click: false);
                 IsPaused = pause.IsPaused;
                 PauseChanged?.Invoke(IsPaused);
+                break;
+            case InputEvent.Focused focus:
+                FocusChanged?.Invoke(focus.HasFocus);
+                break;
+            case InputEvent.LowMemory:
+                LowMemory?.Invoke();
                 break;
             default:
                 Keyboard.Handle(input);

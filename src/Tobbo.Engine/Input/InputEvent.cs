@@ -15,6 +15,9 @@ public abstract record InputEvent
     /// <summary>The main button or the first finger went down or up.</summary>
     public sealed record PointerButton(Vector2 Position, bool Down) : InputEvent;
 
+    /// <summary>Another finger went down or up while the first one rests on the screen.</summary>
+    public sealed record FurtherFinger(Vector2 Position, bool Down) : InputEvent;
+
     /// <summary>Notches of the wheel: y is positive away from the user, x to the right.</summary>
     public sealed record Wheel(Vector2 Notches) : InputEvent;
 
@@ -27,4 +30,10 @@ public abstract record InputEvent
 
     /// <summary>The window was minimised, or came back.</summary>
     public sealed record Paused(bool IsPaused) : InputEvent;
+
+    /// <summary>The user turned to this window, or to another.</summary>
+    public sealed record Focused(bool HasFocus) : InputEvent;
+
+    /// <summary>The system is running out of memory.</summary>
+    public sealed record LowMemory : InputEvent;
 }

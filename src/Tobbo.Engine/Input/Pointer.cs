@@ -13,8 +13,12 @@ public static class Pointer
     static Pointer() => Statics.OnReset(() =>
     {
         (pressed, dragged, Hovered, IsDown, WentDown) = (null, null, null, false, false);
+        MultiTouch = false;
         Position = new Vector2(-1);
     });
+
+    /// <summary>Whether a further finger can tap too; it then takes the pointer from the first.</summary>
+    public static bool MultiTouch { get; set; }
 
     /// <summary>In screen units.</summary>
     public static Vector2 Position { get; private set; } = new(-1);

@@ -33,6 +33,7 @@ public sealed class Routine
     private Wait wait;
     private float remaining;
     private long waitingSince;
+    private bool endsWhenHidden;
 
     static Routine() => Statics.OnReset(Running.Clear);
 
@@ -41,6 +42,14 @@ public sealed class Routine
     public bool IsDone { get => field || owner.IsGone; private set; }
 
     public void Stop() => IsDone = true;
+
+    /// <summary>Ends the routine, rather than pause it, when its node is switched off.</summary>
+    public Routine WhileShown()
+    {
+        endsWhenHidden = true;
+        if (owner.Node is not { IsShown: true }) Stop();
+        return this;
+    }
 
     internal static Routine Start(Component owner, IEnumerable<Wait> steps)
     {
@@ -59,6 +68,14 @@ public sealed class Routine
         }
     }
 
+    internal static void OnHidden()
+    {
+        foreach (var routine in Running)
+        {
+            if (routine.endsWhenHidden && !routine.owner.Node.IsShown) routine.Stop();
+        }
+    }
+
     internal static void Advance(bool atEndOfFrame)
     {
         for (int i = 0, count = Running.Count; i < count; i++)
@@ -69,7 +86,14 @@ public sealed class Routine
             routine.remaining -= Clock.Delta;
             if (routine.remaining <= Tolerance) routine.Step();
         }
-        Running.RemoveAll(static routine => routine.IsDone);
+        Running.RemoveAll(static routine => routine.ReleaseIfDone());
+    }
+
+    // A routine that was cut short still owes the ends of its using blocks, such as giving up a web call.
+    private bool ReleaseIfDone()
+    {
+        if (IsDone) Log.Guard(steps.Dispose);
+        return IsDone;
     }
 
     private void Step()

@@ -73,6 +73,7 @@ public sealed partial class Node
         var tree = Tree();
         foreach (var node in tree) node.IsShown = node.Scene is not null && node.Active && (node.Parent?.IsShown ?? true);
         foreach (var node in tree) node.Get<Canvas>()?.Fit();
+        if (!IsShown) Routine.OnHidden();
 
         // Children first: a controller finds the parts that it was given already created.
         tree.Clear();

@@ -24,6 +24,21 @@ public class ControlTests : StageTest
         Assert.Equal(2, clicks);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_second_finger_taps_only_with_multi_touch(bool multiTouch, int expected)
+    {
+        Pointer.MultiTouch = multiTouch;
+        Root.Add(Button());
+        Host.SetPointer(Vector2.Zero, down: true);
+        Host.Send(new InputEvent.FurtherFinger(Middle, Down: true));
+        Host.Send(new InputEvent.FurtherFinger(Middle, Down: false));
+        Host.SetPointer(Vector2.Zero, down: false);
+        Host.Step(4);
+        Assert.Equal(expected, clicks);
+    }
+
     [Fact]
     public void An_overlay_blocks_the_world_and_the_interface_beneath_it()
     {

@@ -46,6 +46,31 @@ public class MotionTests : StageTest
     }
 
     [Fact]
+    public void A_routine_that_is_cut_short_cleans_up_and_one_may_ask_to_end_with_a_blink_of_its_node()
+    {
+        var diary = new List<string>();
+        owner.Run(Steps("paused"));
+        owner.Run(Steps("ended")).WhileShown();
+        Root.Active = false;
+        Root.Active = true;
+        Host.Pass(2);
+        Assert.Equal(["ended is released", "paused goes on", "paused is released"], diary);
+
+        IEnumerable<Wait> Steps(string name)
+        {
+            try
+            {
+                yield return Wait.Seconds(1);
+                diary.Add($"{name} goes on");
+            }
+            finally
+            {
+                diary.Add($"{name} is released");
+            }
+        }
+    }
+
+    [Fact]
     public void A_failing_routine_is_logged_and_the_others_go_on()
     {
         var reached = false;

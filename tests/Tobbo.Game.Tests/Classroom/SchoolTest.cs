@@ -100,6 +100,6 @@ public abstract class SchoolTest : IDisposable
         Player.Press(button);
         Player.Pass(0.8f);
         Player.Type(name);
-        Player.Press("alertYes");
+        Player.Send(new InputEvent.KeyPressed(Key.Enter));
     }
 }

@@ -97,6 +97,23 @@ public sealed class SignInTests : SchoolTest
     }
 
     [Fact]
+    public void ClosingTheWindowSendsWhatWasEarnedButAnIdleVisitSendsNothing()
+    {
+        Start(School);
+        Enrol();
+        SignIn(Maya);
+        Player.Profile.starsCountMoney = 41;
+        Stage.Close();
+
+        Start(School);
+        SignIn(Maya);
+        Assert.Equal(41, Player.Profile.starsCountMoney);
+        Player.Pass(11);
+        Stage.Close();
+        Assert.Single(Server.Asked, address => address.Contains("save_user"));
+    }
+
+    [Fact]
     public void TheOrdinaryEditionUploadsNothing()
     {
         StartAsFamily(settings: new Deployment { schoolAddress = Server.Address });

@@ -111,6 +111,22 @@ public sealed class SchoolClientTests : ContentTest
         Assert.Equal(requests, server.Asked.Count);
     }
 
+    [Fact]
+    public void TheClassListIsRefreshedWhenTheTeacherTurnsBackFromAnotherWindow()
+    {
+        Users.CreateB2BUser(Account(UserModel.GameMode.Teacher, 2), Token);
+        foreach (var hasFocus in new[] { false, true })
+        {
+            Assert.Empty(server.Asked);
+            Host.Send(new InputEvent.Focused(hasFocus));
+            Host.Pass(1);
+            Host.UtcNow += TimeSpan.FromMinutes(11);
+            Host.Pass(1);
+            Settle();
+        }
+        Assert.Single(server.Asked);
+    }
+
     [Theory]
     [InlineData("", null)]
     [InlineData("http://school.example", null)]

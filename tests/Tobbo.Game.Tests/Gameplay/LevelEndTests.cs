@@ -32,6 +32,22 @@ public sealed class LevelEndTests : IDisposable
         Assert.Equal((1, 0), (tip.TotalWrongAnswers, tip.MistakesInSequence));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_is_kept_when_the_window_is_closed_or_minimised_during_the_farewell(bool closes)
+    {
+        var run = player.OpenLevel(Levels.Sums, Levels.Of(2));
+        while (run.RightAnswers < 2) run.Take(run.WaitForTurn());
+        player.WaitUntil(() => player.Profile.starsCount == 1, "the win");
+        if (closes) Stage.Close();
+        else player.Send(new InputEvent.Paused(true));
+
+        player.Restart();
+        var saved = player.Saved();
+        Assert.Equal((2, 1, 2), (saved.GetMap(0)!.currentLevel, saved.starsCount, saved.starsCountMoney));
+    }
+
     [Fact]
     public void Three_wrong_answers_leave_the_map_as_it_was_and_the_retry_pays_only_what_is_still_due()
     {

@@ -11,6 +11,8 @@ public sealed partial class UserManager
     /// <summary>A child is watching the loading screen meanwhile.</summary>
     private static readonly WebLimits RefreshLimits = new(Seconds: 5);
 
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(2);
+
     private Routine? upload;
     private bool uploadWanted;
 
@@ -39,11 +41,31 @@ public sealed partial class UserManager
         actionState = ActionState.Succedded;
     }
 
+    /// <summary>Merely looking around is no progress: a save would outrank what the pupil does at another computer meanwhile.</summary>
+    private bool HasUnsavedProgress()
+    {
+        if (currentUserModel is null || ReadAccount(Preferences.GetString(UserDataKey)) is not { } stored) return false;
+        foreach (var (before, now) in stored.profileModels.Zip(currentUserModel.profileModels))
+        {
+            (before.timePlayed, before.currentMapID) = (now.timePlayed, now.currentMapID);
+        }
+        return Json.Write(stored) != Json.Write(currentUserModel);
+    }
+
     /// <summary>One upload at a time, so that an older save never overtakes a newer one.</summary>
     private void Upload()
     {
         uploadWanted = userToken != "";
         if (upload is not { IsDone: false }) upload = Run(UploadWhileWanted());
+    }
+
+    /// <summary>The pupil may sit at another computer tomorrow, so the window waits a moment for the service.</summary>
+    private static void UploadBeforeQuitting()
+    {
+        if (userToken == "" || !SpinWait.SpinUntil(() => !WebCall.AnyPending, QuitPatience)) return;
+        using var call = SchoolService.Post("save_user", userToken, ("payload", Preferences.GetString(UserDataKey)));
+        if (call is null || !SpinWait.SpinUntil(() => call.IsDone, QuitPatience)) return;
+        if (SchoolService.Accepted<ServerAnswer>(call) is not null) Preferences.Delete(UnsentKey);
     }
 
     private IEnumerable<Wait> UploadWhileWanted()

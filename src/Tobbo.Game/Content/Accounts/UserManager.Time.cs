@@ -23,8 +23,27 @@ public sealed partial class UserManager
 
     private void OnPauseChanged(bool paused)
     {
-        if (paused) _pauseAppTime = Clock.UtcNow;
-        else if (Clock.UtcNow - _pauseAppTime >= LongAbsence && IsPastStartUp) Director.Load("Splash");
+        if (paused)
+        {
+            _pauseAppTime = Clock.UtcNow;
+            SaveOnLeaving(saveToServer: true);
+        }
+        else if (Clock.UtcNow - _pauseAppTime >= LongAbsence && IsPastStartUp)
+        {
+            Director.Load("Splash");
+        }
+    }
+
+    private void OnQuitting()
+    {
+        SaveOnLeaving(saveToServer: false);
+        if (IS_B2B && Preferences.Has(UnsentKey)) UploadBeforeQuitting();
+    }
+
+    /// <summary>A level saves when it is left, but a window can be closed, or minimised and forgotten, in the middle of one.</summary>
+    private void SaveOnLeaving(bool saveToServer)
+    {
+        if (!IS_B2B || HasUnsavedProgress()) SaveUser(saveToServer);
     }
 
     // The start screen leads home, which has nothing to show until start-up has made an account.

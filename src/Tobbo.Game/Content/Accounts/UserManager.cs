@@ -85,9 +85,14 @@ public sealed partial class UserManager : Manager<UserManager>
         SwitchDefaultUser(SettingsGradeManager.currentVersion.grade);
         _pauseAppTime = Clock.UtcNow;
         Stage.PauseChanged += OnPauseChanged;
+        Stage.Quitting += OnQuitting;
     }
 
-    protected override void OnTearDown() => Stage.PauseChanged -= OnPauseChanged;
+    protected override void OnTearDown()
+    {
+        Stage.PauseChanged -= OnPauseChanged;
+        Stage.Quitting -= OnQuitting;
+    }
 
     private UserModel? ReadStoredAccount()
     {

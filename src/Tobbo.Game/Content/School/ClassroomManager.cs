@@ -56,13 +56,20 @@ public sealed class ClassroomManager : Manager<ClassroomManager>
     {
         lastCheck = Clock.UtcNow;
         Stage.PauseChanged += OnPauseChanged;
+        Stage.FocusChanged += OnFocusChanged;
     }
 
     protected override void OnStart() => Run(Poll());
 
-    protected override void OnTearDown() => Stage.PauseChanged -= OnPauseChanged;
+    protected override void OnTearDown()
+    {
+        Stage.PauseChanged -= OnPauseChanged;
+        Stage.FocusChanged -= OnFocusChanged;
+    }
 
-    private void OnPauseChanged(bool paused) => (appHasFocus, lastFocusCheck) = (!paused, false);
+    private void OnPauseChanged(bool paused) => OnFocusChanged(!paused);
+
+    private void OnFocusChanged(bool hasFocus) => (appHasFocus, lastFocusCheck) = (hasFocus, false);
 
     private IEnumerable<Wait> Poll()
     {

@@ -53,6 +53,7 @@ public class AlertMessage : Component
         SetAlert2(title, "", buttonPositiveText, buttonNegativeText);
         subTitleText.Node.Active = false;
         textArea.Node.Active = true;
+        textArea.Submitted += _ => Tap(Positive);
     }
 
     public string GetTextAreaText() => textArea.Text;

@@ -10,6 +10,7 @@ public class LocalizedRichText : LocalizedLabel
     public bool changeFontToLangauge;
 
     /// <summary>The label belongs to a text field.</summary>
+    [ConditionalField(nameof(changeFontToLangauge), true)]
     public bool isInputField;
 
     /// <summary>Switch the font with every text, also when its font type is the one last applied.</summary>

@@ -96,6 +96,7 @@ public static partial class RTLUtils
         public bool lines = true;
 
         /// <summary>When <see cref="lines"/> is off, turn line breaks into blanks.</summary>
+        [ConditionalField(nameof(lines), false)]
         public bool removeLines;
 
         /// <summary>Align the label to the side where the text starts.</summary>

@@ -36,6 +36,8 @@ public sealed partial class SoundManager
         Play(SoundNames.Close);
         if (selectionPanel?.Children is [var backdrop, var title, var body])
         {
+            // Closed at once, the panel still has its delayed fades ahead, which would bring it back.
+            foreach (var child in selectionPanel.Children) child.StopTweens();
             AnimationUtils.AnimateFade(backdrop, BackdropAlpha, 0, 0, 0.3f);
             AnimationUtils.AnimateFade(title, BackdropAlpha, 0, 0, 0.3f);
             AnimationUtils.AnimateFade(body.Need<CanvasGroupTween>(), 1, 0, 0, 0.3f);

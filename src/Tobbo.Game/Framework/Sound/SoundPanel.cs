@@ -13,7 +13,7 @@ public static class SoundPanel
                 Ui.Row(30,
                     Switch(SoundManager.EffectsKey, "sound"),
                     Switch(SoundManager.VoiceKey, "voice"),
-                    Switch(BackgroundMusic.MusicKey, "music")).At(0, -25).Mirrored(),
+                    Switch(BackgroundMusic.MusicKey, "music")).At(0, -25).Mirrored().With(new AdjustRichTextSize()),
                 Ui.CloseButton(controller.Close)));
     }
 

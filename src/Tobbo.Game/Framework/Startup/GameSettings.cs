@@ -27,6 +27,9 @@ public sealed class GameExtraSettings
     public VonuCore.Name_Audio backgroundMusics = [];
     public VonuCore.Name_AudioEvent audioEvents = [];
 
+    /// <summary>Off, only the first finger counts, so that two answers cannot be tapped at once.</summary>
+    public bool multiTouchEnabled;
+
     /// <summary>The game's own managers, created once and in this order.</summary>
     public List<ManagerTemplate> dontDestroyOnLoad = [];
 }

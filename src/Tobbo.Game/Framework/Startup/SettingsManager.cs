@@ -10,6 +10,7 @@ public sealed class SettingsManager(GameSettings _settings, GameExtraSettings _e
 
     public void InitExtraSettings()
     {
+        Pointer.MultiTouch = _extraSettings.multiTouchEnabled;
         WindowManager.instance.AddWindows(_extraSettings.windows);
         WindowManager.instance.AddNameBackScene(_extraSettings.nameBackScene);
         BackgroundMusic.instance.AddAudio(_extraSettings.backgroundMusics);

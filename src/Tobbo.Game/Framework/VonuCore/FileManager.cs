@@ -75,9 +75,17 @@ public sealed class FileManager : Manager<FileManager>
 
     public void SaveFileNamesToPreferences() => Preferences.SetString(PLAYERPREFS_KEY, Json.Write(_nameList));
 
-    protected override void OnSetUp() => Director.SceneUnloaded += OnSceneUnloaded;
+    protected override void OnSetUp()
+    {
+        Director.SceneUnloaded += OnSceneUnloaded;
+        Stage.LowMemory += OnLowMemory;
+    }
 
-    protected override void OnTearDown() => Director.SceneUnloaded -= OnSceneUnloaded;
+    protected override void OnTearDown()
+    {
+        Director.SceneUnloaded -= OnSceneUnloaded;
+        Stage.LowMemory -= OnLowMemory;
+    }
 
     protected override void OnStart()
     {
@@ -95,6 +103,13 @@ public sealed class FileManager : Manager<FileManager>
     private static string FileOf(string name) => name + ".png";
 
     private void OnSceneUnloaded(Scene scene) => ClearCachedTextures();
+
+    private void OnLowMemory()
+    {
+        Log.Info("OnLowMemory");
+        ClearCachedTextures();
+        GC.Collect();
+    }
 
     private void SetListed(string name, bool listed)
     {

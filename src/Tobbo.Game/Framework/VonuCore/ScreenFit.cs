@@ -27,7 +27,23 @@ public sealed class UniversalRectTransfromToScreen : Component
 
     public void SetAnchoredPosition(Vector2 position) => Node.AnchoredPosition = position;
 
+    // For trying values out: a window that was just resized has its new shape a frame later.
+    public void Editor_ApplyValuesForCurrentScreen() => Utils.ExecuteNextFrame(this, ApplyValuesForCurrentScreen);
+
+    public void Editor_SaveValuesForCurrentScreen() => Utils.ExecuteNextFrame(this, SaveValuesForCurrentScreen);
+
     protected override void OnStart() => ApplyValuesForCurrentScreen();
+
+    private void SaveValuesForCurrentScreen()
+    {
+        var values = (Node.Scale.X, Node.AnchoredPosition);
+        if (Utils.IsVeryWideScreen()) (_scaleVeryWide, _positionVeryWide) = values;
+        else if (Utils.IsWideScreen()) (_scaleWide, _positionWide) = values;
+        else if (Utils.IsLandscape()) (_scaleLandscape, _positionLandscape) = values;
+        else if (Utils.IsVeryTallScreen()) (_scaleVeryTall, _positionVeryTall) = values;
+        else if (Utils.IsTallScreen()) (_scaleTall, _positionTall) = values;
+        else if (Utils.IsPortrait()) (_scalePortrait, _positionPortrait) = values;
+    }
 }
 
 /// <summary>Scales its node by the shape of the screen. Values of 0 or less are left out.</summary>

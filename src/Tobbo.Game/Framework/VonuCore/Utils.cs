@@ -35,13 +35,13 @@ public static partial class Utils
     /// <summary>Picks by the class of a portrait screen.</summary>
     public static T ByHeight<T>(T normal, T tall, T veryTall) => IsVeryTallScreen() ? veryTall : IsTallScreen() ? tall : normal;
 
-    public static Routine SetTimer(Component host, float duration, Action action) => host.After(duration, action);
+    public static Routine SetTimer(Component host, float duration, Action action) => host.After(duration, action).WhileShown();
 
-    public static void ExecuteNextFrame(Component host, Action action) => host.After(0, action);
+    public static void ExecuteNextFrame(Component host, Action action) => SetTimer(host, 0, action);
 
     public static void ExecuteAfterEndOfFrame(Component host, Action action)
     {
-        host.Run(Steps());
+        host.Run(Steps()).WhileShown();
 
         IEnumerable<Wait> Steps()
         {

@@ -1,0 +1,16 @@
+namespace Tobbo.Game.Framework.Components;
+
+/// <summary>Tells an authoring tool that a field matters only while another has a certain value.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class ConditionalFieldAttribute(string propertyToCheck, object? compareValue = null) : Attribute
+{
+    public string PropertyToCheck => propertyToCheck;
+    public object? CompareValue => compareValue;
+}
+
+/// <summary>Tells an authoring tool the only values that a field may take.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class RangeExAttribute(params int[] values) : Attribute
+{
+    public readonly int[] values = [.. values.Order()];
+}
