@@ -156,7 +156,7 @@ public sealed class AnsweringTests : IDisposable
     [InlineData("zh-CN", 4)]
     public void A_place_stands_on_the_side_of_its_count_where_the_language_says_it(string locale, int index)
     {
-        var row = (QuestionCardMultiple)Ask(Grade.Third, "65.2", locale: locale);
+        var row = (QuestionCardMultiple)Ask(Grade.Third, "65.2", stars: 4, locale);
         Assert.Equal(CardCode.Thousands, row.mathProblemMultiple.cards[index].value);
         solver.Solve();
     }
