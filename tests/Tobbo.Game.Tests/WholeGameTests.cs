@@ -7,10 +7,13 @@ public sealed class WholeGameTests
     public static TheoryData<Grade> Grades => [Grade.First, Grade.Second, Grade.Third];
 
     [Theory]
-    [MemberData(nameof(Grades))]
-    public void A_new_child_finishes_the_tutorial_by_pressing_whatever_the_hand_points_at(Grade grade)
+    [InlineData(Grade.First, "en-US")]
+    [InlineData(Grade.Second, "en-US")]
+    [InlineData(Grade.Third, "en-US")]
+    [InlineData(Grade.First, "ar-EG")]
+    public void A_new_child_finishes_the_tutorial_by_pressing_whatever_the_hand_points_at(Grade grade, string locale)
     {
-        using var player = new Player(new Launch { Grade = grade });
+        using var player = new Player(new Launch { Grade = grade, Locale = locale });
         var journey = new Journey(player, seed: 1);
         journey.GetThroughFirstRun();
         Assert.Equal(["Home", "Map", "Gameplay", "Map", "Camp", "CampShop", "Camp", "Home", "Avatar"], journey.FollowTheHand());
