@@ -28,7 +28,7 @@ public sealed class TopicView : Component
     {
         var view = new TopicView();
         var head = new Node("head").Sized(0, HeadHeight).Mirrored().With(
-            Ui.Box(Palette.Cream.Face, Box.Round).Sized(HeadHeight, HeadHeight).Docked(Anchor.Left).Having(out view.bg)
+            Ui.Box(Palette.Cream.Face, Box.Round).Sized(HeadHeight, HeadHeight).At(Anchor.Left, HeadHeight / 2).Having(out view.bg)
                 .With(Ui.Image(sign, SignSize, SignSize)),
             Ui.Text(titleKey, 56, Palette.Ink).Fill(HeadHeight + 24, 8, 0, 8).OneLine().Aligned(TextAlign.Left).Having(out view.title));
         view.verticalLayout = new Node("rows").With(new Column { Spacing = 4, Stretch = true, FitHeight = true });

@@ -35,12 +35,10 @@ public static partial class Ui
     public static Node Progress(float width, float height = 36)
     {
         var textWidth = height * 3.2f;
-        var direction = RightToLeft ? FillDirection.FromRight : FillDirection.FromLeft;
         return new Node("progress").Sized(width, height * 1.5f).Mirrored()
             .With(
                 Bar(width - textWidth, height, Palette.Right.Face).Docked(Anchor.Left).Having(out Picture bar),
                 Plain("0%", height * 1.1f, Palette.Ink).OneLine().Sized(textWidth - 10, height * 1.5f).Docked(Anchor.Right).Having(out Label text))
-            .With(new ProgressLayout { progressBar = bar, progressText = text })
-            .Do(_ => bar.FillDirection = direction);
+            .With(new ProgressLayout { progressBar = bar, progressText = text });
     }
 }

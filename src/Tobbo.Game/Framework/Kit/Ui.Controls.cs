@@ -47,7 +47,8 @@ public static partial class Ui
             using var paint = new SkiaSharp.SKPaint { Color = Palette.White, IsAntialias = true };
             canvas.DrawRoundRect(0, 0, width, height, height / 2, height / 2, paint);
         });
+        var direction = RightToLeft ? FillDirection.FromRight : FillDirection.FromLeft;
         return Box(Palette.Paper.Edge, height / 2).Named("bar").Sized(width, height)
-            .With(new Node("fill").Fill().With(new Picture(pill) { Color = color, FillAmount = 0 }));
+            .With(new Node("fill").Fill().With(new Picture(pill) { Color = color, FillAmount = 0, FillDirection = direction }));
     }
 }

@@ -22,7 +22,7 @@ public static class TitleScenes
             Ui.Screen(
                 Backdrop.Create(CurrentGrade.Value),
                 Logo(LogoWidth).At(0, LogoY).As(out loading.logo),
-                Ui.Slab(Palette.Paper, 860, 132, Box.Round).Named("loading").At(0, -300).As(out loading.loadingView).With(
+                Ui.Slab(Palette.Paper, 860, 132, Box.Round).Named("loading").At(0, -300).As(out loading.loadingView).Mirrored().With(
                     Ui.Image(FlyingStar.PicturePath, 92, 92).At(Anchor.Left, 74, 6).With(new LoadingCircle()),
                     Ui.Bar(680, 48, Palette.Reward.Face).Docked(Anchor.Right, 42, 6).Having(out loading.loadingBarFill))).With(loading),
         ];
