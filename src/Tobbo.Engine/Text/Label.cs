@@ -87,6 +87,7 @@ public class Label : Graphic, ILayoutSize
         Font = Font,
         Style = Style,
         Wrap = Wrap,
+        EvenLines = Align == TextAlign.Center,
         Markup = Markup,
         Align = Align,
         VerticalAlign = VerticalAlign,

@@ -38,6 +38,9 @@ public readonly record struct TextFormat(float FontSize)
 
     public bool Wrap { get; init; }
 
+    /// <summary>Wrapped lines are made about equally long, so that no word is left alone on the last.</summary>
+    public bool EvenLines { get; init; }
+
     public bool Markup { get; init; }
 
     public TextAlign Align { get; init; } = TextAlign.Center;

@@ -108,6 +108,21 @@ public sealed partial class TextLayout
         return low;
     }
 
+    /// <summary>The narrowest wrapping that takes no more lines.</summary>
+    private List<TextLine> Evened(List<TextLine> lines, float width)
+    {
+        var tooNarrow = width / 2;
+        for (var step = 0; step < 6; step++)
+        {
+            var middle = (tooNarrow + width) / 2;
+            var narrower = Fill(middle, Scale, out var forced);
+            if (forced || narrower.Count > lines.Count) tooNarrow = middle;
+            else (lines, width) = (narrower, middle);
+        }
+
+        return lines;
+    }
+
     private TextLayout Arranged()
     {
         if (isPlaced || current is not { Box: var box }) return this;
@@ -117,7 +132,8 @@ public sealed partial class TextLayout
         DropInk();
         if (fontSize <= 0) return this;
 
-        var lines = Fill(box.Width, Scale, out _);
+        var lines = Fill(box.Width, Scale, out var forced);
+        if (format is { EvenLines: true, Wrap: true } && lines.Count > 1 && !forced) lines = Evened(lines, box.Width);
         var size = SizeOf(lines);
         var top = (box.Height / Scale - size.Height) * Share((int)format.VerticalAlign);
         var left = (box.Width / Scale - size.Width) * Share((int)format.Align);

@@ -50,6 +50,15 @@ public class TextLayoutTests
         Assert.False(layout.Set("Geschwindigkeit", format, new SKSize(900 * unit, 5 * unit)).FitsBox);
     }
 
+    [Theory]
+    [InlineData("one two one two one two", "one two one two one", "one two one\ntwo one two")]
+    [InlineData("a b Geschwindigkeit", "b Geschwindigkeit", "a b\nGeschwindigkeit")]
+    public void EvensOutLinesWithoutAddingOneOrSplittingAWord(string text, string fitsExactly, string shown)
+    {
+        var box = new SKSize(Lay(fitsExactly).Measure().Width + 3, 0);
+        Assert.Equal(shown, new TextLayout().Set(text, Plain with { EvenLines = true }, box).ShownText);
+    }
+
     [Fact]
     public void FindsTheLinkUnderAPoint()
     {

@@ -171,6 +171,19 @@ public sealed class AnsweringTests : IDisposable
         solver.Solve();
     }
 
+    [Theory]
+    [InlineData("61.5", "en-US", @"^\d+\.\d+$")]
+    [InlineData("61.5", "de-DE", @"^\d+,\d+$")]
+    [InlineData("61.6", "ru-RU", @"^\d+,\d+$")]
+    [InlineData("70.9", "de-DE", @"^\(\d;\d\)$")]
+    public void Decimals_and_points_are_written_as_the_language_writes_them(string code, string locale, string pattern)
+    {
+        var question = Ask(Grade.Third, code, locale: locale);
+        var row = question.Node.AllBelow<Label>().Where(label => label.IsRunning && label.Text.Length > 2 && char.IsDigit(label.Text[0]));
+        Assert.All(row.Concat(question.answers.Select(card => card.answerText)), label => Assert.Matches(pattern, label.Text));
+        solver.Solve();
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.InRange(Vector2.Distance(expected, actual), 0, 0.02f);
 
     private Player Start(Grade grade, string locale = "en-US")

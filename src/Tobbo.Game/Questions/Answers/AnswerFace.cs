@@ -20,7 +20,7 @@ public static class AnswerFace
         }
         else if (NameBegins(card, "answerCardFraction"))
         {
-            card.answerText.Text = NameBegins(card, "answerCardFraction2") ? MixedNumber(pair.key) : pair.key;
+            card.answerText.Text = NameBegins(card, "answerCardFraction2") ? MixedNumber(pair.key) : pair.key.WithDecimalMark();
         }
         else if (CardPictures.Parse(pair.key) is var (sprite, color))
         {
@@ -60,7 +60,7 @@ public static class AnswerFace
     private static void ShowText(Answer card, CardPair pair)
     {
         if (CardWords.IsWordOnAnswer(pair)) ShowSentence(card, LocalizationManager.instance.GetLocalizedSentence(pair.key));
-        else card.answerText.Text = pair.key.Spaced();
+        else card.answerText.Text = pair.key.WithDecimalMark().Spaced();
     }
 
     private static void ShowSentence(Answer card, LocalizedSentence sentence)

@@ -21,7 +21,7 @@ public static class CardWords
     /// <summary>A card's own text, but an hour such as "9 P.M." is told by its part of the day, as most languages do.</summary>
     public static string AsWritten(CardPair pair)
     {
-        if (pair.key.Split(' ') is not [var onFace, "A.M." or "P.M."]) return pair.key;
+        if (pair.key.Split(' ') is not [var onFace, "A.M." or "P.M."]) return pair.key.WithDecimalMark();
         var key = pair.value switch
         {
             0 => "hour_midnight",
@@ -33,6 +33,12 @@ public static class CardWords
         };
         return key.Translated(onFace);
     }
+
+    /// <summary>Where schools write a decimal comma, 3.5 is shown as 3,5, and the point (3,5) as (3;5) to keep the two apart.</summary>
+    public static string WithDecimalMark(this string numerals) => LocalizationManager.instance.currentLanguage.systemLanguage
+        is DeviceLanguage.French or DeviceLanguage.German or DeviceLanguage.Portuguese or DeviceLanguage.Russian
+        ? numerals.Replace(',', ';').Replace('.', ',')
+        : numerals;
 
     private static bool IsMeasure(int value) => value is >= BytesBiggest and <= LengthSmallestMetric;
 
