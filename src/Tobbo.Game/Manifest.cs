@@ -88,7 +88,8 @@ internal static class Manifest
     {
         backgroundMusic = ManagerTemplate.Of<BackgroundMusic>(),
         soundManager = ManagerTemplate.Of<SoundManager>(),
-        settingsManager = ManagerTemplate.Of<SettingsManager>(() => new Node("SettingsManager").With(new SettingsManager(Settings(), ExtraSettings()))),
+        settingsManager = ManagerTemplate.Of<SettingsManager>(
+            () => new Node("SettingsManager").With(new SettingsManager(Settings(), ExtraSettings()))),
         fileManager = ManagerTemplate.Of<Framework.VonuCore.FileManager>(),
         localizationManager = ManagerTemplate.Of<LocalizationManager>(),
         screenLoader = ManagerTemplate.Of<Framework.VonuCore.ScreenLoader>(),

@@ -41,7 +41,8 @@ public sealed class Carousel : ScrollView
         StopMoving();
         Focus(point);
         (snapPending, moving) = (false, true);
-        Node.TweenValue(Offset, Offset + DistanceOf(point), MoveSeconds, offset => Offset = offset).Eased(Ease.OutCubic).Named(nameof(Carousel)).Then(() =>
+        var glide = Node.TweenValue(Offset, Offset + DistanceOf(point), MoveSeconds, offset => Offset = offset);
+        glide.Eased(Ease.OutCubic).Named(nameof(Carousel)).Then(() =>
         {
             moving = false;
             point.RaiseFocused();
@@ -83,7 +84,10 @@ public sealed class Carousel : ScrollView
             return;
         }
         base.Coast();
-        if (Math.Abs(Velocity) < SnapSpeed && Shown.MinBy(point => Math.Abs(DistanceOf(point) - Velocity * 0.25f)) is { } nearest) MoveTo(nearest);
+        if (Math.Abs(Velocity) < SnapSpeed && Shown.MinBy(point => Math.Abs(DistanceOf(point) - Velocity * 0.25f)) is { } nearest)
+        {
+            MoveTo(nearest);
+        }
     }
 
     private IEnumerable<Wait> CenterStartPoint()
@@ -106,7 +110,10 @@ public sealed class Carousel : ScrollView
     private float DistanceOf(FocusPoint point)
     {
         var center = point.Node.Rect.Center;
-        for (var node = point.Node; node is not null && node != Node; node = node.Parent) center = Vector2.Transform(center, node.LocalMatrix);
+        for (var node = point.Node; node is not null && node != Node; node = node.Parent)
+        {
+            center = Vector2.Transform(center, node.LocalMatrix);
+        }
         return center.X - Node.Rect.Center.X;
     }
 

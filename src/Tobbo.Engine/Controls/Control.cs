@@ -50,7 +50,9 @@ public abstract class Control : PointerTarget
 
     private void RefreshState()
     {
-        var state = !Interactable ? ControlState.Disabled : !hovered ? ControlState.Normal : held ? ControlState.Pressed : ControlState.Highlighted;
+        var state = !Interactable ? ControlState.Disabled
+            : !hovered ? ControlState.Normal
+            : held ? ControlState.Pressed : ControlState.Highlighted;
         if (state != State) OnStateChanged(State = state);
     }
 }

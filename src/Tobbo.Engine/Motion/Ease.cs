@@ -3,7 +3,8 @@ namespace Tobbo.Engine.Motion;
 /// <summary>How a tween spreads its way over its time.</summary>
 public enum Ease
 {
-    OutExpo, InOutExpo, Linear, OutQuad, InOutQuad, OutCubic, OutQuart, InSine, OutSine, InOutSine, InBack, OutBack, InOutBack, OutBounce, Spring,
+    OutExpo, InOutExpo, Linear, OutQuad, InOutQuad, OutCubic, OutQuart, InSine, OutSine, InOutSine,
+    InBack, OutBack, InOutBack, OutBounce, Spring,
 }
 
 /// <summary>The ease curves, and smoothing towards a moving target.</summary>
@@ -31,7 +32,9 @@ public static class Easing
         _ => t,
     };
 
-    /// <summary>One frame of a critically damped approach that takes about <paramref name="seconds"/>, the same at any frame rate.</summary>
+    /// <summary>
+    /// One frame of a critically damped approach that takes about <paramref name="seconds"/>, the same at any frame rate.
+    /// </summary>
     public static float Approach(float current, float target, ref float velocity, float seconds, float elapsed)
     {
         var rate = 2 / Math.Max(seconds, 1e-4f);

@@ -114,7 +114,10 @@ public sealed class Tween
     {
         foreach (var other in Running)
         {
-            if (other.course is not null && other.node == node && other.kind == kind && (kind != Kind.Value || other.name == name)) other.Stop();
+            if (other.course is not null && other.node == node && other.kind == kind && (kind != Kind.Value || other.name == name))
+            {
+                other.Stop();
+            }
         }
         started?.Invoke();
         var planned = begin();

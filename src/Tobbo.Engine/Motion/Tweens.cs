@@ -15,7 +15,7 @@ public static class Tweens
         Between(node, Tween.Kind.Move, seconds, () => node.Position, from => from + offset, value => node.Position = value);
 
     /// <summary>Moves on a smooth curve from where the node is through each of the world points.</summary>
-    public static Tween MoveAlong(this Node node, IReadOnlyList<Vector2> points, float seconds = 1) => new(node, Tween.Kind.Move, seconds, () =>
+    public static Tween MoveAlong(this Node node, IReadOnlyList<Vector2> points, float seconds) => new(node, Tween.Kind.Move, seconds, () =>
     {
         Vector2[] path = node.WorldPosition == points[0] && points.Count > 1 ? [.. points] : [node.WorldPosition, .. points];
         return new(share => node.WorldPosition = OnCurve(path, share), path.Zip(path[1..], Vector2.Distance).Sum());
@@ -28,7 +28,8 @@ public static class Tweens
 
     /// <summary>Turns to an angle by the shorter way.</summary>
     public static Tween RotateTo(this Node node, float degrees, float seconds = 1) => Between(
-        node, Tween.Kind.Rotate, seconds, () => node.Rotation, from => from + MathF.IEEERemainder(degrees - from, 360), value => node.Rotation = value);
+        node, Tween.Kind.Rotate, seconds, () => node.Rotation, from => from + MathF.IEEERemainder(degrees - from, 360),
+        value => node.Rotation = value);
 
     public static Tween RotateBy(this Node node, float degrees, float seconds = 1) =>
         Between(node, Tween.Kind.Rotate, seconds, () => node.Rotation, from => from + degrees, value => node.Rotation = value);
@@ -57,7 +58,8 @@ public static class Tweens
 
     public static bool HasTweens(this Node node) => Tween.AnyOn(node);
 
-    private static Tween Between(Node node, Tween.Kind kind, float seconds, Func<Vector2> read, Func<Vector2, Vector2> aim, Action<Vector2> write) =>
+    private static Tween Between(
+        Node node, Tween.Kind kind, float seconds, Func<Vector2> read, Func<Vector2, Vector2> aim, Action<Vector2> write) =>
         new(node, kind, seconds, () =>
         {
             var from = read();
@@ -65,7 +67,8 @@ public static class Tweens
             return new(share => write(share == 1 ? to : from + (to - from) * share), Vector2.Distance(from, to));
         });
 
-    private static Tween Between(Node node, Tween.Kind kind, float seconds, Func<float> read, Func<float, float> aim, Action<float> write) =>
+    private static Tween Between(
+        Node node, Tween.Kind kind, float seconds, Func<float> read, Func<float, float> aim, Action<float> write) =>
         Between(node, kind, seconds, () => new Vector2(read(), 0), from => new Vector2(aim(from.X), 0), value => write(value.X));
 
     private static Vector2 OnCurve(Vector2[] path, float share)

@@ -20,7 +20,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public Rect Transformed(in Matrix3x2 matrix)
     {
         var center = Vector2.Transform(Center, matrix);
-        var half = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width / 2) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height / 2);
+        var half = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width / 2)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height / 2);
         return new Rect(center - half, 2 * half);
     }
 }

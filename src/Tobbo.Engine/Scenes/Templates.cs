@@ -14,7 +14,9 @@ public static class Templates
 
     public static void Register(string path, Func<Node> build) => Builders[Resources.Normalize(path)] = build;
 
-    /// <summary>Lets <paramref name="find"/> answer for the other paths in a folder; it gets the whole path, and may know no such tree.</summary>
+    /// <summary>
+    /// Lets <paramref name="find"/> answer for the other paths in a folder; it gets the whole path, and may know no such tree.
+    /// </summary>
     public static void RegisterFolder(string folder, Func<string, Func<Node>?> find) => Folders[Resources.Normalize(folder) + "/"] = find;
 
     public static bool Has(string path) => Find(Resources.Normalize(path)) is not null;

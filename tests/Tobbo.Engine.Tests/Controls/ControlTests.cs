@@ -58,7 +58,8 @@ public class ControlTests : StageTest
     [Fact]
     public void A_list_scrolls_by_drag_and_wheel_without_clicking_its_rows_and_comes_back_within_its_ends()
     {
-        var content = new Node().Docked(Anchor.Top).With(new Column { FitHeight = true }).With(Enumerable.Range(0, 20).Select(_ => Button()));
+        var content = new Node().Docked(Anchor.Top).With(new Column { FitHeight = true })
+            .With(Enumerable.Range(0, 20).Select(_ => Button()));
         var view = Root.Add(new Node().Sized(200, 400).With(new Mask()).With(content)).Add(new ScrollView { Content = content });
         Host.Step();
         Assert.Equal((3600, 1), (view.Range, view.NormalizedPosition));

@@ -12,8 +12,10 @@ internal static class AlertView
                 Ui.Text("", 58, Palette.Ink).Sized(900, 160).Docked(Anchor.Bottom, 0, 220).Having(out alert.subTitleText),
                 Ui.Field("alertText", "", 840, out alert.textArea).Docked(Anchor.Bottom, 0, 270).Hidden(),
                 Ui.Row(48,
-                    Answer("alertNo", "close", Palette.Soft, AlertMessage.Negative).As(out alert.buttonNegative).Having(out alert.buttonNegativeTextView),
-                    Answer("alertYes", "check", Palette.Action, AlertMessage.Positive).As(out alert.buttonPositive).Having(out alert.buttonPositiveTextView))
+                    Answer("alertNo", "close", Palette.Soft, AlertMessage.Negative).As(out alert.buttonNegative)
+                        .Having(out alert.buttonNegativeTextView),
+                    Answer("alertYes", "check", Palette.Action, AlertMessage.Positive).As(out alert.buttonPositive)
+                        .Having(out alert.buttonPositiveTextView))
                     .Mirrored().Docked(Anchor.Bottom, 0, 64))).With(alert);
 
         // The signs are for a child who cannot read the words yet.

@@ -38,7 +38,8 @@ public abstract class AnimationSet<TSet>
     public static void AnimateBounceIn(Node obj, float startFrom, float time, float to) =>
         obj.Scaled(startFrom).ScaleTo(to, time).Eased(Ease.OutBounce);
 
-    public static void AnimateQuartOut(Node obj, float goTo, float time, float from) => obj.Scaled(from).ScaleTo(goTo, time).Eased(Ease.OutQuart);
+    public static void AnimateQuartOut(Node obj, float goTo, float time, float from) =>
+        obj.Scaled(from).ScaleTo(goTo, time).Eased(Ease.OutQuart);
 
     public static void AnimateFade(Node obj, float startFrom, float to, float delay, float time)
     {
@@ -49,7 +50,8 @@ public abstract class AnimationSet<TSet>
     public static void AnimateFade(IGroupFadable groupFadable, float startFrom, float to, float delay, float time)
     {
         groupFadable.OnUpdateCanvasGroupFade(startFrom);
-        groupFadable.GetSceneObject().TweenValue(startFrom, to, time, groupFadable.OnUpdateCanvasGroupFade).Delayed(delay).Eased(Ease.Linear);
+        groupFadable.GetSceneObject().TweenValue(startFrom, to, time, groupFadable.OnUpdateCanvasGroupFade)
+            .Delayed(delay).Eased(Ease.Linear);
     }
 
     public static void AnimateFadeUp(Node obj, float delay, float startFrom, float offsetY, float time, float to)
@@ -77,7 +79,8 @@ public abstract class AnimationSet<TSet>
     public static void AnimateFillAmount(IFillable fillable, float from, float to, float delay)
     {
         fillable.OnUpdateFillAmount(from);
-        fillable.GetSceneObject().TweenValue(from, to, Math.Abs(to - from) * 2, fillable.OnUpdateFillAmount).Delayed(delay).Eased(Ease.Linear);
+        fillable.GetSceneObject().TweenValue(from, to, Math.Abs(to - from) * 2, fillable.OnUpdateFillAmount)
+            .Delayed(delay).Eased(Ease.Linear);
     }
 
     /// <summary>A shake that is still running is left to finish: a second one would take a swung-out position for home.</summary>

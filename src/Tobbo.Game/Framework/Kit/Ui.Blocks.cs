@@ -11,7 +11,8 @@ public static partial class Ui
         CloseButton(onClose));
 
     /// <summary>A screen's title, on a white tab that hangs from its top edge.</summary>
-    public static Node TitleTab(string key, float width = 620) => Slab(Palette.Paper, width, 190, 48).Named("title").Docked(Anchor.Top, 0, -56)
+    public static Node TitleTab(string key, float width = 620) =>
+        Slab(Palette.Paper, width, 190, 48).Named("title").Docked(Anchor.Top, 0, -56)
         .With(Text(key, 60, Palette.Ink).Fill(36, 66, 36, 20));
 
     /// <summary>A long text that scrolls, such as a policy; give it a size.</summary>
@@ -38,7 +39,8 @@ public static partial class Ui
         return new Node("progress").Sized(width, height * 1.5f).Mirrored()
             .With(
                 Bar(width - textWidth, height, Palette.Right.Face).Docked(Anchor.Left).Having(out Picture bar),
-                Plain("0%", height * 1.1f, Palette.Ink).OneLine().Sized(textWidth - 10, height * 1.5f).Docked(Anchor.Right).Having(out Label text))
+                Plain("0%", height * 1.1f, Palette.Ink).OneLine().Sized(textWidth - 10, height * 1.5f)
+                    .Docked(Anchor.Right).Having(out Label text))
             .With(new ProgressLayout { progressBar = bar, progressText = text });
     }
 }

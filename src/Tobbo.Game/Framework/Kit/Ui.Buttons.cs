@@ -12,11 +12,13 @@ public static partial class Ui
 
     /// <summary>A button with the text of a key; blue unless a tone is given.</summary>
     public static Node Button(string name, string key, Action? onClick, Tone? tone = null, float width = 360, float height = 128) =>
-        Pressable(name, tone ?? Palette.Action, width, height, onClick, Text(key, height * 0.42f, (tone ?? Palette.Action).Text).Fill(24, 6, 24, 6));
+        Pressable(name, tone ?? Palette.Action, width, height, onClick,
+            Text(key, height * 0.42f, (tone ?? Palette.Action).Text).Fill(24, 6, 24, 6));
 
     /// <summary>A round button with a glyph; white unless a tone is given.</summary>
     public static Node IconButton(string name, string icon, Action? onClick, Tone? tone = null, float size = Touch) =>
-        Pressable(name, tone ?? Palette.Paper, size, size + ButtonDepth / 2, onClick, Icon(icon, size * 0.56f, (tone ?? Palette.Paper).Text))
+        Pressable(name, tone ?? Palette.Paper, size, size + ButtonDepth / 2, onClick,
+            Icon(icon, size * 0.56f, (tone ?? Palette.Paper).Text))
             .Set<Box>(box => box.Radius = Engine.Drawing.Box.Round);
 
     /// <summary>The way out of a full screen, in the top corner where reading starts.</summary>

@@ -2,7 +2,9 @@ namespace Tobbo.Game.Framework.Kit;
 
 public static partial class Ui
 {
-    /// <summary>A list that scrolls up and down, with a bar while it is longer than its node. Add the rows to <paramref name="content"/>.</summary>
+    /// <summary>
+    /// A list that scrolls up and down, with a bar while it is longer than its node. Add the rows to <paramref name="content"/>.
+    /// </summary>
     public static Node List(float spacing, out Node content)
     {
         content = new Node("content").Docked(Anchor.Top).FillWidth(0, ScrollBar.Gutter).MirroredPlace()
@@ -12,11 +14,14 @@ public static partial class Ui
         return new Node("list").With(view, new Mask()).With(content, bar.MirroredPlace());
     }
 
-    /// <summary>A snapping row of cards. Add each card to <paramref name="content"/>, and its focus point to the carousel's points.</summary>
+    /// <summary>
+    /// A snapping row of cards. Add each card to <paramref name="content"/>, and its focus point to the carousel's points.
+    /// </summary>
     public static Node Carousel(float spacing, float height, out Node content)
     {
+        var halfScreen = Engine.Drawing.Screen.Width / 2;
         content = new Node("content").Sized(0, height).Docked(Anchor.Left)
-            .With(new Row { Spacing = spacing, FitWidth = true, Padding = new(Engine.Drawing.Screen.Width / 2, 0, Engine.Drawing.Screen.Width / 2, 0) });
+            .With(new Row { Spacing = spacing, FitWidth = true, Padding = new(halfScreen, 0, halfScreen, 0) });
         return new Node("carousel").Sized(0, height).FillWidth().With(new Carousel { Content = content }).With(content);
     }
 

@@ -35,7 +35,9 @@ public static class LocalizedTextExtension
     public static string Translated(this string key, params object[] values) =>
         LocalizationManager.instance.GetLocalizedSentence(key).Format(values).sentence;
 
-    /// <summary>A noun or a title as it stands inside a sentence: in lower case, except in German, whose nouns keep their capital.</summary>
+    /// <summary>
+    /// A noun or a title as it stands inside a sentence: in lower case, except in German, whose nouns keep their capital.
+    /// </summary>
     public static string TranslatedMidSentence(this string key) =>
         LocalizationManager.instance.currentLanguage.systemLanguage == DeviceLanguage.German
             ? key.Translated()

@@ -23,7 +23,8 @@ public sealed class Loader : Component
     protected override void OnCreate()
     {
         ManagerTemplate?[] inOrder =
-            [settingsManager, fileManager, backgroundMusic, localizationManager, screenLoader, soundManager, windowManager, moreGamesManger];
+            [settingsManager, fileManager, backgroundMusic, localizationManager, screenLoader, soundManager,
+                windowManager, moreGamesManger];
         foreach (var manager in inOrder)
         {
             if (manager?.Exists() == false) Director.Spawn(manager.Create());

@@ -23,7 +23,8 @@ public sealed class ScreenLoader : Manager<ScreenLoader>
 
     public float Progress => async?.Progress ?? 0;
 
-    public void MoveToScene(string sceneName, ScreenTransitionDirection direction, float duration, ScreenTransition screenTransition, Node? objectToMove) =>
+    public void MoveToScene(
+        string sceneName, ScreenTransitionDirection direction, float duration, ScreenTransition screenTransition, Node? objectToMove) =>
         MoveToSceneInternal(() => Director.Load(sceneName), duration, screenTransition, objectToMove, direction);
 
     public void MoveToScene(int sceneIndex, float duration, ScreenTransition screenTransition, Node? objectToMove)
@@ -34,7 +35,8 @@ public sealed class ScreenLoader : Manager<ScreenLoader>
 
     private static Canvas? getCurrentCanvas() => Director.Active.Roots.FirstOrDefault(root => root.Name == "Canvas")?.Get<Canvas>();
 
-    private void MoveToSceneInternal(Func<SceneRequest> load, float duration, ScreenTransition transition, Node? carried, ScreenTransitionDirection direction)
+    private void MoveToSceneInternal(
+        Func<SceneRequest> load, float duration, ScreenTransition transition, Node? carried, ScreenTransitionDirection direction)
     {
         if (IsLoadingScreen) return;
         if (!currentCanvas.Exists()) currentCanvas = getCurrentCanvas();

@@ -53,7 +53,8 @@ public class StringRuleTests
             }
             """, path: "Shop.cs");
         var faults = StringKeysInCodeRule.Faults(StringKeysInCodeRule.GameSources().Append(screen));
-        Assert.Equal("a b c d e f g h i j".Split(' '), faults.Where(fault => fault.StartsWith("Shop.cs")).Select(fault => fault.Split('"')[1]));
+        Assert.Equal("a b c d e f g h i j".Split(' '),
+            faults.Where(fault => fault.StartsWith("Shop.cs")).Select(fault => fault.Split('"')[1]));
     }
 
     private static LocalizationItem[] Table(string items) =>

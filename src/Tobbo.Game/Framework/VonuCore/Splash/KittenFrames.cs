@@ -45,7 +45,8 @@ public static class KittenFrames
     {
         foreach (var frame in Enumerable.Range(0, count))
         {
-            Sprites.Register($"{Folder}/{prefix}{frame + 1:0000}", () => new Sprite(size, size, canvas => pose(canvas, frame / (count - 1f))));
+            Sprites.Register($"{Folder}/{prefix}{frame + 1:0000}",
+                () => new Sprite(size, size, canvas => pose(canvas, frame / (count - 1f))));
         }
     }
 

@@ -2,7 +2,9 @@ using Tobbo.Game.Framework.Startup;
 
 namespace Tobbo.Game.Framework.VonuCore.Windows;
 
-/// <summary>A popup of the window manager. One that is on no node is a template; opening it builds a copy in the current language.</summary>
+/// <summary>
+/// A popup of the window manager. One that is on no node is a template; opening it builds a copy in the current language.
+/// </summary>
 public abstract class Window(string key) : Component
 {
     public static Action<Window>? OnWindowOpenEvent;
@@ -24,7 +26,8 @@ public abstract class Window(string key) : Component
         var manager = WindowManager.instance;
         if (manager.FindOpen(key) is not null || !CanOpen) return null;
         var copy = (Window)MemberwiseClone();
-        manager.Node.Add(new Node(key).Fill().With(Ui.Shade(), copy.Build()).With(copy)).SiblingIndex = manager.ParentalControlTransform.SiblingIndex;
+        var node = manager.Node.Add(new Node(key).Fill().With(Ui.Shade(), copy.Build()).With(copy));
+        node.SiblingIndex = manager.ParentalControlTransform.SiblingIndex;
         WindowManager.Play(openWindowSoundName);
         OnWindowOpenEvent?.Invoke(copy);
         return copy;

@@ -1,6 +1,8 @@
 namespace Tobbo.Game.Framework.VonuCore.Windows;
 
-/// <summary>Window templates by key. The back key closes open windows in this order, so list a window before the one that opens it.</summary>
+/// <summary>
+/// Window templates by key. The back key closes open windows in this order, so list a window before the one that opens it.
+/// </summary>
 public sealed class Name_Window : OrderedDictionary<string, Window?>
 {
     public static Name_Window Of(params Window[] templates)
@@ -85,7 +87,8 @@ public sealed class WindowManager : Manager<WindowManager>
     protected override void OnSetUp()
     {
         var canvas = Node.Need<Canvas>();
-        (canvas.ReferenceSize, canvas.MatchHeight) = Utils.IsLandscape() ? (new Vector2(2048, 945), 0.95f) : (new Vector2(945, 2048), 0.05f);
+        (canvas.ReferenceSize, canvas.MatchHeight) = Utils.IsLandscape()
+            ? (new Vector2(2048, 945), 0.95f) : (new Vector2(945, 2048), 0.05f);
     }
 
     protected override void OnUpdate()
