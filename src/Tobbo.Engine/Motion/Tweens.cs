@@ -15,9 +15,9 @@ public static class Tweens
         Between(node, Tween.Kind.Move, seconds, () => node.Position, from => from + offset, value => node.Position = value);
 
     /// <summary>Moves on a smooth curve from where the node is through each of the world points.</summary>
-    public static Tween MoveAlong(this Node node, IReadOnlyList<Vector2> points, float seconds) => new(node, Tween.Kind.Move, seconds, () =>
+    public static Tween MoveAlong(this Node node, Vector2[] points, float seconds = 1) => new(node, Tween.Kind.Move, seconds, () =>
     {
-        Vector2[] path = node.WorldPosition == points[0] && points.Count > 1 ? [.. points] : [node.WorldPosition, .. points];
+        Vector2[] path = node.WorldPosition == points[0] && points.Length > 1 ? [.. points] : [node.WorldPosition, .. points];
         return new(share => node.WorldPosition = OnCurve(path, share), path.Zip(path[1..], Vector2.Distance).Sum());
     });
 

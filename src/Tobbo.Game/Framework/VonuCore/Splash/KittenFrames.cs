@@ -16,7 +16,7 @@ public static class KittenFrames
         Series(CompanySplashManager.CAT_PEAKING, Peeking, 420, (canvas, t) =>
         {
             var shown = Ease.OutBack.At(t / 0.25f) * (1 - Ease.InBack.At((t - 0.8f) / 0.2f));
-            canvas.Translate(640 - 320 * shown, 210);
+            canvas.Translate(640 - 320 * shown, StageSize / 2);
             canvas.RotateDegrees(-32 + 6 * float.SinPi(3 * t));
             Part(canvas, "body", 130, 150);
             Head(canvas, blinking: t is > 0.35f and < 0.43f);
@@ -41,12 +41,12 @@ public static class KittenFrames
         Sprites.Register($"{Folder}/cat_peaks_paws", () => Paws(60, 260));
     }
 
-    private static void Series(string prefix, int count, float size, Action<SKCanvas, float> pose)
+    private static void Series(string prefix, int count, float width, Action<SKCanvas, float> pose)
     {
         foreach (var frame in Enumerable.Range(0, count))
         {
             Sprites.Register($"{Folder}/{prefix}{frame + 1:0000}",
-                () => new Sprite(size, size, canvas => pose(canvas, frame / (count - 1f))));
+                () => new Sprite(width, StageSize, canvas => pose(canvas, frame / (count - 1f))));
         }
     }
 
