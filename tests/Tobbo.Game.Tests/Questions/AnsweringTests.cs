@@ -175,6 +175,8 @@ public sealed class AnsweringTests : IDisposable
     [InlineData("61.5", "en-US", @"^\d+\.\d+$")]
     [InlineData("61.5", "de-DE", @"^\d+,\d+$")]
     [InlineData("61.6", "ru-RU", @"^\d+,\d+$")]
+    [InlineData("61.1", "es-ES", @"^(\d+,\d+|[<=>])$")]
+    [InlineData("61.5", "es-MX", @"^\d+\.\d+$")]
     [InlineData("70.9", "de-DE", @"^\(\d;\d\)$")]
     public void Decimals_and_points_are_written_as_the_language_writes_them(string code, string locale, string pattern)
     {

@@ -35,10 +35,14 @@ public static class CardWords
     }
 
     /// <summary>Where schools write a decimal comma, 3.5 is shown as 3,5, and the point (3,5) as (3;5) to keep the two apart.</summary>
-    public static string WithDecimalMark(this string numerals) => LocalizationManager.instance.currentLanguage.systemLanguage
-        is DeviceLanguage.French or DeviceLanguage.German or DeviceLanguage.Portuguese or DeviceLanguage.Russian
-        ? numerals.Replace(',', ';').Replace('.', ',')
-        : numerals;
+    public static string WithDecimalMark(this string numerals) => LocalizationManager.instance switch
+    {
+        { currentLanguage.languageKey: "fr" or "de" or "pt" or "ru" } => numerals.Replace(',', ';').Replace('.', ','),
+
+        // Spain shares its texts with Mexico, which writes a decimal point, so coordinates keep their comma in both.
+        { currentCountry.CountryCode: ["ES", ..] } => numerals.Replace('.', ','),
+        _ => numerals,
+    };
 
     private static bool IsMeasure(int value) => value is >= BytesBiggest and <= LengthSmallestMetric;
 

@@ -17,7 +17,7 @@ public static class MapCardView
         var card = Ui.Slab(Palette.Paper, Width, Height, 52, 16).Named("map card").With(
             new Node("thumb").Sized(ThumbWidth, ThumbHeight).Docked(Anchor.Top, 0, Rim).With(new Mask { Radius = 36 })
                 .With(ThumbBuilder.Create().Scaled(ThumbScale).Having(out ThumbBuilder thumb)),
-            Ui.Slab(Palette.Action, 240, 54, Box.Round, 6).At(Anchor.Top, 0, -Rim - ThumbHeight).Hidden().As(out var countBadge)
+            Ui.Slab(Palette.Action, 280, 54, Box.Round, 6).At(Anchor.Top, 0, -Rim - ThumbHeight).Hidden().As(out var countBadge)
                 .With(Ui.Plain("", 30, Palette.White).OneLine().Fill(18, 2, 18, 8).Having(out Label count)),
             Line(54, Palette.Ink, TextTop - 2, 70).Having(out Label title),
             Line(34, Palette.Quiet, TextTop + 64, 72).Having(out Label subtitle),
