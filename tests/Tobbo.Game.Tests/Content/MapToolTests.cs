@@ -42,7 +42,12 @@ public sealed class MapToolTests : ContentTest
     {
         filler.DebugCollectiblePieces();
         filler.DebugMissingSubtopics();
+        filler.ValidateDistribution();
         Assert.Empty(TakeErrors());
+
+        filler.maps[1].sectionsFills.Add("34.99", levels: 1, numberOfQuestions: 4);
+        filler.ValidateDistribution();
+        Assert.Equal(["34.99"], TakeErrors());
 
         filler.Walk().Last().Level.treasures.Add(new() { pieces = [new(0, 1), new(5, 2)] });
         filler.DebugCollectiblePieces();

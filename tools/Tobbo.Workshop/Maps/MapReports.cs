@@ -20,7 +20,6 @@ public static class MapReports
         var chests = levels.SelectMany(at => at.Level.treasures.Select(chest => (Chest: chest, At: at))).ToList();
         var pieces = PlacedPieces(filler).Select(placed => (placed.Piece, placed.At)).ToList();
         var clothes = chests.SelectMany(placed => placed.Chest.clothes.Select(id => (Id: id, placed.At))).ToList();
-        var folder = filler.grade switch { Grade.First => "theme_1", Grade.Second => "theme_3", _ => "theme_2" };
         var codes = filler.maps.SelectMany(map => map.sectionsFills).Select(section => section.key.subtopicGeneralID).Distinct();
 
         Log.Info($"Total Levels: {levels.Count}");
@@ -33,7 +32,10 @@ public static class MapReports
         List("Missing Clothes: ", ChestClothes.Except(clothes.Select(placed => placed.Id)).Select(id => $"ClothID: {id}"));
         List("Duplicate Clothes: ", Repeats(clothes, placed => placed.Id).Select(again => $"Cloth: {again.Id} IN {again.At}"));
         List("Invalid treasures: ", chests.Where(one => one.Chest is { clothes: [_, ..], pieces: [_, ..] }).Select(one => $"{one.At}"));
-        List("Missing Thumbs: ", codes.Where(code => Sprites.Load($"Art/{folder}/Thumb/Questions/{code}") is null));
+
+        // A thumbnail is a picture taken of a question in the subtopic's first configuration.
+        using var content = DataManager.instance.Borrow(filler.grade);
+        List("Missing Thumbs: ", codes.Where(code => ProblemPool.Of(code, 0).IsEmpty));
 
         static string Name(PieceRef piece) => $"CollectiblesID: {piece.collectibleID}, PieceID: {piece.pieceID}";
     }

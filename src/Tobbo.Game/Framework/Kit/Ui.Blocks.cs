@@ -13,7 +13,7 @@ public static partial class Ui
     /// <summary>A screen's title, on a white tab that hangs from its top edge.</summary>
     public static Node TitleTab(string key, float width = 620) =>
         Slab(Palette.Paper, width, 190, 48).Named("title").Docked(Anchor.Top, 0, -56)
-        .With(Text(key, 60, Palette.Ink).Fill(36, 66, 36, 20));
+            .With(Text(key, 60, Palette.Ink).Fill(36, 66, 36, 20));
 
     /// <summary>A long text that scrolls, such as a policy; give it a size.</summary>
     public static Node Article(float fontSize, out Label label)
