@@ -18,6 +18,7 @@ internal static class Renderer
         SpriteImages.BeginPass();
         (Gpu, SpriteImages.MayBeMissing) = (gpu, Chores.InBackground);
         DrawFrame(canvas);
+        SpriteImages.MakeRoom();
         if (SpriteImages.AwaitMissing()) DrawFrame(canvas);
         (Gpu, SpriteImages.MayBeMissing) = (null, false);
     }

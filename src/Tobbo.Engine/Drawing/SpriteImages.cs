@@ -9,7 +9,7 @@ namespace Tobbo.Engine.Drawing;
 /// </remarks>
 internal static class SpriteImages
 {
-    private const int BudgetInScreenfuls = 7;
+    private const int BudgetInScreenfuls = 6;
 
     // In image pixels to a window pixel. The leeway spares a growing picture from being painted again in each frame.
     private const float Coarsest = 0.88f, Finest = 2, CoarsestStandIn = 0.6f;
@@ -21,10 +21,11 @@ internal static class SpriteImages
     /// <summary>Whether images that are not ready may be left out of what is being drawn, for <see cref="AwaitMissing"/> to make up for.</summary>
     public static bool MayBeMissing { get; set; }
 
-    /// <summary>Marks the start of a drawn frame, and makes room; what the last one showed is never given up.</summary>
-    public static void BeginPass()
+    public static void BeginPass() => pass++;
+
+    /// <summary>Gets back within the budget, but never gives up an image that this pass has asked for.</summary>
+    public static void MakeRoom()
     {
-        pass++;
         var spare = 4 * BudgetInScreenfuls * (long)(Stage.Host.WindowSize.X * Stage.Host.WindowSize.Y);
         foreach (var image in All) spare -= image.Bytes;
         while (spare < 0 && Stalest() is { } stalest)
@@ -100,7 +101,7 @@ internal static class SpriteImages
         SpriteImage? stalest = null;
         foreach (var image in All)
         {
-            if (image.IsReady && image.LastPass < (stalest?.LastPass ?? pass - 1)) stalest = image;
+            if (image.IsReady && image.LastPass < (stalest?.LastPass ?? pass)) stalest = image;
         }
         return stalest;
     }
