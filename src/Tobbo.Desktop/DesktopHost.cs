@@ -14,7 +14,6 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private readonly InputTranslation translation = new();
     private readonly PosixSignalRegistration[] signals;
     private readonly Options options;
-    private readonly Sprite icon;
     private GameWindow? window;
     private Speaker? speaker;
     private volatile bool quit;
@@ -27,7 +26,6 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         Chores.InBackground = true;
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
         Locale = SystemLocale();
-        icon = Sprites.Need("Art/icon");
     }
 
     public bool HasQuit => quit;
@@ -92,7 +90,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         speaker?.IsPaused = Stage.IsPaused;
         if (Stage.IsPaused || window is null) return;
         window.Show(Stage.Draw);
-        if (++FramesShown == IconFrame) window.SetIcon(icon);
+        if (++FramesShown == IconFrame) window.SetIcon(Sprites.Need("Art/icon"));
         window.ShowsHand = Engine.Input.Pointer.Hovered?.ShowsHand == true;
     }
 

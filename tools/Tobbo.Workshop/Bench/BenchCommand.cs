@@ -10,7 +10,7 @@ namespace Tobbo.Workshop.Bench;
 
 internal static class BenchCommand
 {
-    private const int Launches = 7, QuestionSeeds = 20;
+    private const int Launches = 10, QuestionSeeds = 20;
 
     public static Command Create()
     {
@@ -55,7 +55,7 @@ internal static class BenchCommand
         var launches = Enumerable.Range(0, Launches).Select(_ => (
             Game: screen.TimeLaunch(game, "--grade", grade, "--data-dir", folder, "--size", $"{VirtualScreen.Width}x{VirtualScreen.Height}"),
             Bare: screen.TimeLaunch(workshop, Trials.Verb, "bare", picture))).ToList();
-        card.AddLaunch(Scorecard.Percentile(launches.Select(one => one.Game), 0.5), Scorecard.Percentile(launches.Select(one => one.Bare), 0.5));
+        card.AddLaunches([.. launches.Select(one => one.Game)], [.. launches.Select(one => one.Bare)]);
 
         var bare = Try("bare", picture);
         var tour = Try("tour", grade);

@@ -17,14 +17,21 @@ internal sealed class Scorecard
 
     public int Missed => rows.Count(row => row.Met == false);
 
-    public static double Percentile(IEnumerable<double> values, double share)
+    private static double Percentile(IEnumerable<double> values, double share)
     {
         var sorted = values.Order().ToList();
         return sorted[(int)Math.Ceiling(sorted.Count * share) - 1];
     }
 
-    public void AddLaunch(double game, double bare) =>
-        rows.Add(("Launch to first frame", $"{game:0} ms, {game / bare:0.00} times the bare window's {bare:0} ms", "1.5 times", game <= 1.5 * bare));
+    public void AddLaunches(List<double> games, List<double> bares)
+    {
+        var (game, bare) = (Percentile(games.Skip(1), 0.5), Percentile(bares, 0.5));
+        foreach (var (name, time) in new[] { ($"median of {games.Count - 1}", game), ("the first on a new data folder", games[0]) })
+        {
+            var figure = $"{time:0} ms, {time / bare:0.00} times the bare window's {bare:0} ms";
+            rows.Add(($"Launch to first frame, {name}", figure, "1.5 times", time <= 1.5 * bare));
+        }
+    }
 
     public void AddFrames(List<Frame> frames, List<Frame> bare)
     {

@@ -49,8 +49,10 @@ internal sealed class VirtualScreen : IDisposable
         }
         finally
         {
-            launched.Kill();
-            launched.WaitForExit();
+            // Asked to end rather than killed, because the game leaves a note for its next launch.
+            Thread.Sleep(500);
+            Process.Start("sh", ["-c", $"kill {launched.Id}"]).Dispose();
+            if (!launched.WaitForExit(5000)) launched.Kill();
         }
     }
 
