@@ -1,3 +1,5 @@
+using SkiaSharp;
+using Tobbo.Game.Generation;
 using Tobbo.Game.Questions.Clocks;
 using Tobbo.Game.Questions.Data;
 using Tobbo.Workshop.Playing;
@@ -73,6 +75,27 @@ public class MeasurementViewTests
         var y = numbers.Single(number => Math.Abs(number.WorldPosition.Y - place.Y) < 0.01f).Need<Label>().Text;
 
         Assert.Equal($"({x},{y})", RightCard(view).answerText.Text);
+    }
+
+    [Fact]
+    public void Without_its_tint_a_venn_colour_still_differs_from_the_others_and_its_caption_shows_it()
+    {
+        using var player = Player.WithAccount(new Launch { Grade = Grade.Third });
+        var view = Show<QuestionCardVennDiagram>(player, "70.7", 0);
+        var square = new Sprite(240, 240, canvas => canvas.DrawColor(Color.White));
+        var looks = Enumerable.Range(0, 6).Select(color => Look(CardPictures.Arrange(square, 1, 160, color, 1).Single().Need<Picture>()));
+        Assert.Equal(6, looks.Distinct().Count());
+
+        var inBoth = CardPictures.Parse(view.mathProblemMultiple.cards[1].key)!.Value.Color;
+        Assert.Equal((MathHelper.vennColors[inBoth], looks.ElementAt(inBoth)), (view.swatch.Color, Look(view.swatch)));
+
+        static string Look(Picture picture)
+        {
+            using var pixels = new SKBitmap(96, 96);
+            using var canvas = new SKCanvas(pixels);
+            picture.Sprite!.Paint(canvas, SKRect.Create(picture.Sprite.Width, picture.Sprite.Height));
+            return Convert.ToBase64String(pixels.Bytes);
+        }
     }
 
     [Fact]

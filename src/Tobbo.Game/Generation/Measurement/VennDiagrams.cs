@@ -15,7 +15,7 @@ internal static class VennDiagrams
         [ShapeOnly, Both, ColorOnly, Neither, ShapeOnly, ColorOnly, Neither, ShapeOnly, ColorOnly, Neither];
 
     /// <summary>In the order of <see cref="MathHelper.vennColors"/>.</summary>
-    private static readonly string[] Colors = ["red", "green", "blue", "purple", "yellow", "orange"];
+    public static readonly string[] Colors = ["red", "green", "blue", "purple", "yellow", "orange"];
 
     public static MathProblem OneMissing(Request request) => Diagram(request, [request.Missing]);
 

@@ -1,4 +1,5 @@
 using Tobbo.Game.Generation;
+using Tobbo.Game.Questions.Figures;
 
 namespace Tobbo.Game.Questions.Cards;
 
@@ -39,9 +40,9 @@ public static class CardPictures
         var (scale, positions) = picturesTransform[number - 1];
         if (number == 1 && baseScaleFactor != CountedSize) scale = 1;
         var size = sprite.Size * scale * baseScaleFactor / Math.Max(sprite.Width, sprite.Height) * unit;
-        var tint = color == OwnColors ? Color.White : MathHelper.vennColors[color];
+        var (shown, tint) = color == OwnColors ? (sprite, Color.White) : (sprite.Patterned(color), MathHelper.vennColors[color]);
         return positions.Select(position =>
-            new Node("picture") { Position = position * unit, Size = size }.With(new Picture(sprite) { Color = tint }));
+            new Node("picture") { Position = position * unit, Size = size }.With(new Picture(shown) { Color = tint }));
     }
 
     public static Color RandomColor() => MathHelper.RandomBrightColor();

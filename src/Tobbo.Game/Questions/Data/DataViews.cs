@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Tobbo.Game.Questions.Data.DataParts;
 using static Tobbo.Game.Questions.Layouts.ViewParts;
 
@@ -8,6 +9,13 @@ public static class DataViews
 {
     /// <summary>The middle of the question's side.</summary>
     private const float Side = 4.3f;
+
+    /// <summary>It fills the end of its caption, since a swatch with an outline of its own would look like a shape to sort by.</summary>
+    private static readonly Sprite CaptionEnd = new(240, 200, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = Color.White };
+        canvas.DrawRoundRect(-100, 0, 340, 200, 62, 62, paint);
+    });
 
     public static Dictionary<string, Func<Node>> All => new()
     {
@@ -103,16 +111,17 @@ public static class DataViews
             Rim(-1).Having(out view.vennCircle1),
             Rim(1).Having(out view.vennCircle2),
             Caption(-1, out view.venn1),
-            Caption(1, out view.venn2));
+            Caption(1, out view.venn2, Ui.Image(CaptionEnd, 1.25f, 1.04f).Docked(Anchor.Right, 0.03f).Having(out view.swatch)));
 
         static Node Circle(int side) => Ui.Box(Color.Clear, Box.Round).Named("circle").Sized(6.7f, 6.7f).At(side * 1.95f, 0);
 
         // One caption names a colour, so the diagram has none of its own.
         static Node Rim(int side) => Circle(side).Set<Box>(box => (box.Border, box.BorderWidth) = (Palette.Ink, 0.08f));
 
-        static Node Caption(int side, out LocalizedRichText caption) =>
-            Ui.Box(Palette.White, 0.35f).Sized(3.8f, 1.1f).At(side * 5.35f, 2.65f)
-            .Set<Box>(box => (box.Border, box.BorderWidth) = (Palette.Ink, 0.08f))
-            .With(Words("caption", 0.68f, Palette.Ink).Fill(0.16f).Having(out caption));
+        static Node Caption(int side, out LocalizedRichText caption, params Node[] swatch) =>
+            Ui.Box(Palette.White, 0.35f).Sized(4, 1.1f).At(side * 5.45f, 2.65f).With(swatch).With(
+                Ui.Box(Color.Clear, 0.35f).Fill().Set<Box>(box => (box.Border, box.BorderWidth) = (Palette.Ink, 0.08f)),
+                Words("caption", 0.68f, Palette.Ink).OneLine().Fill(0.2f, 0.16f, 0.2f + swatch.Sum(end => end.Width), 0.16f)
+                    .Having(out caption));
     }
 }

@@ -20,7 +20,7 @@ public class QuestionCardMultiple : QuestionCard
 
     public readonly List<Vector2> disabledAnswersPositions = [];
 
-    /// <summary>Otherwise each slot of "? hundreds + ? tens" would be read with the word before it.</summary>
+    /// <summary>Laid out from the left, each slot of "? hundreds ? tens" would be read with its neighbour's word.</summary>
     protected override bool ReadsFromRight => Ui.RightToLeft && mathProblemMultiple.cards.Exists(pair => CardWords.IsUnit(pair.value));
 
     public override void SyncWithMathProblem(MathProblem mathProblem)
@@ -77,10 +77,10 @@ public class QuestionCardMultiple : QuestionCard
     private bool IsOpen(Node card) =>
         IsSlot(card) && !disabledAnswersPositions.Exists(filled => Vector2.Distance(filled, card.WorldPosition) < 0.01f);
 
-    /// <summary>A tapped card flies to the first open slot, so that one stands out from the others.</summary>
+    /// <summary>A tapped card flies to the first open slot, so that one stands out. Where taps do nothing, none does.</summary>
     private void MarkNextSlot()
     {
-        if (cards.Count(IsSlot) < 2) return;
+        if (cards.Count(IsSlot) < 2 || answers is [AnswerPanelMulti { valueMode: false }, ..]) return;
         foreach (var (i, slot) in cards.Where(IsOpen).Index()) slot.Need<Card>().MarkAsNext(i == 0);
     }
 }
