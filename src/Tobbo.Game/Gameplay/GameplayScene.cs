@@ -12,7 +12,10 @@ public static class GameplayScene
     /// <summary>The height of the canvas that answers and the title lie on: a hundred of its units are one world unit.</summary>
     private const float FineHeight = 2 * WorldArt.HalfHeight * Sprite.UnitsPerWorldUnit;
 
-    private const float MascotHeight = 5.5f, LifeSize = 74;
+    private const float LifeSize = 74;
+
+    /// <summary>In a narrow window he is smaller, so that pigtails and hats fit between the screen's edge and the board.</summary>
+    private static float MascotHeight => Math.Min(5.5f, 1.15f * HolderLayouts.MascotRoom);
 
     /// <summary>What the lives and the balance leave free, so that a long title takes a second line only in a narrow window.</summary>
     private static float TitleWidth => Math.Min(FineHeight * Screen.Aspect - 1240, 1000);

@@ -1,3 +1,5 @@
+using Tobbo.Game.Gameplay.Scenery;
+
 namespace Tobbo.Game.Questions.Layouts;
 
 /// <summary>The signs on the path that hold questions, in one theme's skin.</summary>
@@ -13,13 +15,16 @@ public sealed class HolderLayouts(HolderSkin skin)
 
     private const float Width = 16.2f, TallBoard = 8.3f, ShortLegs = 0.6f, LowBoard = 5, LongLegs = 2.3f;
 
-    /// <summary>Beside the widest board and the answer panel, and still on a 4:3 screen.</summary>
-    private const float MascotDistance = 8.22f;
+    /// <summary>How far left of a holder's origin the widest board ends, and the room that the mascot takes with wings on.</summary>
+    private const float BoardLeft = Width / 2 - Shift, WidestMascot = 6.2f;
 
     private const float Unit = Sprite.UnitsPerWorldUnit;
 
     private readonly Dictionary<(Vector2, bool), Sprite> signs = [];
     private readonly Sprite sprig = HolderArt.Sprig(skin);
+
+    /// <summary>The width of the strip left of the widest board that the mascot waits in; a narrow window cuts it short.</summary>
+    public static float MascotRoom => Math.Min(WidestMascot, WorldArt.HalfHeight * Screen.Aspect - BoardLeft);
 
     public Dictionary<string, Func<Node>> Cards => new()
     {
@@ -71,7 +76,7 @@ public sealed class HolderLayouts(HolderSkin skin)
         var faceCenter = new Vector2(0, (legs + HolderArt.Depth / Unit) / 2);
         var top = sign.WorldSize.Y / 2 - Drop;
         problem.shapesOffset = [.. places.Select(place => place + faceCenter)];
-        problem.distanceFromTobbo = MascotDistance;
+        problem.distanceFromTobbo = BoardLeft + MascotRoom / 2;
 
         var root = new Node().With(problem).With(
             Picture.CreateInWorld(sprig, "sprig").At(Shift + board.X / 2 - 1.9f, top + 0.18f).Turned(-8).Do(n => n.Active = isLow),
