@@ -13,7 +13,7 @@ public static class Pointer
     static Pointer() => Statics.OnReset(() =>
     {
         (pressed, dragged, Hovered, IsDown, WentDown) = (null, null, null, false, false);
-        MultiTouch = false;
+        MultiTouch = WasCancelled = false;
         Position = new Vector2(-1);
     });
 
@@ -30,6 +30,9 @@ public static class Pointer
 
     /// <summary>Whether it went down in this frame, on anything or nothing.</summary>
     public static bool WentDown { get; private set; }
+
+    /// <summary>Whether the last press was broken off rather than let go: by a minimised window, or a further finger.</summary>
+    public static bool WasCancelled { get; private set; }
 
     /// <summary>The foremost target under it.</summary>
     public static PointerTarget? Hovered { get; private set; }
@@ -68,7 +71,7 @@ public static class Pointer
         if (!IsDown) return;
         Hover(click ? TargetAt(Position) : null);
         var (target, drag) = (pressed, dragged);
-        (IsDown, pressed, dragged) = (false, null, null);
+        (IsDown, WasCancelled, pressed, dragged) = (false, !click, null, null);
         if (drag is Component { IsGone: false }) drag.EndDrag();
         if (!target.Exists()) return;
         target.OnPointerUp();

@@ -1,3 +1,5 @@
+using Tobbo.Game.Gameplay.Mascots;
+
 namespace Tobbo.Game.Gameplay;
 
 // Follows what the answer cards report: holds the others still while one is on its way, takes lives, and moves on.
@@ -35,13 +37,13 @@ public sealed partial class GamePlayController
 
     private void OnWrongAnswer()
     {
-        tobboDialogueController.AddAnimation("think", loop: false, 0);
-        tobboDialogueController.AddAnimation("idle", loop: true, 0);
+        tobboDialogueController.AddAnimation(Mascot.Think, loop: false, 0);
+        tobboDialogueController.AddAnimation(Mascot.Idle, loop: true, 0);
         wrongInRow++;
         levelLivesCount--;
         livesImages[levelLivesCount].Active = false;
         livesAnims[levelLivesCount].Active = true;
-        SoundManager.instance.Play("Gameplay - Coconut Seperated", 1, 1, false, 2);
+        SoundManager.instance.Play(SoundNames.LifeLost, channel: SoundManager.SecondChannel);
         DisablePanel();
         wrongAnswerSayTime = 0;
     }

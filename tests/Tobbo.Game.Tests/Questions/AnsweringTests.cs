@@ -113,6 +113,29 @@ public sealed class AnsweringTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_a_wrong_tap_card_costs_one_life()
+    {
+        var wrong = Ask(Grade.Second, "48.6", stars: 2).answers.First(card => !card.isCorrectAnswer).Node.ScreenPosition;
+        player.Click(wrong);
+        player.Pass(0.3f);
+        player.Click(wrong);
+        solver.Solve();
+        Assert.Equal(2, level.levelLivesCount);
+    }
+
+    [Fact]
+    public void A_card_that_is_held_when_the_window_is_minimised_goes_home_unjudged()
+    {
+        var question = Ask(Grade.First, "8.0");
+        player.Host.SetPointer(question.answers.First(card => !card.isCorrectAnswer).Node.ScreenPosition, down: true);
+        player.Step();
+        player.Send(new InputEvent.Paused(true));
+        player.Send(new InputEvent.Paused(false));
+        solver.Solve();
+        Assert.Equal(3, level.levelLivesCount);
+    }
+
+    [Fact]
     public void A_question_that_cannot_be_made_is_passed_over()
     {
         player = Start(Grade.Second);

@@ -63,7 +63,7 @@ public abstract partial class Answer : Control
     {
         TotalCorrectAnswers++;
         MarkRight();
-        SoundManager.instance.Play("ButtonTap", 0.4f, 1, false, 2);
+        SoundManager.instance.Play(SoundNames.Tap, 0.4f, channel: SoundManager.SecondChannel);
         CorrectAnswerEvent?.Invoke();
     }
 

@@ -13,7 +13,7 @@ public partial class AnswerPanel
     {
         base.OnAnswerTapped();
         Node.ScreenPosition = startPos;
-        SoundManager.instance.Play("Gameplay - Tap (Right Answer)", 1, 1, false, 0);
+        SoundManager.instance.Play(SoundNames.TapAnswer);
         if (VideoManager.VideoActive) Resize(missingScale, targetFontSize);
         AutoDragToPosition();
     }
@@ -21,7 +21,7 @@ public partial class AnswerPanel
     public override void OnAnswerDroppedFarWay()
     {
         base.OnAnswerDroppedFarWay();
-        SoundManager.instance.Play("General - Camp Zoom Out", 0.2f, 1, false, 0);
+        SoundManager.instance.Play(SoundNames.ZoomOut, 0.2f);
         BackToPanel(OnAnswerDroppedFarWayEnded);
     }
 

@@ -70,7 +70,8 @@ public partial class AnswerPanel : Answer
         // A quick flick may end before the next update has moved the card.
         FollowPointer();
         (isTouched, offset) = (false, Vector2.Zero);
-        if (isDragged) JudgeWhereItIs();
+        if (Pointer.WasCancelled) OnAnswerDroppedFarWay();
+        else if (isDragged) JudgeWhereItIs();
         else OnTap();
     }
 
@@ -89,6 +90,6 @@ public partial class AnswerPanel : Answer
         Node.ScreenPosition = Pointer.Position + offset;
         if (isDragged || Vector2.Distance(startPos, Node.ScreenPosition) <= DragThreshold) return;
         isDragged = true;
-        SoundManager.instance.Play("Gameplay - Dragging Card", 0.6f, 1, false, 0);
+        SoundManager.instance.Play(SoundNames.DragCard, 0.6f);
     }
 }

@@ -7,6 +7,9 @@ public sealed class AnswerTap : Answer
 {
     private const float VanishSeconds = 0.2f;
 
+    /// <summary>The grid rests this long after a wrong tap, so that a double click costs one life and not two.</summary>
+    private const float RestSeconds = 0.6f;
+
     /// <summary>The cards of the grid on screen that have no finished copy in the world yet.</summary>
     public static readonly List<AnswerTap> allCurrentAnswerTaps = [];
 
@@ -74,6 +77,7 @@ public sealed class AnswerTap : Answer
         yield return Wait.Until(() => !IsPressed);
         if (!isCorrectAnswer)
         {
+            yield return Wait.Seconds(RestSeconds);
             OnWrongAnswerEnded();
             yield break;
         }

@@ -43,14 +43,10 @@ public abstract class Problem : ActionItem
     public virtual void OnProblemStart()
     {
         countTime = true;
-        OnProblemResume();
+        StartActiveQuestion(nameof(OnProblemStart));
     }
 
-    public virtual void OnProblemResume()
-    {
-        SyncView();
-        GetActiveQuestion().OnQuestionStart();
-    }
+    public virtual void OnProblemResume() => StartActiveQuestion(nameof(OnProblemResume));
 
     public virtual void OnProblemComplete()
     {
@@ -129,6 +125,13 @@ public abstract class Problem : ActionItem
             questions[i].problemRef = this;
             visual.Node.Add(view);
         }
+    }
+
+    private void StartActiveQuestion(string logLine)
+    {
+        if (GetProblemType() != ProblemType.Cards) Log.Info(logLine);
+        SyncView();
+        GetActiveQuestion().OnQuestionStart();
     }
 }
 
