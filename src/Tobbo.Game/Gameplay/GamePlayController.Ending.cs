@@ -8,11 +8,12 @@ public sealed partial class GamePlayController
     private const string MilestonesKey = "user_answered_50";
     private const int AnswersPerMilestone = 50;
 
+    private readonly Dictionary<Problem, (float Time, int Wrong, int Correct)> applied = [];
     private bool resultsRecorded;
 
     public IEnumerable<Wait> OnLevelComplete(float delay)
     {
-        Preferences.SetInt("vonucore_finish_game", Preferences.GetInt("vonucore_finish_game") + 1);
+        Framework.VonuCore.Utils.IncrementPreferencesInt(Framework.VonuCore.Constants.PreferencesKeys.FINISH_GAME);
         SoundManager.instance.Play(SoundNames.LevelComplete, 0.1f);
         RecordResults();
         if (OnMap) BookWin();
@@ -45,9 +46,16 @@ public sealed partial class GamePlayController
         Director.Load(OnMap ? "Map" : "Practice");
     }
 
-    public void ApplyStats() => Profile.ApplyUnitMasteries([.. actionItems.OfType<Problem>().Select(problem => new UnitMastery(
-        Subtopic.GetSubtopicGeneralID(problem.actionItemModel.topicID, problem.actionItemModel.subtopicID),
-        problem.TimeSpent, problem.TotalWrongAnswers, problem.TotalCorrectAnswers))]);
+    /// <summary>Adds to the profile's mastery what has not been added yet: a level may go on after its window was minimised.</summary>
+    public void ApplyStats()
+    {
+        foreach (var problem in actionItems.OfType<Problem>())
+        {
+            var (time, wrong, correct) = applied.GetValueOrDefault(problem);
+            var now = applied[problem] = (problem.TimeSpent, problem.TotalWrongAnswers, problem.TotalCorrectAnswers);
+            Profile.ApplyUnitMasteries([new(problem.SubtopicCode, now.Time - time, now.Wrong - wrong, now.Correct - correct)]);
+        }
+    }
 
     /// <summary>Announces one milestone at most, however many the total has passed.</summary>
     public static void CheckIfAchievementUnlocked()
@@ -75,8 +83,13 @@ public sealed partial class GamePlayController
 
     private void RecordResults()
     {
-        if (!OnMap || resultsRecorded) return;
+        RecordResultsSoFar();
         resultsRecorded = true;
+    }
+
+    private void RecordResultsSoFar()
+    {
+        if (!OnMap || resultsRecorded) return;
         ApplyStats();
         CheckIfAchievementUnlocked();
     }

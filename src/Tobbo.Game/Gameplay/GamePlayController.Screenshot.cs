@@ -18,7 +18,6 @@ public sealed partial class GamePlayController
 
         yield return Wait.EndOfFrame;
         DataFolder.Write($"Screenshots/{problem.SubtopicCode}.png", Stage.SnapshotPng());
-        LevelManager.instance.IsScreenshot = false;
         Director.Load("Practice");
     }
 }

@@ -78,6 +78,7 @@ public sealed partial class GamePlayController : Component
         Collectible.CollectibleCompleteEvent += OnCollectibleComplete;
         Treasure.TreasureCompleteEvent += OnTreasureComplete;
         AlertMessage.OnAlertButtonTap += OnAlertButtonTapHandler;
+        UserManager.Leaving += RecordResultsSoFar;
         tobboDialogueController = tobbo.Need<TobboDialogueController>();
         answerGridView = panel;
 
@@ -100,5 +101,9 @@ public sealed partial class GamePlayController : Component
         Collectible.CollectibleCompleteEvent -= OnCollectibleComplete;
         Treasure.TreasureCompleteEvent -= OnTreasureComplete;
         AlertMessage.OnAlertButtonTap -= OnAlertButtonTapHandler;
+        UserManager.Leaving -= RecordResultsSoFar;
+
+        // Left on, it would hide the wording of every later question.
+        LevelManager.instance?.IsScreenshot = false;
     }
 }

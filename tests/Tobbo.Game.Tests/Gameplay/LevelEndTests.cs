@@ -49,6 +49,28 @@ public sealed class LevelEndTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_window_in_mid_level_keeps_what_a_quit_keeps_and_a_minimised_spell_counts_nothing_twice()
+    {
+        var level = player.Profile.GetMap(0)!.mapLevelModels[0] = Levels.Of(4).WithPiece(new(0, 0)).WithChest(stars: 5);
+        var run = player.OpenLevel(Levels.Sums, level);
+        run.AnswerWrongly();
+        player.Send(new InputEvent.Paused(true));
+        Assert.Equal((0, 1), player.Saved().Answers());
+
+        player.Send(new InputEvent.Paused(false));
+        run.Take(run.WaitForTurn());
+        run.WaitForTurn();
+        Stage.Close();
+        player.Restart();
+
+        var saved = player.Saved();
+        var kept = saved.GetMap(0)!.mapLevelModels[0];
+        Assert.Equal(((1, 1), 5 + 1, new PieceRef(0, 0)), (saved.Answers(), saved.starsCountMoney, saved.piecesCollected.Single()));
+        Assert.Equal(1, saved.GetMap(0)!.currentLevel);
+        Assert.Equal((1, null, null), (kept.starsCollected, kept.GetCollectible(900), kept.GetTreasure(900)));
+    }
+
+    [Fact]
     public void Three_wrong_answers_leave_the_map_as_it_was_and_the_retry_pays_only_what_is_still_due()
     {
         var level = Levels.Of(4).WithPiece(new(0, 0)).WithChest(stars: 5);

@@ -9,6 +9,9 @@ public sealed partial class UserManager
     private DateTime _pauseAppTime;
     private Routine? timeCounter;
 
+    /// <summary>Raised before the save of a window that is closed or minimised: the last chance to book something.</summary>
+    public static event Action? Leaving;
+
     /// <summary>Starts adding play time to the active profile; a second call changes nothing.</summary>
     public void StartCountTime() => timeCounter ??= Run(CountTime());
 
@@ -43,6 +46,7 @@ public sealed partial class UserManager
     /// <summary>A level saves when it is left, but a window can be closed, or minimised and forgotten, in the middle of one.</summary>
     private void SaveOnLeaving(bool saveToServer)
     {
+        Log.Guard(Leaving);
         if (!IS_B2B || HasUnsavedProgress()) SaveUser(saveToServer);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class UserManager : Manager<UserManager>
     public ActionState actionState;
     public DeviceInfo deviceInfo = DeviceInfo.GetUserDeviceInfo();
 
-    static UserManager() => Statics.OnReset(() => (OnSwitchGrade, userToken) = (null, ""));
+    static UserManager() => Statics.OnReset(() => (OnSwitchGrade, Leaving, userToken) = (null, null, ""));
 
     public static event Action<Grade>? OnSwitchGrade;
 
