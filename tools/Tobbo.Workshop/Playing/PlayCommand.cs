@@ -11,7 +11,7 @@ public static class PlayCommand
         var grade = new Option<int>("--grade") { Required = true }.AcceptOnlyFromAmong("1", "2", "3");
         var levels = new Option<int?>("--levels") { Description = "Stop after so many levels, before the end of the grade." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var language = new Option<string>("--language") { Description = "A code such as de or ar.", DefaultValueFactory = _ => "en-US" };
+        var language = LanguageOption.Create();
         var random = new Option<bool>("--random") { Description = "Press, drag and type anywhere instead." };
         var actions = new Option<int>("--actions") { Description = "How many random actions.", DefaultValueFactory = _ => 100_000 };
         var window = new Option<bool>("--window") { Description = "Play the first level in a real window on a 1280x720 X display." };

@@ -9,7 +9,7 @@ public static class RehearseCommand
     {
         var grade = new Option<int?>("--grade") { Description = "All three unless given." }.AcceptOnlyFromAmong("1", "2", "3");
         var code = new Option<string?>("--code") { Description = "Only this topic (38) or subtopic (38.2)." };
-        var language = new Option<string>("--language") { Description = "A code such as de or ar.", DefaultValueFactory = _ => "en-US" };
+        var language = LanguageOption.Create();
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var command = new Command("rehearse", "Answers every pool entry and configuration in the running level, by drag and by tap.")
         {

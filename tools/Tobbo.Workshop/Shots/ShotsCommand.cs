@@ -11,12 +11,7 @@ public static class ShotsCommand
     {
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
         var grade = new Option<int>("--grade") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2", "3");
-        var language = new Option<string?>("--language")
-        {
-            Description = "A code such as de, ar or zh-TW.",
-            DefaultValueFactory = _ => "en-US",
-            CustomParser = ParseLanguage,
-        };
+        var language = LanguageOption.Create();
         var size = new Option<Vector2>("--size") { Description = "WxH in pixels.", DefaultValueFactory = _ => new(1280, 720), CustomParser = ParseSize };
         var only = new Option<string[]>("--only") { Description = "Names of pictures; * stands for anything.", AllowMultipleArgumentsPerToken = true };
         var command = new Command("shots", "Takes a picture of each screen and of a question of each subtopic.") { folder, grade, language, size, only };
@@ -55,13 +50,6 @@ public static class ShotsCommand
             }
         }
         return (taken, failures);
-    }
-
-    private static string? ParseLanguage(System.CommandLine.Parsing.ArgumentResult argument)
-    {
-        var locale = Launch.LocaleFor(argument.Tokens[0].Value);
-        if (locale is null) argument.AddError($"The game's languages are {string.Join(", ", Countries.Languages.Select(entry => entry.Language.languageKey))}.");
-        return locale;
     }
 
     private static Vector2 ParseSize(System.CommandLine.Parsing.ArgumentResult argument)
