@@ -15,6 +15,8 @@ public sealed class ContentCheckTests : ContentTest
         ["more than one level"] = (new RewardRule(), content => content.Chests.First().pieces.Add(new PieceRef(2, 2))),
         ["the wardrobe cost"] = (new RewardRule(), content => content.Data.clothing[1].cost = 5000),
         ["cannot cost"] = (new CatalogueRule(), content => content.Data.clothing.Find(cloth => cloth.id == 27)!.cost = 30),
+        ["topic 8 uses"] = (new StringKeysInDataRule(), content => content.Find("8.1")!.title = "unknown"),
+        ["the name \"unknown\""] = (new StringKeysInDataRule(), content => content.Data.collectibles[0].name = "unknown"),
         ["do not pay"] = (new TutorialRule(), content => content.Data.camps[0].campItemModels[1].camp_item_evolutions[0].price = 99),
         ["does not run"] = (new TutorialRule(), content => content.ConstantLevels[0].action_items.Reverse()),
         ["not one of the pool"] =

@@ -1,5 +1,6 @@
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 using Microsoft.CodeAnalysis.Operations;
 
 namespace Tobbo.Workshop.Checks;
@@ -50,9 +51,13 @@ public static class KeyTracer
         return CSharpCompilation.Create("Traced", sources, libraries);
     }
 
-    /// <summary>Each place where a value is handed to something with a name.</summary>
+    /// <summary>
+    /// Each place where a value is handed to something with a name. A class with a primary constructor is an operation too, but one
+    /// that leaves out its members.
+    /// </summary>
     private static IEnumerable<(ISymbol Target, IOperation Value)> Flows(SemanticModel file) =>
-        from syntax in file.SyntaxTree.GetRoot().DescendantNodes(parent => file.GetOperation(parent) is null)
+        from syntax in file.SyntaxTree.GetRoot()
+            .DescendantNodes(parent => parent is TypeDeclarationSyntax || file.GetOperation(parent) is null)
         from operation in file.GetOperation(syntax).DescendantsAndSelf()
         from flow in Flows(file, operation)
         where flow is { Target: not null, Value: not null }

@@ -10,7 +10,8 @@ public sealed class StringKeysInCodeRule : Rule
     public static IEnumerable<SyntaxTree> GameSources()
     {
         var usings = FilesIn("artifacts/obj/Tobbo.Game", "*.GlobalUsings.g.cs").MaxBy(File.GetLastWriteTimeUtc)!;
-        return FilesIn("src/Tobbo.Game", "*.cs").Append(usings).Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), path: file));
+        return FilesIn("src/Tobbo.Game", "*.cs").Append(usings)
+            .Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), path: file));
 
         static string[] FilesIn(string folder, string pattern) =>
             Directory.GetFiles(Repository.PathOf(folder), pattern, SearchOption.AllDirectories);
@@ -28,17 +29,21 @@ public sealed class StringKeysInCodeRule : Rule
     public override IEnumerable<string> Faults() => Faults(GameSources());
 }
 
-/// <summary>Every key that a grade's curriculum names is in the English tables, bar the stems that a body adds a number to.</summary>
+/// <summary>Every key that a grade's content names is in the English tables, bar the stems that a body adds a number to.</summary>
 public sealed class StringKeysInDataRule : GradeRule
 {
     public override IEnumerable<string> Faults(GradeContent content)
     {
         var english = StringTableRule.English();
-        return
-            from topic in content.Data.topics
+        var data = content.Data;
+        var names = data.collectibles.Select(collectible => collectible.name)
+            .Concat(data.clothCatagories.Select(category => category.name));
+        var inTopics =
+            from topic in data.topics
             from key in topic.subtopics.SelectMany(KeysOf).Prepend(topic.title).SelectMany(keys => keys.Split('|')).Distinct()
             where key.Any(char.IsLetter) && !key.EndsWith('_') && !english.ContainsKey(key)
             select $"topic {(int)topic.ID} uses \"{key}\", which has no English text.";
+        return inTopics.Concat(names.Except(english.Keys).Select(name => $"the name \"{name}\" has no English text."));
     }
 
     private static IEnumerable<string> KeysOf(Subtopic subtopic) => subtopic.topic_configurations

@@ -33,7 +33,8 @@ public static partial class Proofreader
     {
         var texts = LocalizationManager.instance.localizedText;
         if (label.Node.Get<LocalizedLabel>() is { } localized && localized.key.Any(char.IsLetter)) return !texts.ContainsKey(localized.key);
-        return texts.ContainsKey(label.Text) && !texts.Values.Any(text => Markup.Strip(RTLUtils.WithoutTildes(text.sentence)) == label.Text);
+        return texts.ContainsKey(label.Text)
+            && !texts.Values.Any(text => Markup.Strip(RTLUtils.WithoutTildes(text.sentence)) == label.Text);
     }
 
     [GeneratedRegex(@"[a-z]_[a-z0-9]|\{\d\}|~|\\|^n$|^picture$|^0000$")]

@@ -30,7 +30,7 @@ public class StringRuleTests
     public void AnUnknownKeyIsFoundThroughEveryMaker()
     {
         var screen = CSharpSyntaxTree.ParseText("""
-            class Shop(string title)
+            class Shop(string title) : Exception(title)
             {
                 const string Price = "h";
                 static readonly string[] Tabs = ["i", "j"];
