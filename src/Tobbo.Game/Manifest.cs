@@ -26,6 +26,7 @@ using Tobbo.Game.Screens.Profiles;
 using Tobbo.Game.Screens.Progress;
 using Tobbo.Game.Tools;
 using Tobbo.Game.Tools.Promo;
+using ScenesNames = Tobbo.Game.Framework.VonuCore.Constants.ScenesNames;
 
 namespace Tobbo.Game;
 
@@ -35,8 +36,8 @@ internal static class Manifest
     /// <summary>In build order. The first three follow one another by that order; the rest are loaded by name.</summary>
     public static void RegisterScenes()
     {
-        Director.Register("Startup", () => [new Node("Loader").With(Loader())]);
-        Director.Register("CompanySplash", CompanySplashScene.Build);
+        Director.Register(ScenesNames.Start, () => [new Node("Loader").With(Loader())]);
+        Director.Register(ScenesNames.CompanySplash, CompanySplashScene.Build);
         Director.Register("Loading", TitleScenes.Loading);
         Director.Register(CurriculumChooserController.SceneName, ChooserScenes.Curriculum);
         Director.Register(CharacterChooserController.SceneName, ChooserScenes.Character);
@@ -119,7 +120,7 @@ internal static class Manifest
             new ForParents(),
             new RateUs(),
             new MoreGames()),
-        nameBackScene = new() { ["CompanySplash"] = WindowManager.QuitTarget },
+        nameBackScene = new() { [ScenesNames.CompanySplash] = WindowManager.QuitTarget },
         localizationSettings = GameLocalizationSettings.Standard(),
         dontDestroyOnLoad =
         [

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tobbo.Workshop.Playing;
+using UniversalRectTransfromToScreen = Tobbo.Game.Framework.VonuCore.UniversalRectTransfromToScreen;
 
 namespace Tobbo.Game.Tests.Framework;
 
@@ -46,6 +47,25 @@ public sealed class ComponentTests
         Assert.Equal(160f / 90, background.Width / background.Height, 0.001f);
         Assert.Equal(0, Math.Min(background.Width - Screen.Width, background.Height - Screen.Height), 0.1f);
         Assert.Equal(nudge, nudged.X);
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 1)]
+    [InlineData(1280, 720, 2)]
+    [InlineData(2520, 1080, 3)]
+    public void A_fitted_node_takes_and_saves_the_values_of_its_screen_class_alone(int width, int height, float scale)
+    {
+        using var player = new Player(new Launch { Size = new(width, height) });
+        var fit = new UniversalRectTransfromToScreen { _scaleLandscape = 1, _scaleWide = 2, _scaleVeryWide = 3 };
+        var node = Director.Persistent.Add(new Node().With(fit));
+        player.Step();
+        Assert.Equal(scale, node.Scale.X);
+
+        node.Scaled(10 * scale);
+        fit.Editor_SaveValuesForCurrentScreen();
+        player.Step();
+        float[] before = [1, 2, 3];
+        Assert.Equal(before.Select(old => old == scale ? 10 * old : old), [fit._scaleLandscape, fit._scaleWide, fit._scaleVeryWide]);
     }
 
     [Theory]

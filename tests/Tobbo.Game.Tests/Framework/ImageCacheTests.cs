@@ -41,6 +41,17 @@ public sealed class ImageCacheTests : IDisposable
         Assert.Equal(new Vector2(830, 300), FileManager.instance.GetSprite(Name)!.Size);
     }
 
+    [Fact]
+    public void ADecodedPictureIsKeptUntilMemoryRunsLow()
+    {
+        Fetch();
+        FileManager.instance.TryLoadTexture(Name, out var first);
+        FileManager.instance.TryLoadTexture(Name, out var second);
+        player.Send(new InputEvent.LowMemory());
+        Assert.True(FileManager.instance.TryLoadTexture(Name, out var third));
+        Assert.Equal((true, false), (first == second, first == third));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(20)]

@@ -38,7 +38,7 @@ public sealed class GameLocalizationSettings
     public static TextPreset[] PresetsOf(FontType type)
     {
         var width = type is FontType.English or FontType.Hebrew or FontType.Russian ? 0.08f : 0.06f;
-        return [new TextPreset("Style1", width, Color.Hex(0x2B2D52)), new TextPreset("Style2", width, Color.White)];
+        return [new TextPreset("Style1", width, Palette.Ink), new TextPreset("Style2", width, Palette.White)];
     }
 }
 

@@ -1,12 +1,14 @@
+using Constants = Tobbo.Game.Framework.VonuCore.Constants;
+
 namespace Tobbo.Game.Framework.Localization;
 
 /// <summary>Chooses and remembers the country and language, and answers every look-up of a text.</summary>
 public sealed partial class LocalizationManager : Manager<LocalizationManager>
 {
-    public const string CoreFolder = "VonuCore/Localization";
-    public const string GameFolder = "Localization";
-    public const string CountryPreference = "vonucore_country";
-    public const string LanguagePreference = "vonucore_language";
+    public const string CoreFolder = $"{Constants.Resources.ROOT}/{GameFolder}";
+    public const string GameFolder = Constants.Resources.LOCALIZATION;
+    public const string CountryPreference = Constants.PreferencesKeys.COUNTRY;
+    public const string LanguagePreference = Constants.PreferencesKeys.LANGUAGE;
 
     public readonly Dictionary<string, LocalizedSentence> localizedText = [];
     public Country_SupportedLanguages supportedCountries = Countries.Table();

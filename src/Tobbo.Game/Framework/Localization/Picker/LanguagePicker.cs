@@ -3,7 +3,7 @@ namespace Tobbo.Game.Framework.Localization.Picker;
 /// <summary>Lists a tile for each country and, when a country has several languages, a tile for each of those.</summary>
 public abstract class LanguagePicker : Component
 {
-    public const string SceneName = "Languages";
+    public const string SceneName = VonuCore.Constants.ScenesNames.Languages;
 
     /// <summary>The scale at which the close button comes to rest.</summary>
     public const float CloseScale = 0.7f;
