@@ -132,7 +132,10 @@ internal sealed unsafe class GameWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room)) scale = Math.Min(scale, 0.9f * Math.Min(room.w / PlainSize.X, room.h / PlainSize.Y));
+        if (SDL_GetDisplayUsableBounds(display, &room))
+        {
+            scale = Math.Min(scale, 0.9f * Math.Min(room.w / PlainSize.X, room.h / PlainSize.Y));
+        }
         return ((int)(PlainSize.X * scale), (int)(PlainSize.Y * scale));
     }
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tobbo.Desktop;
 
-/// <summary>Left alone, the allocator of Linux keeps a heap for each thread, and holds on to every image that was ever painted there.</summary>
+/// <summary>Left alone, the allocator of Linux keeps a heap for each thread, and holds on to the room of freed images.</summary>
 internal static partial class NativeHeap
 {
     private const int MappingThreshold = -3, MostHeaps = -8;

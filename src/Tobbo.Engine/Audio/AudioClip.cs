@@ -4,7 +4,7 @@ using Tobbo.Engine.Storage;
 
 namespace Tobbo.Engine.Audio;
 
-/// <summary>A packaged Ogg sound. A short one is decoded once for the process, if something is there to hear it; a tune, as it plays.</summary>
+/// <summary>A packaged Ogg sound. A short one is decoded once for the process, when it is first heard; a tune, as it plays.</summary>
 public sealed class AudioClip
 {
     private const string Extension = ".ogg";

@@ -12,7 +12,7 @@ internal sealed class ClipStream(AudioClip clip)
     private VorbisReader? reader;
     private int first, count;
 
-    /// <summary>Cheap going forwards, and for the frame before the last one asked for; any other step back decodes from the start.</summary>
+    /// <summary>Cheap going forwards, and one frame back; a longer step back decodes from the start.</summary>
     public float Sample(int frame, int channel)
     {
         if (frame == 0 && reader is not null) return opening[channel];

@@ -52,5 +52,6 @@ internal sealed class Voice(AudioChannel channel, AudioClip clip, float volume, 
         }
     }
 
-    private float Sample(int frame, int side) => stream?.Sample(frame, side) ?? (float)clip.Samples[frame * clip.Channels + side] / short.MaxValue;
+    private float Sample(int frame, int side) =>
+        stream?.Sample(frame, side) ?? (float)clip.Samples[frame * clip.Channels + side] / short.MaxValue;
 }

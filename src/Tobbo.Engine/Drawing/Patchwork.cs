@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tobbo.Engine.Drawing;
 
 /// <summary>A large image cut into rectangles, so that its clear parts are not drawn at all and its flat ones as plain colour.</summary>
-/// <remarks>Without a graphics card, reading an image's pixels is most of what a frame costs, and our scenery is mostly clear or flat.</remarks>
+/// <remarks>Without a graphics card, filling pixels is most of what a frame costs, and much of our scenery is clear or flat.</remarks>
 internal sealed class Patchwork
 {
     public const int LeastPixels = 200 * 200;

@@ -85,7 +85,8 @@ public sealed class Sprite
     public void Draw(SKCanvas canvas, SKRect rect, Color tint, PictureLook look = PictureLook.Normal)
     {
         var pixels = Graphic.PixelsPerUnit(canvas) * new Vector2(rect.Width, rect.Height);
-        if (SpriteImages.For(this, pixels, inView: !canvas.QuickReject(rect)) is not { } kept || kept.On(Renderer.Gpu) is not { } image) return;
+        if (SpriteImages.For(this, pixels, inView: !canvas.QuickReject(rect)) is not { } kept) return;
+        if (kept.On(Renderer.Gpu) is not { } image) return;
         var brush = BrushFor(canvas, tint, look);
         var plain = !brush.IsAntialias && look == PictureLook.Normal && tint.WithAlpha(1) == Color.White;
         if (plain && kept.Patches is { } patches) patches.Draw(canvas, image, rect, Smooth, brush);

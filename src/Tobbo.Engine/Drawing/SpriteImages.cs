@@ -18,7 +18,7 @@ internal static class SpriteImages
     private static readonly List<SpriteImage> Awaited = [];
     private static long pass;
 
-    /// <summary>Whether images that are not ready may be left out of what is being drawn, for <see cref="AwaitMissing"/> to make up for.</summary>
+    /// <summary>Whether images that are not ready may be left out, for <see cref="AwaitMissing"/> to make up for.</summary>
     public static bool MayBeMissing { get; set; }
 
     public static void BeginPass() => pass++;

@@ -5,7 +5,7 @@ using Svg.Skia;
 
 namespace Tobbo.Engine.Drawing;
 
-/// <summary>Reads SVG text into recorded strokes, which any thread may play. The parsed document, many times their size, is not kept.</summary>
+/// <summary>Reads SVG text into recorded strokes, which any thread may play. The far larger document is not kept.</summary>
 internal static partial class SvgStrokes
 {
     /// <exception cref="FormatException">The text is not an SVG picture.</exception>

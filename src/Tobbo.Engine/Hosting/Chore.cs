@@ -3,11 +3,11 @@ namespace Tobbo.Engine.Hosting;
 /// <summary>Whether slow work that touches no game state may leave the main thread.</summary>
 public static class Chores
 {
-    /// <summary>Set by a host that shows frames in real time. Without it everything is done on the spot, so that a run repeats exactly.</summary>
+    /// <summary>Set by a host with a real window. Without it all is done on the spot, so that a run repeats exactly.</summary>
     public static bool InBackground { get; set; }
 }
 
-/// <summary>A value that is worked out ahead of its use. Whoever needs it sooner waits for it, or does the work himself.</summary>
+/// <summary>A value that is worked out ahead of its use. A thread that needs it sooner waits, or does the work itself.</summary>
 public sealed class Chore<T>
 {
     private readonly Lazy<T> result;

@@ -24,7 +24,7 @@ internal static class BenchCommand
             {
                 var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
                 var card = Measure(folder.FullName, $"{given.GetValue(grade)}", Math.Max(Trials.EarlyLevel, given.GetValue(levels)));
-                Console.WriteLine($"Grade {given.GetValue(grade)}, on {Environment.ProcessorCount} cores with a load of {load} beforehand.\n");
+                Console.WriteLine($"Grade {given.GetValue(grade)}, {Environment.ProcessorCount} cores, load {load} at the start.\n");
                 card.Print();
                 return card.Missed == 0 ? 0 : 1;
             }
@@ -52,8 +52,9 @@ internal static class BenchCommand
 
         // In turns, so that whatever else the machine is doing weighs on both alike.
         Console.Error.WriteLine("Launching");
+        var size = $"{VirtualScreen.Width}x{VirtualScreen.Height}";
         var launches = Enumerable.Range(0, Launches).Select(_ => (
-            Game: screen.TimeLaunch(game, "--grade", grade, "--data-dir", folder, "--size", $"{VirtualScreen.Width}x{VirtualScreen.Height}"),
+            Game: screen.TimeLaunch(game, "--grade", grade, "--data-dir", folder, "--size", size),
             Bare: screen.TimeLaunch(workshop, Trials.Verb, "bare", picture))).ToList();
         card.AddLaunches([.. launches.Select(one => one.Game)], [.. launches.Select(one => one.Bare)]);
 
@@ -76,7 +77,8 @@ internal static class BenchCommand
             using var process = screen.Start(workshop, [Trials.Verb, .. trial]);
             var printed = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
-            return process.ExitCode == 0 ? JsonSerializer.Deserialize<Findings>(printed)! : throw new IOException($"The {trial[0]} trial failed.");
+            if (process.ExitCode != 0) throw new IOException($"The {trial[0]} trial failed.");
+            return JsonSerializer.Deserialize<Findings>(printed)!;
         }
     }
 

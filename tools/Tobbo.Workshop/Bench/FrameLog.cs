@@ -59,7 +59,8 @@ internal sealed class FrameLog(Player player, DesktopHost desktop)
         {
             (scene, age, firstVisit, level) = (top, 0, visited.Add(top.Name), Director.Find<GamePlayController>());
         }
-        Frames.Add(frame with { Scene = scene?.Name ?? "", FirstVisit = firstVisit, Age = age++, Update = update, Walking = wasWalking && IsWalking });
+        var walking = wasWalking && IsWalking;
+        Frames.Add(frame with { Scene = scene?.Name ?? "", FirstVisit = firstVisit, Age = age++, Update = update, Walking = walking });
         GameLoop.SitOutFrame(TimeSpan.FromMilliseconds(frame.Whole));
     }
 }

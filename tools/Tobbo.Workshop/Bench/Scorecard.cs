@@ -45,7 +45,8 @@ internal sealed class Scorecard
         rows.Add(($"Bare window's frames, 99% of {bare.Count}", Spread(bare), "", null));
 
         static string Spread(List<Frame> some) =>
-            $"{Percentile(some.Select(frame => frame.Whole), 0.99):0.0} ms (median {Percentile(some.Select(frame => frame.Whole), 0.5):0.0}, "
+            $"{Percentile(some.Select(frame => frame.Whole), 0.99):0.0} ms "
+            + $"(median {Percentile(some.Select(frame => frame.Whole), 0.5):0.0}, "
             + $"from {Percentile(some.Select(frame => frame.Processor), 0.5):0} ms of processor time)";
     }
 
@@ -62,7 +63,7 @@ internal sealed class Scorecard
         foreach (var (name, first, limit) in new[] { ("first visit", true, 250), ("later visit", false, 100) })
         {
             var worst = frames.Where(frame => frame.Age < ChangeFrames && frame.FirstVisit == first).MaxBy(frame => frame.Whole);
-            rows.Add(($"Longest frame of a scene change, {name}", $"{worst.Whole:0} ms ({worst.Scene})", $"{limit} ms", worst.Whole <= limit));
+            rows.Add(($"Change of scene, {name}", $"{worst.Whole:0} ms ({worst.Scene})", $"{limit} ms", worst.Whole <= limit));
         }
     }
 

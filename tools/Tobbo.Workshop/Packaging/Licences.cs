@@ -28,14 +28,17 @@ internal static class Licences
     private static string TextOf(string package)
     {
         var facts = XDocument.Load(Directory.GetFiles(package, "*.nuspec").Single()).Descendants().ToLookup(fact => fact.Name.LocalName);
-        var licence = Carried("LICENSE*").FirstOrDefault() ?? $"{Fact("copyright") ?? $"Copyright (c) {Fact("authors")}"}\n\n{Terms(Fact("license"))}";
+        var licence = Carried("LICENSE*").FirstOrDefault()
+            ?? $"{Fact("copyright") ?? $"Copyright (c) {Fact("authors")}"}\n\n{Terms(Fact("license"))}";
         return string.Join("\n\n", [licence, .. Carried("THIRD-PARTY-NOTICES*")]);
 
         string? Fact(string name) => facts[name].FirstOrDefault()?.Value;
 
         IEnumerable<string> Carried(string pattern) =>
-            Directory.GetFiles(package, pattern, new EnumerationOptions { MatchCasing = MatchCasing.CaseInsensitive }).Select(File.ReadAllText);
+            Directory.GetFiles(package, pattern, new EnumerationOptions { MatchCasing = MatchCasing.CaseInsensitive })
+                .Select(File.ReadAllText);
     }
 
-    private static string Terms(string? licence) => File.ReadAllText(Repository.PathOf($"{Publisher.Workshop}/Packaging/Terms/{licence}.txt"));
+    private static string Terms(string? licence) =>
+        File.ReadAllText(Repository.PathOf($"{Publisher.Workshop}/Packaging/Terms/{licence}.txt"));
 }

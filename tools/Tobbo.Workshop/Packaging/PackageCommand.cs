@@ -15,9 +15,9 @@ internal static class PackageCommand
 
     public static Command Create()
     {
-        var runtimes = new Option<string[]>("--runtime") { Description = "The systems to publish for.", DefaultValueFactory = _ => [.. Layouts.Keys] };
+        var runtimes = new Option<string[]>("--runtime") { Description = "One system alone.", DefaultValueFactory = _ => [.. Layouts.Keys] };
         runtimes.AcceptOnlyFromAmong([.. Layouts.Keys]);
-        var command = new Command("package", "Publishes self-contained folders, with icon and licences, in artifacts/packages.") { runtimes };
+        var command = new Command("package", "Publishes self-contained folders in artifacts/packages.") { runtimes };
         command.SetAction(given =>
         {
             try
@@ -80,7 +80,8 @@ internal static class PackageCommand
         ];
         var entries = facts.Select(fact => new[] { new XElement("key", fact.Key), new XElement("string", fact.Value) });
         var dense = new[] { new XElement("key", "NSHighResolutionCapable"), new XElement("true") };
-        new XElement("plist", new XAttribute("version", "1.0"), new XElement("dict", entries, dense)).Save(Path.Combine(contents, "Info.plist"));
+        var list = new XElement("plist", new XAttribute("version", "1.0"), new XElement("dict", entries, dense));
+        list.Save(Path.Combine(contents, "Info.plist"));
         return program;
     }
 }

@@ -12,8 +12,8 @@ internal static class Publisher
     {
         Console.Error.WriteLine($"Publishing {project} for {runtime}");
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        string[] arguments =
-            ["publish", Repository.PathOf(project), "-c", "Release", "-r", runtime, "--self-contained", "-o", folder, "-v", "q", .. options];
+        var source = Repository.PathOf(project);
+        string[] arguments = ["publish", source, "-c", "Release", "-r", runtime, "--self-contained", "-o", folder, "-v", "q", .. options];
         using var build = Process.Start("dotnet", arguments);
         build.WaitForExit();
         if (build.ExitCode != 0) throw new IOException($"{project} could not be published for {runtime}.");
