@@ -5,7 +5,7 @@ public class AlertMessage : Component
 {
     public const int Negative = 0, Positive = 1;
 
-    private const float PopSeconds = 0.7f, TitleHeight = 200;
+    private const float PopSeconds = 0.7f, TitleHeight = 200, DropWithoutTitle = 45;
 
     public Label titleText = null!;
     public Label subTitleText = null!;
@@ -45,6 +45,7 @@ public class AlertMessage : Component
         if (!string.IsNullOrEmpty(title)) return;
         titleText.Node.Active = false;
         subTitleText.VerticalAlign = VerticalAlign.Top;
+        subTitleText.Node.Y -= DropWithoutTitle;
         alertView.Height -= TitleHeight;
     }
 

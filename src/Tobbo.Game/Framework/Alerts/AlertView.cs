@@ -9,7 +9,7 @@ internal static class AlertView
             Ui.Shade().As(out alert.shade),
             Ui.Panel(1040, 640).As(out alert.alertView).With(
                 Ui.Text("", 72, Palette.Ink).Sized(900, 150).Docked(Anchor.Top, 0, 50).Having(out alert.titleText),
-                Ui.Text("", 58, Palette.Ink).Sized(900, 160).Docked(Anchor.Bottom, 0, 220).Having(out alert.subTitleText),
+                Ui.Text("", 58, Palette.Ink).Sized(900, 160).Docked(Anchor.Bottom, 0, 265).Having(out alert.subTitleText),
                 Ui.Field("alertText", "", 840, out alert.textArea).Docked(Anchor.Bottom, 0, 270).Hidden(),
                 Ui.Row(48,
                     Answer("alertNo", "close", Palette.Soft, AlertMessage.Negative).As(out alert.buttonNegative)

@@ -36,5 +36,5 @@ public sealed class SignUp() : FormWindow(Constants.WindowsNames.SignUp, "sign_u
     protected override Node Build() => Form(780).Do(form => header = form.Find("title")!).With(
         Ui.Row(24,
             Ui.Button("privacy_policy", "privacy_policy", PrivacyPolicy, Palette.Soft, 378, 96),
-            Ui.Button("terms_of_use", "terms_of_use", TermsOfUse, Palette.Soft, 378, 96)).Docked(Anchor.Bottom, 0, 60));
+            Ui.Button("terms_of_use", "terms_of_use", TermsOfUse, Palette.Soft, 378, 96)).Mirrored().Docked(Anchor.Bottom, 0, 60));
 }
