@@ -1,6 +1,7 @@
 using Tobbo.Game.Screens.Looks;
 using Tobbo.Game.Screens.Navigation;
 using Tobbo.Workshop.Playing;
+using ScreenTransition = Tobbo.Game.Framework.VonuCore.ScreenTransition;
 
 namespace Tobbo.Game.Tests.Screens;
 
@@ -29,6 +30,24 @@ public sealed class LookTests
         Assert.Equal(Palette.Accent(profile ?? Grade.Second).Edge, slab.Edge);
         slab.Node.Need<ImageColorByGrade>().SyncWithGrade(Grade.First);
         Assert.Equal(Palette.Accent(Grade.First).Face, slab.Color);
+    }
+
+    [Fact]
+    public void Each_list_look_applies_the_entry_of_the_grade()
+    {
+        using var player = Player.WithAccount();
+        player.Step();
+        Director.Spawn(Ui.Screen(
+            Ui.Plain("", 40, Palette.Ink).With(new ChangeTextByGrade { txts = ["no", "yes"] }).Having(out Label plain),
+            Ui.Text("", 40, Palette.Ink).Having(out LocalizedRichText keyed),
+            new Node().With(new ChangeTextByGrade { txts = ["no", "yes"], localizedText = keyed }),
+            new Node().With(new DisableByGrade { enable = [true, false] }).As(out var disabled),
+            new Node().With(new PositionByGrade { positions = [new(1), new(2)] }).As(out var placed),
+            Picture.Create(null).With(new SpecificImageByGrade { image_path = ["", "Art/Kit/hand"] }).As(out var image)));
+        player.Step();
+
+        Assert.Equal(("yes", "Yes", false, 2), (plain.Text, keyed.text.Text, disabled.Active, placed.X));
+        Assert.Equal(Sprites.Need("Art/Kit/hand").Size, image.Size);
     }
 
     [Theory]
