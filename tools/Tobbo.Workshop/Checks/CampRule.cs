@@ -1,9 +1,12 @@
 namespace Tobbo.Workshop.Checks;
 
-/// <summary>A camp fills the widest screen, its items stay inside it and grow with each stage, and Tobbo has a spot at each.</summary>
+/// <summary>A camp fills the widest screen, its items stay inside it, apart, and grow with each stage, and Tobbo has a spot at each.</summary>
 public sealed class CampRule : GradeRule
 {
     private const float WidestScreen = Screen.Height * 21 / 9;
+
+    /// <summary>Pictures have empty corners, so they may share a strip this narrow.</summary>
+    private const float MostOverlap = 48;
 
     public override IEnumerable<string> Faults(GradeContent content) =>
         from camp in content.Data.camps
@@ -36,6 +39,22 @@ public sealed class CampRule : GradeRule
                 yield return $"has a stage of \"{item.name}\" that sticks out of the landscape.";
             if (sizes.Zip(sizes.Skip(1)).Any(pair => pair.Second.X * pair.Second.Y <= pair.First.X * pair.First.Y))
                 yield return $"has a stage of \"{item.name}\" that is no larger than the one before.";
+            foreach (var other in camp.campItemModels.Where(other => other.ID > item.ID && Overlap(item, other) > MostOverlap))
+                yield return $"has \"{item.name}\" and \"{other.name}\" so close that one hides part of the other.";
+        }
+    }
+
+    private static float Overlap(CampItemModel first, CampItemModel second)
+    {
+        var (a, b) = (Corners(first), Corners(second));
+        var shared = Vector2.Min(a.High, b.High) - Vector2.Max(a.Low, b.Low);
+        return Math.Min(shared.X, shared.Y);
+
+        static (Vector2 Low, Vector2 High) Corners(CampItemModel item)
+        {
+            var size = Sprites.Need(item.camp_item_evolutions[^1].imagePath).Size;
+            var low = item.position - new Vector2(size.X / 2, 0);
+            return (low, low + size);
         }
     }
 
