@@ -51,7 +51,7 @@ public sealed class FirstRunTests
     }
 
     [Fact]
-    public void Another_grade_is_reached_only_through_the_gate()
+    public void Another_grade_is_reached_only_through_the_gate_and_is_not_asked_for_twice()
     {
         using var player = new Player(new Launch { Grade = Grade.Second });
         player.Press("grade 3");
@@ -59,13 +59,27 @@ public sealed class FirstRunTests
         player.Back();
         player.WaitForScene("CurriculumChooser");
         Assert.Equal([Grade.First, Grade.Third], player.Await<CurriculumChooserController>().small.Select(tile => tile.grade));
+        Assert.False(Preferences.Has(UserManager.UserDataKey));
 
-        player.Press("grade 3");
+        Press(player, "character/character 1/grade 3");
         var words = player.Await<ParentalGateController>().numbers.Select(label => label.Node.Need<LocalizedRichText>().key);
         foreach (var word in words.ToList()) player.Press($"digit{word[^1]}");
-        Press(player, "grade 3/continue/continue/play");
+        Press(player, "continue/continue/play");
         player.WaitForScene("Home");
         Assert.Equal((Grade.Third, Grade.Third), (SettingsGradeManager.currentVersion.grade, player.Profile.grade));
+        Assert.Equal(ProfileModel.Gender.Female, player.Profile.gender);
+    }
+
+    [Fact]
+    public void A_parent_can_read_the_privacy_policy_before_there_is_an_account()
+    {
+        using var player = new Player();
+        var links = player.Await<RichTextHyperlink>().Node;
+        player.Step(2);
+        player.Click(links.ToWorld(links.Rect.Center - new Vector2(120, 0)));
+        player.WaitForScene("PrivacyPolicy");
+        player.Press("close");
+        Press(player, "grade 1/continue");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Tobbo.Game.Gameplay.Mascots;
+using Tobbo.Game.Screens.Parents;
 
 namespace Tobbo.Game.Screens.FirstRun;
 
@@ -13,10 +14,10 @@ public static class ChooserScenes
     {
         var chooser = new CurriculumChooserController();
         var gender = UserManager.instance.defaultUser.userModel.profileModels[0].gender;
-        var tiles = new Node("grades").Mirrored().With(
-            GradeTile(own: true).At(0, 10).Having(out chooser.big),
-            GradeTile(own: false).Scaled(SmallScale).At(-506, 10).Having(out GradeButton first),
-            GradeTile(own: false).Scaled(SmallScale).At(506, 10).Having(out GradeButton second));
+        var tiles = new Node("grades").At(0, 56).Mirrored().With(
+            GradeTile(own: true).Having(out chooser.big),
+            GradeTile(own: false).Scaled(SmallScale).At(-506, 0).Having(out GradeButton first),
+            GradeTile(own: false).Scaled(SmallScale).At(506, 0).Having(out GradeButton second));
         chooser.small = [first, second];
         return
         [
@@ -25,7 +26,9 @@ public static class ChooserScenes
                 tiles,
                 Ui.Pressable("character", Palette.Paper, 600, 144, chooser.OnTapCharacter, new Node("content").Fill().Mirrored().With(
                     Portrait(gender).Docked(Anchor.Left, 16),
-                    Ui.Text("choose_character", 46, Palette.Ink).Fill(140, 8, 30, 8))).Docked(Anchor.Bottom, 0, 48)).With(chooser),
+                    Ui.Text("choose_character", 46, Palette.Ink).Fill(140, 8, 30, 8))).Docked(Anchor.Bottom, 0, 104),
+                Ui.Text("legal_links", 36, Palette.White).OneLine().Sized(1100, 60).Docked(Anchor.Bottom, 0, 22)
+                    .With(new RichTextHyperlink())).With(chooser),
         ];
     }
 

@@ -24,7 +24,16 @@ public sealed class CurriculumChooserController : Component
     public static void OpenInStore(VersionSettings versionSettings)
     {
         if (GetStoreId(versionSettings) is not { Length: > 0 } identifier) return;
-        ParentalGateController.Open(() => Framework.VonuCore.Utils.OpenStore(identifier));
+        ParentalGateController.Open(() =>
+        {
+            // That edition starts afresh on the same saved data. With an account there, it asks for neither grade nor Tobbo again.
+            if (identifier == versionSettings.androidIdentifier)
+            {
+                UserManager.instance.SwitchDefaultUser(versionSettings.grade);
+                UserManager.instance.PrepareUser();
+            }
+            Framework.VonuCore.Utils.OpenStore(identifier);
+        });
     }
 
     public void OnTapGradeButton(GradeButton gradeButton)

@@ -56,7 +56,7 @@ public static class PresentationScenes
     /// <summary>The game as the tablet shows it: the logo over Tobbo and a sum of the grade.</summary>
     private static Node Glimpse()
     {
-        var sum = CurrentGrade.Value switch { Grade.Third => "6 × 7 = 42", Grade.Second => "25 + 9 = 34", _ => "3 + 4 = 7" };
+        var sum = new ChangeTextByGrade { txts = ["1 + 2 = 3", "3 + 4 = 7", "25 + 9 = 34", "6 × 7 = 42"] };
         return new Node("glimpse").Sized(ScreenWidth, ScreenHeight).With(new Mask { Radius = 24 }).With(
             Backdrop.Create(CurrentGrade.Value, props: false),
             TitleScenes.Logo(440).At(0, 146),
@@ -64,7 +64,8 @@ public static class PresentationScenes
             Ui.Box(Palette.Wood.Edge, 8).Sized(20, 90).At(-30, -120),
             Ui.Box(Palette.Wood.Edge, 8).Sized(20, 90).At(250, -120),
             Ui.Slab(Palette.Wood, 480, 150, 26, 10).At(110, -40).With(
-                Ui.Box(Palette.White, 16).Fill(16, 16, 16, 26).With(Ui.Plain(sum, 76, Palette.Ink).OneLine().Fill(12, 0, 12, 0))),
+                Ui.Box(Palette.White, 16).Fill(16, 16, 16, 26)
+                    .With(Ui.Plain("", 76, Palette.Ink).OneLine().Fill(12, 0, 12, 0).With(sum))),
             Ui.Image(FlyingStar.PicturePath, 92, 92).At(340, 32).Turned(-14));
     }
 }
