@@ -25,7 +25,7 @@ public static class HomeCards
         var card = home.otherscreensCard = new FirstHomeCard { homeController = home };
         Node[] items =
         [
-            Tile("camp", "camp", "Art/Home/camp", Palette.Right, card.OnTapCamp),
+            Tile("camp", "camp", "Art/{0}/Map/camp", Palette.Right, card.OnTapCamp),
             Tile("wardrobe", "wardrobe", "Art/Home/wardrobe", Palette.Action, card.OnTapAvatar),
             Tile("trophies", "trophies", "Art/Trophies/plain", Palette.Wrong, card.OnTrophies),
             Tile("collectibles", "collectibles", "Art/Level/chest", Palette.Reward, card.OnCollectibles),
@@ -68,7 +68,7 @@ public static class HomeCards
 
     private static Node Tile(string name, string key, string picture, Tone tone, Action onTap) =>
         Ui.Pressable(name, new Tone(tone.Face.Lighter(0.72f), tone.Face.Lighter(0.35f), Palette.Ink), TileWidth, TileHeight, onTap,
-            Ui.Image(picture, 180, 180).At(0, 32),
+            Ui.Image((Sprite?)null, 180, 180).At(0, 32).With(new ImageSpriteByGrade { formatedPath = picture }),
             Caption(Ui.Text(key, 38, Palette.Ink)));
 
     private static Node Caption(Node text) => text.OneLine().Sized(TileWidth - 20, 60).Docked(Anchor.Bottom, 0, 10);

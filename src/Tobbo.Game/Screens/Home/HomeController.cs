@@ -107,7 +107,7 @@ public sealed partial class HomeController : MapListController
             firstMap = card;
             if (Tutorial is TutorialState.PLAY_FIRST_LEVEL or TutorialState.BUY_IN_CAMP)
             {
-                card.Node.Add(Ui.Hand()).Need<HandScript>().Sync(new Vector2(0, 120), 180);
+                card.Node.Add(Ui.Hand()).Need<HandScript>().Sync(new Vector2(150 * Ui.Onward, -372), 20 * Ui.Onward);
             }
         }
     }
