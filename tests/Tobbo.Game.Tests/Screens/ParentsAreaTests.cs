@@ -166,6 +166,21 @@ public sealed class ParentsAreaTests
         player.WaitForScene("Home");
     }
 
+    [Theory]
+    [InlineData(Grade.First)]
+    [InlineData(Grade.Second)]
+    [InlineData(Grade.Third)]
+    public void EverySkillOnTheDataScreenHasALevelToPractice(Grade grade)
+    {
+        using var player = Player.WithAccount(new() { Grade = grade });
+        player.Open("Data");
+        Assert.All(Director.FindAll<SubTopicDataView>().Where(row => row.practiceButton.Node.Active).ToList(), row =>
+        {
+            row.practiceButton.Click();
+            Assert.True(LevelManager.instance.ganeratedModel.action_items.Count > 0, row.title.Text);
+        });
+    }
+
     private static int[] Wrong(int[] code) => [.. code.Select(digit => digit % 9 + 1)];
 
     private static Player AtHome(Launch? launch = null)

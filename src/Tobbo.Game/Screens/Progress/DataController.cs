@@ -72,7 +72,7 @@ public sealed class DataController : Component
         foreach (var (index, subtopic) in topic.subtopics.Index())
         {
             var code = Subtopic.GetSubtopicGeneralID(topic.ID, subtopic.ID);
-            var title = $"{number}.{index + 1}  {subtopic.title.Translated()}";
+            var title = $"{number}.{index + 1} {subtopic.title.Translated()}";
             SubTopicDataView.AddTo(block, title, Profile.GetUnitMastery(code) ?? new UnitMastery(), () => OnTapPractice(code));
         }
         var total = $"{"total".Translated()} {topic.title.TranslatedMidSentence()}";

@@ -13,7 +13,7 @@ public sealed class LoadingController : Component
 
     public static void Play() => FinishLoading = true;
 
-    public void OnProgress(float percent)
+    public void OnProggress(float percent)
     {
         loadingBarFill.FillAmount = percent;
         if (Math.Abs(percent - 1) < 0.01f) Play();
@@ -50,7 +50,7 @@ public sealed class LoadingController : Component
         for (var percent = 0f; percent <= 1; percent += 0.01f)
         {
             yield return Wait.Seconds(Clock.Delta / 3);
-            OnProgress(percent);
+            OnProggress(percent);
         }
     }
 }
