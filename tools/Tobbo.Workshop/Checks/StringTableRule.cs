@@ -4,7 +4,7 @@ namespace Tobbo.Workshop.Checks;
 
 /// <summary>
 /// Every table can be drawn and its tags are whole, and a translation has exactly the keys, placeholders and tags of the English.
-/// A language with no table yet is not a fault: English shows in its place.
+/// In play nothing would tell: English shows wherever a text or a whole table is missing.
 /// </summary>
 public sealed partial class StringTableRule : Rule
 {
@@ -41,8 +41,8 @@ public sealed partial class StringTableRule : Rule
         from entry in Countries.Languages
         let path = $"{folder}/{entry.Language.languageKey}"
         let table = LocalizationData.Load(path)
-        where table is not null
-        from fault in Faults(table.items, english, GameLocalizationSettings.FamilyOf(entry.Language.fontType))
+        let font = GameLocalizationSettings.FamilyOf(entry.Language.fontType)
+        from fault in table is null ? ["the table is missing."] : Faults(table.items, english, font)
         select $"{path}: {fault}";
 
     private static Dictionary<string, string> ByKey(IEnumerable<LocalizationItem> items) =>
