@@ -9,14 +9,13 @@ public sealed partial class GamePlayController
     private const int AnswersPerMilestone = 50;
 
     private readonly Dictionary<Problem, (float Time, int Wrong, int Correct)> applied = [];
-    private bool resultsRecorded;
+    private bool resultsRecorded, winBooked;
 
     public IEnumerable<Wait> OnLevelComplete(float delay)
     {
         Framework.VonuCore.Utils.IncrementPreferencesInt(Framework.VonuCore.Constants.PreferencesKeys.FINISH_GAME);
         SoundManager.instance.Play(SoundNames.LevelComplete, 0.1f);
         RecordResults();
-        if (OnMap) BookWin();
         yield return Wait.Seconds(delay);
         DoExit();
     }
@@ -67,8 +66,18 @@ public sealed partial class GamePlayController
         AchievementUnlockedEvent?.Invoke(next);
     }
 
-    private static void BookWin()
+    /// <summary>A prize is booked a moment after its tap, and a level that is won before that would keep it for ever.</summary>
+    private bool IsDoneAndPaid(ActionItem item) => item.IsCompleted() && item.GetActionItemType() switch
     {
+        ActionItemType.Collectible => levelModel.mapLevelModel.GetCollectible(item.actionItemModel.ID) is null,
+        ActionItemType.Treasure => levelModel.mapLevelModel.GetTreasure(item.actionItemModel.ID) is null,
+        _ => true,
+    };
+
+    private void BookWin()
+    {
+        if (winBooked) return;
+        winBooked = true;
         PlayedMap.currentLevel++;
         Profile.starsCount++;
         MapController.levelFinnished = true;
@@ -92,5 +101,8 @@ public sealed partial class GamePlayController
         if (!OnMap || resultsRecorded) return;
         ApplyStats();
         CheckIfAchievementUnlocked();
+
+        // With nothing left to do the level is won, even if the child leaves while the last chest is still paying out.
+        if (IsCompleted() || Array.TrueForAll(actionItems, IsDoneAndPaid)) BookWin();
     }
 }

@@ -48,6 +48,19 @@ public sealed class LevelEndTests : IDisposable
         Assert.Equal((2, 1, 2), (saved.GetMap(0)!.currentLevel, saved.starsCount, saved.starsCountMoney));
     }
 
+    [Theory]
+    [InlineData(0.1f, 1, 4)]
+    [InlineData(1, 2, 4 + 8)]
+    public void Leaving_at_the_last_chest_wins_the_level_as_soon_as_the_chest_has_paid(float seconds, int level, int stars)
+    {
+        player.OpenMapLevel().PlayUntil(Turn.OpenChest).Take(Turn.OpenChest);
+        player.Pass(seconds);
+        player.Send(new InputEvent.Paused(true));
+        Stage.Close();
+        player.Restart();
+        Assert.Equal((level, stars), (player.Saved().GetMap(0)!.currentLevel, player.Saved().starsCountMoney));
+    }
+
     [Fact]
     public void Closing_the_window_in_mid_level_keeps_what_a_quit_keeps_and_a_minimised_spell_counts_nothing_twice()
     {

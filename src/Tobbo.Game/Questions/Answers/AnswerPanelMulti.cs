@@ -14,7 +14,7 @@ public sealed class AnswerPanelMulti : AnswerPanel
     /// <summary>The slot that the card is on its way to.</summary>
     public Vector2 referncePos;
 
-    /// <summary>On: a placed value is used up, for cards and slots alike. Off: only the filled slot is, so slots may share values.</summary>
+    /// <summary>On: a placed value is used up, for cards and slots. Off: only the filled slot is, so slots may share values.</summary>
     public bool valueMode = true;
 
     private bool endsProblem;

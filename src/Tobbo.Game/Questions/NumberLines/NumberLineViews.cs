@@ -81,7 +81,8 @@ public static class NumberLineViews
             lineScalePrefab = () => Rule(0.07f, 0.44f),
             numberLineText = () => TickLabel(0.58f, 0.8f),
             numberLineTextFraction = () => TickLabel(0.56f, 0.8f),
-            numberLineCirclePrefab = () => new Node("start").Sized(0.3f, 0.3f).With(new Box { Color = Palette.Action.Face, Radius = Box.Round }),
+            numberLineCirclePrefab = () =>
+                new Node("start").Sized(0.3f, 0.3f).With(new Box { Color = Palette.Action.Face, Radius = Box.Round }),
             numberLineSkipPrefab = () => new Node("jump").Sized(1, 0.5f).At(0, 0.1f).With(new JumpArc { Color = Palette.Action.Face }),
             numberLineTrianglePrefab = () => Head(Palette.Action.Face, -90).At(0, 0.04f),
         };

@@ -23,8 +23,8 @@ public abstract class Question : Component
     public int TotalCorrectAnswers => answers.Sum(answer => answer.TotalCorrectAnswers);
 
     /// <summary>The picture that this view's shape record gives the child to count.</summary>
-    public Sprite? ThingToCount => Sprites.Load(
-        $"Art/card_pictures/{VideoManager.CardPicture ?? problemRef.actionItemModel.shapes[problemRef.GetQuestionIndex(this)].sprite_name}");
+    public Sprite? ThingToCount => Sprites.Load("Art/card_pictures/"
+        + (VideoManager.CardPicture ?? problemRef.actionItemModel.shapes[problemRef.GetQuestionIndex(this)].sprite_name));
 
     /// <summary>The part of the holder that this view may draw on, in its own units.</summary>
     public Rect Room => new(-problemRef.room / 2, problemRef.room);
