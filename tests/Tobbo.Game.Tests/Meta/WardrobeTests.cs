@@ -40,6 +40,15 @@ public sealed class WardrobeTests : IDisposable
         Assert.Equal((Cap, 0), (MarkedHat, player.Profile.starsCountMoney));
     }
 
+    [Fact]
+    public void TheSecondClickOfADoubleClickThatOpensTheWardrobeBuysNothing()
+    {
+        Open(() => player.Profile.starsCountMoney = 500);
+        player.Pass(0.2f);
+        player.Click(Tile(Cap).shopBtn.ScreenRect.Center);
+        Assert.Equal(500, player.Profile.starsCountMoney);
+    }
+
     [Theory]
     [InlineData(Cap, "not_enough_stars")]
     [InlineData(Crown, "not_found_yet")]

@@ -94,6 +94,10 @@ public sealed partial class AvatarController : Component
         }
         ShowTutorial();
         if (VideoManager.VideoActive) VideoManager.TakeWardrobe(this);
+
+        // The prices lie where the home screen's wardrobe button was, so a double click on that would spend stars.
+        block.Active = true;
+        After(0.4f, CloseBlocker);
     }
 
     protected override void OnDestroy()

@@ -16,7 +16,7 @@ public sealed class QuestionPortrait : Component
     private static readonly Vector2 SmallestBoard = new(760, 500), LargestBoard = new(1400, 780);
 
     // Each is a few hundred kilobytes. None stands for a question that could not be pictured.
-    private static readonly Dictionary<(string Code, string Theme, DeviceLanguage Language), Sprite?> Taken = [];
+    private static readonly Dictionary<(string Code, string Theme, DeviceLanguage Language, string Country), Sprite?> Taken = [];
 
     private static QuestionPortrait? sitting;
 
@@ -44,8 +44,9 @@ public sealed class QuestionPortrait : Component
 
     protected override void OnCreate() => Run(Sit());
 
-    private static (string, string, DeviceLanguage) KeyOf(string code, Theme theme) =>
-        (code, theme.prefix, LocalizationManager.instance.currentLanguage.systemLanguage);
+    // The country has a say in how numbers are written.
+    private static (string, string, DeviceLanguage, string) KeyOf(string code, Theme theme) =>
+        (code, theme.prefix, LocalizationManager.instance.currentLanguage.systemLanguage, LocalizationManager.instance.currentCountry.title);
 
     /// <summary>With a generator and dice of its own, the same question comes each time and the child's next is unchanged.</summary>
     private static void Aside(int seed, Action action)
