@@ -24,9 +24,6 @@ public static class Mixer
         Recording = null;
     });
 
-    /// <summary>Raised with each clip as it starts.</summary>
-    public static event Action<AudioClip>? Started;
-
     /// <summary>Set by a host whose device calls <see cref="Pull"/>.</summary>
     public static bool HasDevice { get; set; }
 
@@ -76,7 +73,6 @@ public static class Mixer
     {
         if (HasDevice) voice.Clip.PrepareInBackground();
         lock (Gate) Voices.Add(voice);
-        Started?.Invoke(voice.Clip);
     }
 
     internal static void Stop(AudioChannel channel)

@@ -13,14 +13,12 @@ public class Button : Control
         if (Interactable) Clicked?.Invoke();
     }
 
-    public void RemoveListeners() => Clicked = null;
-
     protected internal override void OnClick() => Click();
 
     protected internal override void Relink(NodeCopy copy)
     {
         base.Relink(copy);
-        RemoveListeners();
+        Clicked = null;
     }
 }
 
@@ -48,12 +46,11 @@ public sealed class Slider : Control, IDraggable
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-    public bool WholeNumbers { get; set; }
 
     public float Value
     {
         get => Math.Clamp(field, Min, Math.Max(Min, Max));
-        set => field = WholeNumbers ? MathF.Round(value) : value;
+        set;
     }
 
     /// <summary>Where the value lies between the ends, from 0 to 1.</summary>

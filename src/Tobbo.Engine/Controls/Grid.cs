@@ -9,13 +9,10 @@ public sealed class Grid : LayoutGroup
     /// <summary>How many cells a row holds; 0 for as many as fit.</summary>
     public int Columns { get; set; }
 
-    /// <summary>Whether each column is filled before the next, instead of each row.</summary>
-    public bool ColumnFirst { get; set; }
-
     /// <summary>Whether a last row that is not full is centred under the others.</summary>
     public bool CenterLastRow { get; set; }
 
-    protected override int SettingsHash => HashCode.Combine(Spacing, Columns, ColumnFirst, CenterLastRow);
+    protected override int SettingsHash => HashCode.Combine(Spacing, Columns, CenterLastRow);
 
     private Vector2 Step => CellSize + Spacing;
 
@@ -37,8 +34,8 @@ public sealed class Grid : LayoutGroup
         var (columns, rows) = (ColumnCount, RowCount);
         for (var i = 0; i < Members.Count; i++)
         {
-            var (column, row) = ColumnFirst ? (i / rows, i % rows) : (i % columns, i / columns);
-            var indent = CenterLastRow && !ColumnFirst && row == rows - 1 ? (rows * columns - Members.Count) / 2f : 0;
+            var (column, row) = (i % columns, i / columns);
+            var indent = CenterLastRow && row == rows - 1 ? (rows * columns - Members.Count) / 2f : 0;
             Put(Members[i], new Vector2(block.Min.X + (column + indent) * Step.X, block.Max.Y - CellSize.Y - row * Step.Y));
         }
     }

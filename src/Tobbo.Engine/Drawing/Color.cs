@@ -12,9 +12,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From a literal such as <c>0x3E8EF7</c>.</summary>
     public static Color Hex(uint rgb) => From(new SKColor(0xFF000000 | rgb));
 
-    /// <summary>From a hue, saturation and value that each run from 0 to 1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value) => From(SKColor.FromHsv(hue * 360, saturation * 100, value * 100));
-
     public static Color From(SKColor color) => new(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f);
 
     public static Color Lerp(Color from, Color to, float t) =>

@@ -91,7 +91,8 @@ internal static class DisplayList
                 ClipList.Add(new Clip(place.Clip, place.Matrix, rect, mask.Radius));
                 childClip = ClipList.Count - 1;
             }
-            else if (component is Graphic ? place.Alpha > 0 && MayShow(rect, place.Matrix) : component is PointerTarget && place.TakesPointer)
+            else if (component is Graphic ? place.Alpha > 0 && MayShow(rect, place.Matrix)
+                : component is PointerTarget && place.TakesPointer)
             {
                 ItemList.Add(new Item(component, rect, place, ItemList.Count));
             }
@@ -102,7 +103,8 @@ internal static class DisplayList
 
     // Text and shadows may spill over their rectangle, and a graphic without one may reach anywhere.
     private static bool MayShow(Rect rect, in Matrix3x2 matrix) =>
-        rect.Width <= 0 || rect.Height <= 0 || rect.Transformed(matrix).Inflated(Screen.Height / 4).Overlaps(new Rect(default, Screen.Size));
+        rect.Width <= 0 || rect.Height <= 0 || rect.Transformed(matrix).Inflated(Screen.Height / 4)
+            .Overlaps(new Rect(default, Screen.Size));
 
     /// <summary>What a node takes over from those above it.</summary>
     public record struct Place(Matrix3x2 Matrix, float Alpha, bool TakesPointer, int Clip, bool OnCanvas, int Layer, int Canvas, int Order);

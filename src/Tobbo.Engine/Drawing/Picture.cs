@@ -6,13 +6,13 @@ namespace Tobbo.Engine.Drawing;
 public enum PictureFit { Stretch, Contain, Cover }
 
 /// <summary>Which way a partly filled picture grows.</summary>
-public enum FillDirection { FromLeft, FromRight, FromBottom, Clockwise }
+public enum FillDirection { FromLeft, FromRight }
 
-/// <summary>Shows a sprite in its node's rectangle, tinted by <see cref="Graphic.Color"/>; in the world and in the interface alike.</summary>
+/// <summary>
+/// Shows a sprite in its node's rectangle, tinted by <see cref="Graphic.Color"/>; in the world and in the interface alike.
+/// </summary>
 public class Picture(Sprite? sprite = null) : Graphic
 {
-    private static readonly SKPathBuilder Wedge = new();
-
     public Sprite? Sprite { get; set; } = sprite;
     public PictureFit Fit { get; set; }
     public PictureLook Look { get; set; }
@@ -28,7 +28,8 @@ public class Picture(Sprite? sprite = null) : Graphic
     internal override bool IsOpaque => Sprite is { IsOpaque: true } && Fit != PictureFit.Contain && FillAmount >= 1;
 
     /// <summary>A node for the interface that shows <paramref name="sprite"/> at its own size.</summary>
-    public static Node Create(Sprite? sprite, string name = "picture") => new Node(name) { Size = sprite?.Size ?? default }.With(new Picture(sprite));
+    public static Node Create(Sprite? sprite, string name = "picture") =>
+        new Node(name) { Size = sprite?.Size ?? default }.With(new Picture(sprite));
 
     /// <summary>A node for the world that shows <paramref name="sprite"/> at its own size, in world units.</summary>
     public static Node CreateInWorld(Sprite? sprite, string name = "picture") =>
@@ -44,7 +45,9 @@ public class Picture(Sprite? sprite = null) : Graphic
         if (clipped)
         {
             canvas.Save();
-            ClipToFill(canvas, rect);
+            var unfilled = rect.Width * (1 - FillAmount);
+            var (left, right) = FillDirection == FillDirection.FromRight ? (unfilled, 0f) : (0f, unfilled);
+            canvas.ClipRect(rect with { Left = rect.Left + left, Right = rect.Right - right });
         }
         if (SliceBorder > 0) Sprite.DrawSliced(canvas, rect, SliceBorder, tint, Look);
         else Sprite.Draw(canvas, Fitted(rect, Sprite), tint, Look);
@@ -57,23 +60,5 @@ public class Picture(Sprite? sprite = null) : Graphic
         var (across, down) = (rect.Width / shown.Width, rect.Height / shown.Height);
         var half = shown.Size / 2 * (Fit == PictureFit.Contain ? Math.Min(across, down) : Math.Max(across, down));
         return new SKRect(rect.MidX - half.X, rect.MidY - half.Y, rect.MidX + half.X, rect.MidY + half.Y);
-    }
-
-    private void ClipToFill(SKCanvas canvas, SKRect rect)
-    {
-        if (FillDirection == FillDirection.Clockwise && FillAmount < 1)
-        {
-            Wedge.MoveTo(rect.MidX, rect.MidY);
-            Wedge.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, 360 * FillAmount, false);
-            using var wedge = Wedge.Detach();
-            canvas.ClipPath(wedge, antialias: true);
-            return;
-        }
-        canvas.ClipRect(FillDirection switch
-        {
-            FillDirection.FromRight => rect with { Left = rect.Right - rect.Width * FillAmount },
-            FillDirection.FromBottom => rect with { Top = rect.Bottom - rect.Height * FillAmount },
-            _ => rect with { Right = rect.Left + rect.Width * FillAmount },
-        });
     }
 }

@@ -23,7 +23,8 @@ public static class Screen
         }
     }
 
-    internal static Vector2 FromWindow(Vector2 pixel) => Matrix3x2.Invert(ToWindow, out var inverse) ? Vector2.Transform(pixel, inverse) : pixel;
+    internal static Vector2 FromWindow(Vector2 pixel) =>
+        Matrix3x2.Invert(ToWindow, out var inverse) ? Vector2.Transform(pixel, inverse) : pixel;
 
     internal static void TakeWindowShape()
     {

@@ -20,8 +20,11 @@ public sealed class Sprite
     /// <summary>A picture painted by code, from (0, 0) at the top left to its width and height.</summary>
     public Sprite(float width, float height, Action<SKCanvas> paint) : this(width, height, (canvas, _) => paint(canvas)) { }
 
-    /// <summary>A picture whose parts can be coloured one by one: <paramref name="paint"/> gets the list given to <see cref="Colored"/>.</summary>
-    public Sprite(float width, float height, Action<SKCanvas, IReadOnlyList<Color>> paint) => (Size, this.paint) = (new(width, height), paint);
+    /// <summary>
+    /// A picture whose parts can be coloured one by one: <paramref name="paint"/> gets the list given to <see cref="Colored"/>.
+    /// </summary>
+    public Sprite(float width, float height, Action<SKCanvas, IReadOnlyList<Color>> paint) =>
+        (Size, this.paint) = (new(width, height), paint);
 
     private Sprite(Sprite original, IReadOnlyList<Color> colors) =>
         (Size, paint, Name, Pivot, partColors) = (original.Size, original.paint, original.Name, original.Pivot, colors);
@@ -66,7 +69,8 @@ public sealed class Sprite
     }
 
     public static Sprite FromImage(SKImage image) =>
-        new(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        new(image.Width, image.Height,
+            canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
 
     /// <summary>The same picture with its parts in these colours.</summary>
     public Sprite Colored(params IReadOnlyList<Color> colors) => new(this, [.. colors]);
@@ -98,11 +102,13 @@ public sealed class Sprite
     {
         if (SpriteImages.For(this, Graphic.PixelsPerUnit(canvas) * Size, inView: true)?.On(Renderer.Gpu) is not { } image) return;
         var density = new Vector2(image.Width, image.Height) / Size;
-        var (x, y) = (Math.Min((int)(border * density.X), (image.Width - 1) / 2), Math.Min((int)(border * density.Y), (image.Height - 1) / 2));
+        var (x, y) = (Math.Min((int)(border * density.X), (image.Width - 1) / 2),
+            Math.Min((int)(border * density.Y), (image.Height - 1) / 2));
         canvas.Save();
         canvas.Scale(1 / density.X, 1 / density.Y);
         var target = new SKRect(rect.Left * density.X, rect.Top * density.Y, rect.Right * density.X, rect.Bottom * density.Y);
-        canvas.DrawImageNinePatch(image, new SKRectI(x, y, image.Width - x, image.Height - y), target, SKFilterMode.Linear, BrushFor(canvas, tint, look));
+        canvas.DrawImageNinePatch(image, new SKRectI(x, y, image.Width - x, image.Height - y), target, SKFilterMode.Linear,
+            BrushFor(canvas, tint, look));
         canvas.Restore();
     }
 

@@ -24,7 +24,9 @@ public static partial class Sprites
 
     public static void Register(string path, Func<Sprite> make) => Makers[Resources.Normalize(path)] = make;
 
-    /// <summary>Lets <paramref name="make"/> answer for every path in a folder; it gets the rest of the path, and may know no such picture.</summary>
+    /// <summary>
+    /// Lets <paramref name="make"/> answer for every path in a folder; it gets the rest of the path, and may know no such picture.
+    /// </summary>
     public static void RegisterFolder(string folder, Func<string, Sprite?> make) => Families.Add((Resources.Normalize(folder) + "/", make));
 
     /// <summary>The picture, or none if the path names nothing.</summary>

@@ -17,7 +17,8 @@ internal static class Tints
         if (Kept.Count == MostKept) Kept.Clear();
         return Kept[key] = look switch
         {
-            PictureLook.Grey => SKColorFilter.CreateColorMatrix([.. Luminance(tint.R), .. Luminance(tint.G), .. Luminance(tint.B), 0, 0, 0, 1, 0]),
+            PictureLook.Grey =>
+                SKColorFilter.CreateColorMatrix([.. Luminance(tint.R), .. Luminance(tint.G), .. Luminance(tint.B), 0, 0, 0, 1, 0]),
             PictureLook.Silhouette => SKColorFilter.CreateBlendMode((SKColor)tint, SKBlendMode.SrcIn),
             _ => SKColorFilter.CreateBlendMode((SKColor)tint, SKBlendMode.Modulate),
         };

@@ -1,6 +1,8 @@
 namespace Tobbo.Engine.Hosting;
 
-/// <summary>All that the engine needs of the machine. The host in turn calls <see cref="Stage.Step"/> and <see cref="Stage.Draw"/>.</summary>
+/// <summary>
+/// All that the engine needs of the machine. The host in turn calls <see cref="Stage.Step"/> and <see cref="Stage.Draw"/>.
+/// </summary>
 public interface IHost
 {
     DateTime UtcNow { get; }

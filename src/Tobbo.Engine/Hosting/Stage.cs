@@ -104,7 +104,6 @@ public static class Stage
     private static void ReadInput()
     {
         Keyboard.BeginFrame();
-        Pointer.BeginFrame();
 
         // A press or release ends the frame's input, so that a quick tap is down for one frame at least, and a second click
         // meets whatever the first one opened.

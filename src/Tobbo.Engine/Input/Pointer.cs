@@ -12,7 +12,7 @@ public static class Pointer
 
     static Pointer() => Statics.OnReset(() =>
     {
-        (pressed, dragged, Hovered, IsDown, WentDown) = (null, null, null, false, false);
+        (pressed, dragged, Hovered, IsDown) = (null, null, null, false);
         MultiTouch = WasCancelled = false;
         Position = new Vector2(-1);
     });
@@ -28,9 +28,6 @@ public static class Pointer
 
     public static bool IsDown { get; private set; }
 
-    /// <summary>Whether it went down in this frame, on anything or nothing.</summary>
-    public static bool WentDown { get; private set; }
-
     /// <summary>Whether the last press was broken off rather than let go: by a minimised window, or a further finger.</summary>
     public static bool WasCancelled { get; private set; }
 
@@ -43,8 +40,6 @@ public static class Pointer
         DisplayList.Gather();
         return DisplayList.TargetAt(point);
     }
-
-    internal static void BeginFrame() => WentDown = false;
 
     /// <summary>Things move under a resting pointer too; the list of the last drawn frame is good enough for that.</summary>
     internal static void RefreshHover() => Hover(DisplayList.TargetAt(Position));
@@ -61,7 +56,7 @@ public static class Pointer
     {
         if (IsDown) Release(click: false);
         Hover(TargetAt(Position));
-        (IsDown, WentDown, PressPosition, pressed, dragRefused) = (true, true, Position, Hovered, false);
+        (IsDown, PressPosition, pressed, dragRefused) = (true, Position, Hovered, false);
         if (Keyboard.Focus is { } focus && pressed?.Node.IsWithin(focus.Node) != true) Keyboard.GiveFocus(null);
         pressed?.OnPointerDown();
     }

@@ -3,8 +3,8 @@ namespace Tobbo.Engine.Motion;
 /// <summary>How a tween spreads its way over its time.</summary>
 public enum Ease
 {
-    OutExpo, InOutExpo, Linear, OutQuad, InOutQuad, OutCubic, OutQuart, InSine, OutSine, InOutSine,
-    InBack, OutBack, InOutBack, OutBounce, Spring,
+    OutExpo, InOutExpo, Linear, OutQuad, InOutQuad, OutCubic, OutQuart, InSine, InOutSine,
+    InBack, OutBack, InOutBack, OutBounce,
 }
 
 /// <summary>The ease curves, and smoothing towards a moving target.</summary>
@@ -22,13 +22,11 @@ public static class Easing
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
         Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.InSine => 1 - float.CosPi(t / 2),
-        Ease.OutSine => float.SinPi(t / 2),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InBack => Back(t, Overshoot),
         Ease.OutBack => 1 - Back(1 - t, Overshoot),
         Ease.InOutBack => Mirrored(t, static u => Back(u, Overshoot * 1.525f)),
         Ease.OutBounce => Bounce(t),
-        Ease.Spring => 1 - MathF.Exp(-4 * t) * (1 - t) * float.CosPi(4 * t * t),
         _ => t,
     };
 

@@ -19,8 +19,6 @@ public static class Templates
     /// </summary>
     public static void RegisterFolder(string folder, Func<string, Func<Node>?> find) => Folders[Resources.Normalize(folder) + "/"] = find;
 
-    public static bool Has(string path) => Find(Resources.Normalize(path)) is not null;
-
     /// <summary>A new inert tree, or none if the path names nothing.</summary>
     public static Node? Create(string path) => Find(Resources.Normalize(path))?.Invoke();
 

@@ -34,17 +34,8 @@ public class Label : Graphic, ILayoutSize
     /// <inheritdoc cref="TextFormat.EvenDigits"/>
     public bool EvenDigits { get; set; }
 
-    public float OutlineWidth { get; set; }
-    public Color OutlineColor { get; set; } = Color.Black;
-
-    /// <summary>Takes the place of <see cref="OutlineWidth"/> and <see cref="OutlineColor"/>.</summary>
+    /// <summary>The outline, if any.</summary>
     public TextPreset? Preset { get; set; }
-
-    public bool Bold
-    {
-        get => Style.HasFlag(FontStyle.Bold);
-        set => Style = value ? Style | FontStyle.Bold : Style & ~FontStyle.Bold;
-    }
 
     /// <summary>Setting it either way says that the text is held as typed.</summary>
     public bool RightToLeft
@@ -106,8 +97,8 @@ public class Label : Graphic, ILayoutSize
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         var lines = Lines;
-        var outlineWidth = Preset?.OutlineShare * lines.FontSize ?? OutlineWidth;
-        lines.Draw(canvas, rect.Location, tint, outlineWidth, Preset?.OutlineColor ?? OutlineColor);
+        var outlineWidth = Preset?.OutlineShare * lines.FontSize ?? 0;
+        lines.Draw(canvas, rect.Location, tint, outlineWidth, Preset?.OutlineColor ?? default);
     }
 
     protected internal override void Relink(NodeCopy copy) => layout = new TextLayout();

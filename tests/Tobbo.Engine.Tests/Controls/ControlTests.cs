@@ -40,6 +40,16 @@ public class ControlTests : StageTest
     }
 
     [Fact]
+    public void A_slider_follows_the_pointer_and_stops_at_its_ends()
+    {
+        var slider = Root.Add(new Node().Sized(400, 60)).Add(new Slider { Min = 10, Max = 20 });
+        Click(Middle - new Vector2(100, 0));
+        Assert.Equal(12.5f, slider.Value, 0.01f);
+        Drag(Middle, Middle + new Vector2(500, 200));
+        Assert.Equal(20, slider.Value);
+    }
+
+    [Fact]
     public void An_overlay_blocks_the_world_and_the_interface_beneath_it()
     {
         Director.Spawn(Button().Scaled(0.01f).At(5, 0));

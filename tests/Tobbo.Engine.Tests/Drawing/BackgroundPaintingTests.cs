@@ -27,7 +27,8 @@ public sealed class BackgroundPaintingTests : StageTest
             Root.DestroyChildren();
             var drawn = Sprite.FromSvg(Landscape);
             var composed = new Sprite(300, 200, canvas => drawn.Paint(canvas, SKRect.Create(300, 200)));
-            Root.With(Picture.Create(drawn).Scaled(scale).At(0.3f, 0.3f).Do(node => node.Alpha = alpha), Picture.Create(composed).At(700, 0));
+            Root.With(Picture.Create(drawn).Scaled(scale).At(0.3f, 0.3f).Do(node => node.Alpha = alpha),
+                Picture.Create(composed).At(700, 0));
         });
     }
 

@@ -81,7 +81,7 @@ public class LocalizationManagerTests
         var entry = run.Manager.GetLocalizationFontRichText(FontType.Chinese_Simplified)!;
         entry.defaultFontStyle = FontStyle.Italic;
         var plain = new Label { Markup = true, Preset = new TextPreset("Title Style2", 1, Color.Black) };
-        var bold = new Label { Markup = true, Bold = true, Preset = new TextPreset("Style9", 1, Color.Black) };
+        var bold = new Label { Markup = true, Style = FontStyle.Bold, Preset = new TextPreset("Style9", 1, Color.Black) };
         run.Manager.ChangeFont(plain, entry.key);
         run.Manager.ChangeFont(bold, entry.key);
         Assert.Equal((FontFamily.SimplifiedChinese, FontStyle.Italic, entry.styles[1]), (plain.Font, plain.Style, plain.Preset));
