@@ -33,6 +33,14 @@ public sealed class Request(MathHelper helper, Topic topic, Subtopic subtopic, i
     /// <summary>A number from the configuration's range.</summary>
     public int Draw() => Draws.Draw(Min, Max);
 
+    /// <summary>The template word, if it is one of those known; any other is logged and read as the first.</summary>
+    public string Form(params ReadOnlySpan<string> known)
+    {
+        if (known.Contains(Template)) return Template;
+        ReportInvalid();
+        return known[0];
+    }
+
     /// <summary>The token at the missing position, if that is one of those allowed; else the fallback, and the fault is logged.</summary>
     public int Asked(int[] row, int fallback, params ReadOnlySpan<int> allowed) => Allows(allowed) ? row[Missing] : fallback;
 

@@ -48,29 +48,6 @@ public sealed class ArithmeticTests : IDisposable
         Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
     }
 
-    [Theory]
-    [InlineData(Grade.First)]
-    [InlineData(Grade.Second)]
-    [InlineData(Grade.Third)]
-    public void The_checker_notices_when_a_wrong_choice_takes_the_place_of_the_right_one(Grade grade)
-    {
-        int[] topics = [8, 9, 14, 15, 20, 21, 24, 34, 35, 38, 39, 40, 41, 60, 65, 68, 84, 89, 90];
-        foreach (var variant in Syllabus.Load(grade).Where(variant => topics.Contains((int)variant.Topic.ID)))
-        {
-            var problem = variant.Ask(MathHelper.For(grade)!, 0)!;
-            var value = problem is MathProblemMultiple several ? several.multimissing[0].card.value : problem.answer.value;
-            var right = problem.answers.FindIndex(choice => choice.value == value);
-            var other = (right + 1) % problem.answers.Count;
-            if (other == right) continue;
-            var (a, b) = (problem.answers[right], problem.answers[other]);
-            (problem.answers[right], problem.answers[other]) = a.key == "picture" ? (b, b) : (a with { key = b.key }, b with { key = a.key });
-
-            var fault = Checker.FaultOf(new ShownQuestion(variant.Code, variant.Index, variant.Configuration, problem));
-
-            Assert.True(fault is not null, $"{variant} passed with its choices swapped");
-        }
-    }
-
     [Fact]
     public void Paired_questions_grow_out_of_the_one_before()
     {

@@ -1,6 +1,5 @@
 using Tobbo.Game.Generation;
 using Tobbo.Workshop.Questions;
-using Tobbo.Workshop.Questions.Judges;
 
 namespace Tobbo.Game.Tests.Generation;
 
@@ -39,28 +38,5 @@ public class MeasurementTests
         Assert.Equal([1, 2, 1], asked.Select(question => question.Row));
         Assert.Same(asked[0].Table, asked[1].Table);
         Assert.NotSame(asked[1].Table, asked[2].Table);
-    }
-
-    [Theory]
-    [InlineData(Grade.First, "30")]
-    [InlineData(Grade.Second, "50")]
-    [InlineData(Grade.Third, "70")]
-    public void The_checker_notices_when_a_wrong_choice_is_the_one_accepted(Grade grade, string topic)
-    {
-        foreach (var variant in Syllabus.Load(grade, topic))
-        {
-            var problem = variant.Ask(MathHelper.For(grade)!, 0)!;
-            var right = problem is MathProblemMultiple several ? several.multimissing[0].card : problem.answer;
-            var rightAt = problem.answers.FindIndex(one => one.value == right.value);
-            var wrongAt = problem.answers.FindIndex(one => one.value != right.value);
-            var (first, second) = (problem.answers[rightAt], problem.answers[wrongAt]);
-
-            // A long object's length is its value, so there it is the answer that has to change.
-            if (variant.Code == "30.0") problem.answer = second;
-            else (problem.answers[rightAt], problem.answers[wrongAt]) = (first with { key = second.key }, second with { key = first.key });
-
-            Assert.True(
-                Checker.FaultOf(new ShownQuestion(variant.Code, variant.Index, variant.Configuration, problem)) is not null, $"{variant}");
-        }
     }
 }

@@ -1,21 +1,72 @@
+using Tobbo.Game.Generation;
 using Tobbo.Workshop;
 using Tobbo.Workshop.Questions;
+using Tobbo.Workshop.Questions.Judges;
 
 namespace Tobbo.Game.Tests.Generation;
 
-public class SweepTests
+public sealed class SweepTests : IDisposable
 {
+    public static readonly TheoryData<Grade> Grades = [.. Syllabus.Grades];
+
+    private readonly WindowlessHost host = new();
+
+    public SweepTests() => ContentManagers.Start(host);
+
+    public void Dispose() => host.Dispose();
+
     [Theory]
-    [InlineData(Grade.First)]
-    [InlineData(Grade.Second)]
-    [InlineData(Grade.Third)]
+    [MemberData(nameof(Grades))]
     public void Every_shipped_configuration_gives_sound_questions(Grade grade)
     {
-        using var host = new WindowlessHost();
-        ContentManagers.Start(host);
         var sweep = new Sweep();
         foreach (var variant in Syllabus.Load(grade)) sweep.Run(variant, seeds: 25);
 
         Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Grades))]
+    public void The_checker_notices_when_a_wrong_choice_takes_the_place_of_the_right_one(Grade grade)
+    {
+        Dice.Seed(1);
+
+        // The views of these two draw whatever the answer says.
+        var unnoticed = Syllabus.Load(grade).Where(variant => variant.Code is not ("48.1" or "78.2") && PassesWithChoicesSwapped(variant));
+
+        Assert.Equal("", string.Join(", ", unnoticed));
+    }
+
+    [Theory]
+    [MemberData(nameof(Grades))]
+    public void A_misspelt_template_word_is_logged_and_the_question_can_still_be_answered(Grade grade)
+    {
+        var unnoticed = new List<Variant>();
+        foreach (var variant in Syllabus.Load(grade).Where(variant => variant.Configuration.equation != "").DistinctBy(one => one.Code))
+        {
+            variant.Configuration.equation += "?";
+            var errors = host.Errors.Count;
+
+            Assert.NotEmpty(variant.Ask(MathHelper.For(grade)!, 0)!.answers);
+            if (host.Errors.Count != errors + 1) unnoticed.Add(variant);
+        }
+
+        Assert.Equal("", string.Join(", ", unnoticed));
+    }
+
+    private static bool PassesWithChoicesSwapped(Variant variant)
+    {
+        var problem = variant.Ask(MathHelper.For(variant.Grade)!, 0)!;
+        var value = problem is MathProblemMultiple several ? several.multimissing[0].card.value : problem.answer.value;
+        var rightAt = problem.answers.FindIndex(choice => choice.value == value);
+        var wrongAt = problem.answers.FindIndex(choice => choice.value != value);
+        if (wrongAt < 0) return false;
+        var (right, wrong) = (problem.answers[rightAt], problem.answers[wrongAt]);
+
+        // Counted pictures and long objects are drawn from their values, so there it is the answer that has to change.
+        if (right.key == "picture" || variant.Code == "30.0") problem.answer = wrong;
+        else (problem.answers[rightAt], problem.answers[wrongAt]) = (right with { key = wrong.key }, wrong with { key = right.key });
+
+        return Checker.FaultOf(new ShownQuestion(variant.Code, variant.Index, variant.Configuration, problem)) is null;
     }
 }

@@ -9,15 +9,6 @@ internal static class Asking
     public static readonly int[] Operators = [Plus, Minus, Times, Divide];
     public static readonly int[] Relations = [Equal, Less, Greater];
 
-    /// <summary>The template word, if it is one of those known; any other is logged and read as the first.</summary>
-    public static string Form(this Request request, params ReadOnlySpan<string> known)
-    {
-        if (known.Contains(request.Template)) return request.Template;
-
-        request.ReportInvalid();
-        return known[0];
-    }
-
     /// <summary>Plus or minus, as the template says.</summary>
     public static int Sign(this Request request, string plus = "a+b=c", string minus = "a-b=c") =>
         request.Form(plus, minus) == plus ? Plus : Minus;

@@ -19,7 +19,7 @@ internal static class Comparing
 
     public static MathProblem BiggestOrSmallest(Request request)
     {
-        var biggest = request.Template == "a=big";
+        var biggest = request.Form("a=small", "a=big") == "a=big";
         var number = request.Draw();
         return new MathProblemVerballyImageQuestion()
             .WithRow(number)

@@ -62,7 +62,7 @@ internal static class Counting
     /// <summary>A step that keeps a run of seven between 0 and 99.</summary>
     private static (int Start, int Step) StartAndStep(Request request)
     {
-        var up = request.Template == "up";
+        var up = request.Form("down", "up") == "up";
         var start = Redraw(request.Draw, start => up || start >= RunLength - 1);
         var size = Draw(1, Math.Min(10, (up ? 99 - start : start) / (RunLength - 1)));
         return (start, up ? size : -size);

@@ -25,7 +25,7 @@ internal static class Regrouping
 
     public static MathProblem WholeHundreds(Request request)
     {
-        var adds = request.Template == "a+b=c";
+        var adds = request.Form("a-b=c", "a+b=c") == "a+b=c";
         var whole = request.Draw();
         var equation = Equation.Of(adds ? Plus : Minus, whole, 100 * Draw(1, whole / 100 - (adds ? 0 : 1)));
         return request.AskResult(equation.Row, () => Draw(request.Min, adds ? request.Max : request.Max - 100));

@@ -29,7 +29,7 @@ internal static class DecimalForms
     }
 
     /// <summary>
-    /// The range is in hundredths for the template "0.a", else in tenths; the picture card's value is always in hundredths.
+    /// The range is in hundredths for the template "0.a" and in tenths for "a"; the picture card's value is always in hundredths.
     /// </summary>
     public static MathProblem FromPicture(Request request)
     {
@@ -39,7 +39,7 @@ internal static class DecimalForms
             .WithWording(request).WithRow(Enumerable.Repeat(shown, request.Kinds.Length))
             .WithDecimalChoices(shown, new CardPair(Plain(shown), 1), DrawAmount);
 
-        int DrawAmount() => request.Template == "0.a" ? request.Draw() : 10 * request.Draw();
+        int DrawAmount() => request.Form("a", "0.a") == "0.a" ? request.Draw() : 10 * request.Draw();
     }
 
     /// <summary>Two times in three in lowest terms, otherwise left in tenths.</summary>

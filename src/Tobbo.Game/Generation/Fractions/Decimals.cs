@@ -1,3 +1,4 @@
+using Tobbo.Game.Generation.Arithmetic;
 using static Tobbo.Game.Generation.CardCode;
 using static Tobbo.Game.Generation.Draws;
 using static Tobbo.Game.Generation.MathHelper;
@@ -48,15 +49,13 @@ internal static class Decimals
         const int Length = 7;
         const int Choices = 6;
         var start = DrawTwentieths();
-        var direction = request.Template == "up" ? 1 : -1;
+        var direction = request.Form("down", "up") == "up" ? 1 : -1;
         var step = Redraw(() => 5 * direction * Draw(1, 19), drawn => start + (Length - 1) * drawn is >= 0 and < 1000);
         var cards = Enumerable.Range(0, Length).Select(place => start + place * step)
             .Select(number => new CardPair(TwoPlaces(number), number));
 
-        var problem = new MathProblemMultiple().WithCards(cards);
         var gaps = Distinct(Math.Min(Length, request.Index / 2 + 1), () => Draw(0, Length - 1));
-        problem.multimissing = gaps.ConvertAll(place => new MissingSlot(place, problem.cards[place]));
-        problem.answers = gaps.ConvertAll(place => problem.cards[place]);
+        var problem = new MathProblemMultiple().WithCards(cards).WithGaps(gaps);
         var wrong = Distinct(Math.Max(0, Choices - gaps.Count), DrawTwentieths, [.. problem.answers.Select(card => card.value)]);
         return problem.WithWrong(wrong.Select(number => new CardPair(TwoPlaces(number), Fraction.NeverRight)));
 

@@ -19,9 +19,6 @@ internal readonly record struct Fraction(int Top, int Bottom)
 
     public CardPair Card(int value) => new(MathHelper.CreateFraction(Top, Bottom), value);
 
-    /// <summary>The sign that belongs between this fraction and another.</summary>
-    public int SignTo(Fraction other) => Size < other.Size ? CardCode.Less : Size > other.Size ? CardCode.Greater : CardCode.Equal;
-
     /// <summary>Nothing stays over its own denominator.</summary>
     public Fraction InLowestTerms()
     {

@@ -19,13 +19,14 @@ internal static class FractionLines
     public static MathProblem Length(Request request)
     {
         var steps = request.Draw();
-        var covered = new Fraction(request.Template == "1/b" ? 1 : Draw(1, steps - 1), steps);
+        var form = request.Form("a/b", "a/b+", "1/b");
+        var covered = new Fraction(form == "1/b" ? 1 : Draw(1, steps - 1), steps);
         var problem = new MathProblemNumberLineQuestion
         {
             jumpSize = 1,
             jumpCount = steps,
             segmentSize = covered.Top,
-            showNumbers = request.Template != "a/b+",
+            showNumbers = form != "a/b+",
         };
         return problem.WithWording(request).WithCards(covered.Card(covered.Top)).WithFractionChoices(covered, covered.Top, _ => Wrong());
 

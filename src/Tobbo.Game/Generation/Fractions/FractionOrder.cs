@@ -1,3 +1,4 @@
+using Tobbo.Game.Generation.Arithmetic;
 using static Tobbo.Game.Generation.CardCode;
 using static Tobbo.Game.Generation.Draws;
 using static Tobbo.Game.Generation.MathHelper;
@@ -38,6 +39,7 @@ internal static class FractionOrder
     {
         var (left, right) = (Fraction.Proper(request), Fraction.Proper(request));
         if (FixedQuestions.For(request) is [var a, var b, var c, var d]) (left, right) = (new(a, b), new(c, d));
-        return (left, right, request.Template == "a/b=c/d" ? left.SignTo(right) : Equal);
+        request.Form("a/b=c/d");
+        return (left, right, Asking.Relation(left.Size, right.Size));
     }
 }

@@ -23,7 +23,7 @@ internal static class FractionPictures
 
         var part = Fraction.Proper(request);
         var type = AnyOf(AllOf(TypeFor(request, part)));
-        var wholes = request.Template switch { "aa/b" => 1, "aaa/b" => 2, _ => 0 };
+        var wholes = request.Form("aa/b", "aaa/b") == "aa/b" ? 1 : 2;
         return request.About("")
             .WithCards(Enumerable.Repeat(new CardPair(type.Picture(type.count), part.Bottom), request.Kinds.Length - 2))
             .WithCards(Enumerable.Repeat(new CardPair(type.AnyPicture(), part.Top), 2))

@@ -7,12 +7,10 @@ namespace Tobbo.Game.Generation.Fractions;
 /// <summary>Reckoning with fractions. A fraction card's value is its numerator.</summary>
 internal static class FractionSums
 {
-    private const string Adding = "a/b+c/b=d/b";
-
     /// <summary>The result stays strictly between 0 and 1, so that it lands on a labelled tick.</summary>
     public static MathProblem OnLine(Request request)
     {
-        var (min, adding) = (request.Min, request.Template == Adding);
+        var (min, adding) = (request.Min, Adds(request));
         var bottom = Draw(min + 2, request.Max);
         var first = adding ? Draw(min, bottom - 2) : Draw(min + 1, bottom - 1);
         var second = Draw(min, adding ? bottom - first - 1 : first - 1);
@@ -26,7 +24,7 @@ internal static class FractionSums
 
     public static MathProblem InLowestTerms(Request request)
     {
-        var adding = request.Template == Adding;
+        var adding = Adds(request);
         var first = Fraction.Proper(request);
         var second = first with { Top = Draw(request.Min, adding ? first.Bottom - first.Top : first.Top) };
         var result = (first with { Top = adding ? first.Top + second.Top : first.Top - second.Top }).InLowestTerms();
@@ -49,6 +47,8 @@ internal static class FractionSums
         if (LocalizationManager.instance is { currentLanguage.isRTL: true }) (first, third) = (third, first);
         return new MathProblem().WithCards(first, getPair(Of), third).WithRow(LineBreak, share).WithChoices(share, () => Draw(1, 10));
     }
+
+    private static bool Adds(Request request) => request.Form("a/b-c/b=d/b", "a/b+c/b=d/b") == "a/b+c/b=d/b";
 
     private static T WithSum<T>(this T problem, Fraction first, bool adding, Fraction second, Fraction result) where T : MathProblem =>
         problem.WithCards(first.Card(first.Top), getPair(adding ? Plus : Minus), second.Card(second.Top))

@@ -33,7 +33,8 @@ internal static class Areas
 
     private static MathProblem Ask(Request request, string figure, int area)
     {
-        var card = new CardPair(figure, request.Template == "ab" ? area : 0);
+        request.Form("ab");
+        var card = new CardPair(figure, area);
         return new MathProblemVerbally().WithWording(request).WithCards(card, card)
             .WithChoices(area, () => Draw(request.Min + 1, request.Max * request.Max - 2));
     }

@@ -9,11 +9,12 @@ internal static class LinesAndAngles
     /// <summary>The view draws two lines that fit the answer.</summary>
     public static MathProblem TwoLines(Request request) => Drawing(request, 0).WithYesOrNo(Dice.Shared.Flip());
 
-    /// <summary>The range holds the angles of the asked kind; the template is "+" for obtuse, "-" for acute, else right.</summary>
+    /// <summary>The range holds the angles of the asked kind; the template is "+" for obtuse, "-" for acute and "=" for right.</summary>
     public static MathProblem IsAngleOfKind(Request request)
     {
         var yes = Dice.Shared.Flip();
-        var angle = yes ? request.Draw() : request.Template switch
+        var kind = request.Form("=", "+", "-");
+        var angle = yes ? request.Draw() : kind switch
         {
             "+" or "-" when Draw(0, 2) == 1 => 90,
             "+" => AnyAcute(),

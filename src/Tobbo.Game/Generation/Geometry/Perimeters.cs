@@ -53,8 +53,7 @@ internal static class Perimeters
 
     private static int[] DrawSides(Request request, int[]? ratios = null)
     {
-        if ((ratios ?? Ratios.GetValueOrDefault(request.Template)) is not { } figure) return [0, 0, 0];
-
+        var figure = ratios ?? Ratios[request.Form([.. Ratios.Keys])];
         var units = figure.Sum();
         var length = request.Template is "equilateral_triangle" or "square"
             ? Redraw(request.Draw, drawn => drawn % units == 0)

@@ -19,12 +19,8 @@ internal static class PictureChoices
     {
         var shapes = AllOf(request.AnswerNames()[0]).FindAll(type => type.ShapeName() is not ("circle" or "trapezoid"));
         var (fewer, more) = Redraw(() => (Fewer: AnyOf(shapes), More: AnyOf(shapes)), pair => pair.Fewer.data[0] < pair.More.data[0]);
-        return request.Template switch
-        {
-            "more" => Choice(request, [more.AnyPicture()], [fewer.AnyPicture()]),
-            "less" => Choice(request, [fewer.AnyPicture()], [more.AnyPicture()]),
-            _ => Choice(request, [], []),
-        };
+        var (right, wrong) = request.Form("more", "less") == "more" ? (more, fewer) : (fewer, more);
+        return Choice(request, [right.AnyPicture()], [wrong.AnyPicture()]);
     }
 
     /// <summary>One shape cut in two ways. The names are four shapes, the right cut, and four wrong cuts.</summary>
@@ -45,12 +41,7 @@ internal static class PictureChoices
     {
         var names = request.AnswerNames();
         var (solid, flat) = (LastPicture(names[0]), LastPicture(names[1]));
-        return request.Template switch
-        {
-            "3d" => Choice(request, [solid], [flat]),
-            "2d" => Choice(request, [flat], [solid]),
-            _ => Choice(request, [], []),
-        };
+        return request.Form("3d", "2d") == "3d" ? Choice(request, [solid], [flat]) : Choice(request, [flat], [solid]);
 
         static string LastPicture(string name)
         {
@@ -87,17 +78,13 @@ internal static class PictureChoices
     /// <summary>A numbered kind of triangle ("T2") or quadrilateral ("R4") among the kinds of the configuration's range.</summary>
     public static MathProblem NumberedFigure(Request request)
     {
-        var asked = request.Template switch
-        {
-            ['T', >= '1' and <= '3' and var digit] => digit - '0',
-            ['R', >= '1' and <= '6' and var digit] => digit - '0',
-            _ => 0,
-        };
+        var form = request.Form("T1", "T2", "T3", "R1", "R2", "R3", "R4", "R5", "R6");
+        var asked = form[1] - '0';
         return Choice(request, [PictureOf(asked)], Distinct(Math.Min(3, request.Max - 1), request.Draw, asked).Select(PictureOf));
 
         string PictureOf(int kind)
         {
-            var variants = request.Template.StartsWith('T') && kind is (2 or 3) ? kind + 1 : 1;
+            var variants = form[0] == 'T' && kind is (2 or 3) ? kind + 1 : 1;
             return $"{request.Verbally.imagesPathsAnswers}{kind}/{Draw(1, variants)}";
         }
     }
@@ -106,8 +93,7 @@ internal static class PictureChoices
 
     private static MathProblem NamedShape(Request request, int right, int choices)
     {
-        if (request.Template == "empty") return OfType(request, right: 1, choices: 2);
-        if (request.Template != "full") return Choice(request, [], []);
+        if (request.Form("full", "empty") == "empty") return OfType(request, right: 1, choices: 2);
 
         var names = request.AnswerNames();
         var asked = TypeOf(names[0], names[1]);

@@ -36,10 +36,11 @@ internal static class ShapeFacts
         var names = request.QuestionNames();
         var type = TypeOf(names[0], names[Draw(1, 10)]);
         var variant = Draw(1, type.count);
-        var shown = Half(request.Template is "ab" or "ba" ? variant : 0);
+        var side = request.Form("ab", "ba");
+        var shown = Half(variant);
         return request.About(type.Picture(variant)).WithCards(shown, shown).WithChoices(variant, () => Draw(1, type.count), Half);
 
-        CardPair Half(int number) => new($"symmetrypicture-{request.Template}-{Folder}{type.Picture(number)}", number);
+        CardPair Half(int number) => new($"symmetrypicture-{side}-{Folder}{type.Picture(number)}", number);
     }
 
     public static MathProblem OpenOrClosed(Request request)
@@ -57,8 +58,11 @@ internal static class ShapeFacts
     public static T WithYesOrNo<T>(this T problem, bool yes) where T : MathProblem => problem.WithChoicesAmong(yes ? Yes : No, Yes, No);
 
     /// <summary>The row of a picture and its empty place; both carry the number that the picture stands for.</summary>
-    public static T WithPictureRow<T>(this T problem, Request request, int number) where T : MathProblem =>
-        request.Template == "ab" ? problem.WithRow(number, number) : problem.WithRow(0, 0);
+    private static T WithPictureRow<T>(this T problem, Request request, int number) where T : MathProblem
+    {
+        request.Form("ab");
+        return problem.WithRow(number, number);
+    }
 
     private static MathProblem Count(Request request, ShapeType type, int property) =>
         request.About(type.AnyPicture()).WithPictureRow(request, type.data[property]).WithChoices(type.data[property], request.Draw);

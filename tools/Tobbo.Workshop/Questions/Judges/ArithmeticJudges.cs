@@ -16,6 +16,8 @@ internal static partial class ArithmeticJudges
         { "38.0 40.0", question => (question.Kinds.Length == 0 ? (Judge)SameValue : Statement)(question) },
         { "38.3 38.4 39.1 39.2 39.3 40.3 40.4 41.1 41.2 41.3 68.3 68.4 68.5 20.16 20.17 20.18", Regroups(false) },
         { "38.5 38.6 39.4 39.5 39.6 40.5 40.6 41.4 41.5 41.6", Regroups(true) },
+        { "8.6 8.7 8.8 8.9 20.7 20.8 20.9 20.10", HasTwoDigitPart(true) },
+        { "8.10 8.11 8.12 8.13 20.11 20.12 20.13 20.14", HasTwoDigitPart(false) },
         { "20.0", CrossedOut },
         { "68.6", ColumnDigits },
         { "89.6 90.5", question => Verdict(question, Reckoning.IsTrue(question.Sentence)) },
@@ -71,6 +73,13 @@ internal static partial class ArithmeticJudges
         question.Require(regroups == expected, expected ? "nothing regroups" : "a column regroups");
 
         static int DigitSum(string number) => number.Sum(digit => digit - '0');
+    };
+
+    private static Judge HasTwoDigitPart(bool expected) => question =>
+    {
+        var row = question.Row;
+        string[] parts = [row[1] == "+" ? row[0] : row[^1], row[2]];
+        question.Require(parts.Any(part => part.Length > 1) == expected, expected ? "no part has two digits" : "a part has two digits");
     };
 
     private static void CrossedOut(ShownQuestion question)
