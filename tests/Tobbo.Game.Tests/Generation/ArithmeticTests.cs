@@ -25,6 +25,8 @@ public sealed class ArithmeticTests : IDisposable
     [InlineData(Grade.Third, "68.3 68.4 68.5", 0, 100, 199)]
     [InlineData(Grade.Third, "84.0", 2, 10, 20)]
     [InlineData(Grade.Third, "84.2 84.3 84.5", 1, 5, 20)]
+    [InlineData(Grade.Third, "84.6", 0, 1, 30)]
+    [InlineData(Grade.Third, "84.6", 0, 30, 100)]
     [InlineData(Grade.Third, "89.7", 0, 90, 100)]
     // Counting would reach below zero.
     [InlineData(Grade.First, "14.0 14.1 14.2 14.3 14.12 14.13 14.14", 0, 0, 50)]

@@ -25,6 +25,13 @@ public sealed class PoolRule : GradeRule
         }
 
         generator.Clean();
+
+        // A tally table that is not asked to its last row would be carried on by the next problem.
+        if (variant.Code is not ("30.4" or "30.6")) yield break;
+        var cards = variant.Configuration.topicConfigurationCards;
+        var rows = cards.cards.Length - cards.missing_card;
+        foreach (var entry in pool.Where(entry => entry.stars != rows))
+            yield return $"{variant} on \"{entry.prefab}\": {entry.stars} stars for {rows} rows to fill.";
     }
 
     private static string? FaultOf(ActionItemModel entry, TopicConfiguration configuration, MathProblem problem)

@@ -6,6 +6,9 @@ namespace Tobbo.Game.Generation.Arithmetic;
 /// <summary>Questions in which any of the four operations may come up.</summary>
 internal static class FourOperations
 {
+    /// <summary>How far a near miss may lie from the right answer.</summary>
+    public const int Reach = 15;
+
     public static MathProblem Fact(Request request)
     {
         var sign = Dice.Shared.Pick(Asking.Operators);
@@ -65,7 +68,7 @@ internal static class FourOperations
     }
 
     public static int Near(Request request, int correct, int lowest) =>
-        Draw(Math.Max(lowest, correct - 15), Math.Min(request.Max, correct + 15));
+        Draw(Math.Max(lowest, correct - Reach), Math.Min(request.Max, correct + Reach));
 
     /// <summary>A factor up to ten whose partner is at most ten as well.</summary>
     public static int TableFactor(int product) => Redraw(() => Draw(1, 10), factor => product % factor == 0 && product / factor <= 10);

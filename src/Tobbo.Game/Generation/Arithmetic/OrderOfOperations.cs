@@ -23,7 +23,12 @@ internal static class OrderOfOperations
         }
 
         helper.lastEqution = [a, outer, b, inner, c, Equal, new Equation(a, outer, new Equation(b, inner, c).Result).Result];
-        var problem = Ask(request, helper.lastEqution);
+
+        // The numbers are given and cannot be drawn afresh, so wrong answers follow a result that leaves the range.
+        var result = helper.lastEqution[^1];
+        var problem = result >= request.Min && result <= request.Max
+            ? Ask(request, helper.lastEqution)
+            : request.AskResult(helper.lastEqution, () => Draw(result - FourOperations.Reach, result + FourOperations.Reach));
         problem.cards[2] = new($"({b}", b);
         problem.cards[4] = new($"{c})", c);
         return problem;

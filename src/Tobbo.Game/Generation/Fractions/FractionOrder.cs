@@ -1,4 +1,3 @@
-using Tobbo.Game.Generation.Arithmetic;
 using static Tobbo.Game.Generation.CardCode;
 using static Tobbo.Game.Generation.Draws;
 using static Tobbo.Game.Generation.MathHelper;

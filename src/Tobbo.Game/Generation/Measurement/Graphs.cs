@@ -1,4 +1,3 @@
-using Tobbo.Game.Generation.Arithmetic;
 using static Tobbo.Game.Generation.Draws;
 
 namespace Tobbo.Game.Generation.Measurement;

@@ -1,4 +1,3 @@
-using Tobbo.Game.Generation.Arithmetic;
 using Tobbo.Game.Generation.Geometry;
 using static Tobbo.Game.Generation.Draws;
 

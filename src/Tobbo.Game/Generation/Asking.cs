@@ -1,9 +1,9 @@
 using static Tobbo.Game.Generation.CardCode;
 using static Tobbo.Game.Generation.Draws;
 
-namespace Tobbo.Game.Generation.Arithmetic;
+namespace Tobbo.Game.Generation;
 
-/// <summary>The ways in which the arithmetic bodies read their configuration and put a row to the child.</summary>
+/// <summary>The ways in which bodies read their configuration and put a row to the child.</summary>
 internal static class Asking
 {
     public static readonly int[] Operators = [Plus, Minus, Times, Divide];
