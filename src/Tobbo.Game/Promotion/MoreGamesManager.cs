@@ -4,7 +4,7 @@ namespace Tobbo.Game.Promotion;
 public sealed partial class MoreGamesManager : Manager<MoreGamesManager>
 {
     private List<GameParams> _activePromoGames = [];
-    private bool startCompleted;
+    private bool startCompleted, isPaused;
 
     /// <summary>At least one game can be shown.</summary>
     public bool IsReady { get; private set; }
@@ -30,9 +30,17 @@ public sealed partial class MoreGamesManager : Manager<MoreGamesManager>
     public static Grade? EditionOf(string packageName) =>
         Array.Find(SettingsGradeManager.instance._settings.versionsSettings, version => version.androidIdentifier == packageName)?.grade;
 
-    protected override void OnSetUp() => Stage.PauseChanged += OnPauseChanged;
+    protected override void OnSetUp()
+    {
+        Stage.PauseChanged += OnPauseChanged;
+        Stage.FocusChanged += OnFocusChanged;
+    }
 
-    protected override void OnTearDown() => Stage.PauseChanged -= OnPauseChanged;
+    protected override void OnTearDown()
+    {
+        Stage.PauseChanged -= OnPauseChanged;
+        Stage.FocusChanged -= OnFocusChanged;
+    }
 
     protected override void OnStart() => Run(FirstPass());
 
@@ -43,9 +51,13 @@ public sealed partial class MoreGamesManager : Manager<MoreGamesManager>
         startCompleted = true;
     }
 
-    private void OnPauseChanged(bool isPaused)
+    private void OnFocusChanged(bool hasFocus) => OnPauseChanged(!hasFocus);
+
+    /// <summary>A restored window reports both its return and its focus; only the first of the two starts a refresh.</summary>
+    private void OnPauseChanged(bool paused)
     {
-        if (!isPaused && startCompleted) Run(OnPauseChangedToFalse());
+        if (isPaused && !paused && startCompleted) Run(OnPauseChangedToFalse());
+        isPaused = paused;
     }
 
     private IEnumerable<Wait> OnPauseChangedToFalse()

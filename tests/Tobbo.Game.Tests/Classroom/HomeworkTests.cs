@@ -117,7 +117,7 @@ public sealed class HomeworkTests : SchoolTest
             (Server.Status, Server.CannedReply) = reply;
             NameLesson("homework", "Refused");
             Settle();
-            Assert.Equal(("Practice", before), (Player.TopScene, Stored));
+            Assert.Equal(("Practice", before, true), (Player.TopScene, Stored, Player.Await<RequestSign>().HasFailed));
         }
         Assert.Equal(replies.Length, Server.Asked.Count(address => address.Contains("save_lesson")));
     }
@@ -139,6 +139,17 @@ public sealed class HomeworkTests : SchoolTest
         Open("ViewReports");
         Player.Pass(3);
         Assert.Equal(["0%", "0%"], Texts(Director.Active.Roots[0]).Where(text => text.EndsWith('%')));
+    }
+
+    [Theory]
+    [InlineData(SampleClass.TeacherEmail, "Practice ClassroomView ViewReports Data")]
+    [InlineData("maya@school.test", "Practice ViewReports Data")]
+    public void RandomPressesDoASchoolAccountNoHarm(string user, string scenes)
+    {
+        Start(School);
+        Enrol(homework: 7);
+        SignIn(user);
+        new Monkey(Player, seed: 1) { Haunts = scenes.Split(' ') }.Play(600);
     }
 
     private void SelectAsTeacher()

@@ -59,11 +59,12 @@ public sealed class SignInTests : SchoolTest
             Submit(Maya);
             Settle();
             Assert.Equal(("SignIn", before, ""), (Player.TopScene, Stored, UserManager.GetUserToken()));
+            Assert.True(Player.Await<RequestSign>() is { IsBusy: false, HasFailed: true });
         }
 
         Server.Stalled = true;
         Submit(Maya);
-        Assert.True(Player.Await<SignInController>().busy.Active);
+        Assert.True(Player.Await<RequestSign>() is { IsBusy: true, HasFailed: false });
         Player.Press("close");
         Player.WaitForScene("Home");
     }
@@ -94,6 +95,52 @@ public sealed class SignInTests : SchoolTest
         Server.CannedReply = """{"data":{"result":"1","payload":"{}"}}""";
         Restart();
         Assert.Equal(before, Stored);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UnsentProgressWaitsForItsOwnerWhileOthersSignIn(bool school)
+    {
+        Start(new Deployment { school = school, schoolAddress = Server.Address });
+        Player.WaitForScene(school ? "SignIn" : "CurriculumChooser");
+        Enrol();
+        SignInAgain(Maya);
+        foreach (var (stars, between) in new[] { (41, Maya), (42, "noah@school.test") })
+        {
+            Server.Down = true;
+            Earn(stars);
+            Server.Down = false;
+            SignInAgain(between);
+            Assert.Equal(between == Maya, Player.Profile.starsCountMoney == stars);
+            SignInAgain(Maya);
+            Assert.Equal(("Maya", stars), (Player.Profile.profileName, Player.Profile.starsCountMoney));
+        }
+
+        Start(School);
+        SignIn(Maya);
+        Assert.Equal(school, Player.Profile.starsCountMoney == 42);
+    }
+
+    [Fact]
+    public void AnOldUnsentSaveDoesNotOverwriteMoreWorkDoneElsewhere()
+    {
+        Start(School, folder.FullName);
+        Enrol();
+        SignIn(Maya);
+        Server.Down = true;
+        Earn(41);
+
+        Start(School);
+        Server.Down = false;
+        SignIn(Maya);
+        Player.Profile.ApplyUnitMasteries([new UnitMastery("8.1", 0, 0, 30)]);
+        Earn(500);
+
+        Start(School, folder.FullName);
+        Player.WaitForScene("Splash");
+        Assert.Equal(500, Player.Profile.starsCountMoney);
+        Assert.Equal(41, UserModel.Parse(Preferences.GetString(UserManager.BackupKey + 1))!.GetCurrentProfile()!.starsCountMoney);
     }
 
     [Fact]
@@ -165,7 +212,7 @@ public sealed class SignInTests : SchoolTest
         }
         Player.Press("confirm age");
         Player.Press("submit");
-        Assert.Null(Director.Find<AlertMessage>());
+        Assert.Equal((null, true), (Director.Find<AlertMessage>(), Player.Await<RequestSign>().HasFailed));
 
         ClickLink("legal_links", "TermsofUse");
         Player.Press("close");
@@ -192,6 +239,12 @@ public sealed class SignInTests : SchoolTest
         Player.Profile.starsCountMoney = stars;
         UserManager.instance.SaveUser(true);
         Settle();
+    }
+
+    private void SignInAgain(string user)
+    {
+        Open("SignIn");
+        SignIn(user);
     }
 
     private void Restart()

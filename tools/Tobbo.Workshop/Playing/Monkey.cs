@@ -19,7 +19,12 @@ public sealed class Monkey(Player player, int seed)
     /// <summary>How many of the actions fell on each scene.</summary>
     public SortedDictionary<string, int> Visits { get; } = [];
 
+    /// <summary>Scenes that chance rarely reaches; from home it is often taken straight to one of them.</summary>
+    public string[] Haunts { get; init; } = [];
+
     private Vector2 Anywhere => new(whim.Range(0, Screen.Width), whim.Range(0, Screen.Height));
+
+    private bool IsAtHome => player.TopScene == "Home" && !Director.IsChanging;
 
     public void Play(int actions, Action<string>? progress = null)
     {
@@ -33,6 +38,7 @@ public sealed class Monkey(Player player, int seed)
             if (player.Host.HasQuit || whim.Range(0, 4000) == 0) player.Restart();
             if (action % 20 == 0) Stage.Snapshot().Dispose();
             if (whim.Range(0, player.TopScene == MapScene.Name ? 4 : 60) == 0) GetHelp();
+            if (Haunts.Length > 0 && IsAtHome && whim.Range(0, 6) == 0) player.Open(whim.Pick(Haunts));
             if (action % 100 == 0) CheckTheSave();
             if (action % 5000 == 0) progress?.Invoke($"{action} actions");
 

@@ -17,7 +17,7 @@ public static class StringsCommand
                 new("export", "Writes an InfoPlist.strings for each language.") { folder },
                 (manager, from, given) => manager.GetValueInAllLanguageToFiles(from, given.GetRequiredValue(folder))),
             Tool(
-                new("dump", "Prints the texts of some keys.") { keys },
+                new("dump", "Prints the texts of some keys, and copies them to the clipboard.") { keys },
                 (manager, from, given) => manager.GetValueInAllLanguage(from, given.GetRequiredValue(keys))),
             Tool(
                 new("replace", "Replaces a number in one key's text.") { key, oldNumber, newNumber },
@@ -44,6 +44,8 @@ public static class StringsCommand
         Log.Written += Print;
         Log.Guard(tool);
         Log.Written -= Print;
+        if (host.Clipboard != "" && !SystemClipboard.Copy(host.Clipboard))
+            Console.Error.WriteLine("The clipboard is out of reach. On Linux it takes a desktop and wl-copy, xclip or xsel.");
         Console.WriteLine(host.Errors.Count == 0 ? "Finished." : "Failed.");
         return host.Errors.Count == 0 ? 0 : 1;
 

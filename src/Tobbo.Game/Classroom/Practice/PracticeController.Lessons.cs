@@ -9,6 +9,7 @@ public sealed partial class PracticeController
 {
     public Node b2bPanel = null!;
     public Label selectionText = null!;
+    public RequestSign homeworkSign = null!;
 
     /// <summary>In the order in which the lesson will teach them.</summary>
     public List<(string Subtopic, int Levels)> levelsPerSubtopic = [];
@@ -41,6 +42,10 @@ public sealed partial class PracticeController
             ClassroomManager.instance.Run(
                 SendHomeWorkToServer([.. levelsPerSubtopic], Profile.classroom.ID, UserManager.GetUserToken(), mapName));
         }
+        else
+        {
+            homeworkSign.Fail();
+        }
     }
 
     public IEnumerable<Wait> SendHomeWorkToServer(List<(string Subtopic, int Levels)> sent, int classroomID, string token, string mapName)
@@ -48,12 +53,12 @@ public sealed partial class PracticeController
         var teacher = Profile;
         var json = Json.Write(B2BMapJsonData.Of(sent, MapModel.MapCardType.HOME_WORK, mapName, -1, -1));
         using var call = SchoolService.Post("save_lesson", token, ("payload", json), ("classroom_id", $"{classroomID}"));
-        if (call is null) yield break;
-        yield return Wait.Until(() => call.IsDone);
+        homeworkSign.Begin();
+        yield return Wait.Until(() => call?.IsDone != false);
 
-        if (call.IsErrorStatus) Log.Warning($"The homework was not sent: {call.Error}");
-        if (call.IsErrorStatus || SchoolService.Accepted<ServerRequestData>(call) is not { } answer) yield break;
-        if (!int.TryParse(answer.lesson_id, NumberStyles.None, CultureInfo.InvariantCulture, out var lessonID)) yield break;
+        var granted = call is null ? null : LessonIDIn(call);
+        homeworkSign.End(granted is not null);
+        if (granted is not { } lessonID) yield break;
         if (!UserManager.instance.currentUserModel!.profileModels.Contains(teacher)) yield break;
 
         // A teacher who has moved on may be playing another map, which must stay the current one.
@@ -61,6 +66,13 @@ public sealed partial class PracticeController
         if (!IsGone) teacher.currentMapID = id;
         UserManager.instance.SaveUser(true);
         if (!IsGone) Director.Load("Home");
+    }
+
+    private static int? LessonIDIn(WebCall call)
+    {
+        if (call.IsErrorStatus) Log.Warning($"The homework was not sent: {call.Error}");
+        var answer = call.IsErrorStatus ? null : SchoolService.Accepted<ServerRequestData>(call);
+        return int.TryParse(answer?.lesson_id, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : null;
     }
 
     private void MakeSelectable(SubTopicView row, string code)

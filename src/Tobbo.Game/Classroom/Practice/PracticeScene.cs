@@ -49,7 +49,8 @@ public static class PracticeScene
                     .Having(out practice.selectionText),
                 Ui.Row(24,
                     Ui.Button("lesson", "play_as_lesson", practice.PracticeB2B, Palette.Soft, buttonWidth, 104),
-                    Ui.Button("homework", "send_as_homework", practice.SendAsHomeWork, Palette.Action, buttonWidth, 104))
+                    Ui.Button("homework", "send_as_homework", practice.SendAsHomeWork, Palette.Action, buttonWidth, 104)
+                        .With(RequestSign.Create(out practice.homeworkSign)))
                     .Mirrored().Docked(Anchor.Right)));
     }
 }

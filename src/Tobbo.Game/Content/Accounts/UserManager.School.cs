@@ -21,22 +21,27 @@ public sealed partial class UserManager
     public static void LoadUserToken() => userToken = Secrets.Get(TokenKey);
 
     /// <summary>
-    /// Installs the account received at a class sign-in, and keeps the one it replaces under a backup key.
+    /// Installs the account received at a class sign-in, or what that user left unsent on this computer.
     /// False, with nothing changed, when the text is no usable account.
     /// </summary>
-    public bool CreateB2BUser(string jsonData, string token)
+    public bool CreateB2BUser(string jsonData, string token, string userName = "")
     {
         if (ReadAccount(jsonData) is not { } account) return false;
 
-        if (Preferences.Has(UserDataKey)) BackUpStoredAccount();
-        currentUserModel = account;
-        Preferences.SetString(UserDataKey, jsonData);
-        Preferences.Delete(UnsentKey);
-        SaveUserToken(token);
+        // With no token in between, a crash cannot leave one person's account to be uploaded as another's.
+        SaveUserToken("");
+        SetStoredAccountAside();
+        var owner = OwnerOf(userName);
+        var waiting = WaitingKey + owner;
+        currentUserModel = StoreFurthest(account, jsonData, Preferences.Has(waiting) ? Preferences.GetString(waiting) : null);
+        Preferences.Delete(waiting);
+        Preferences.SetString(OwnerKey, owner);
         Preferences.Save();
+        SaveUserToken(token);
 
         ClassroomManager.instance?.Clear();
         TrigerSwitchGrade();
+        if (IS_B2B && Preferences.Has(UnsentKey)) Upload();
         if (account.gameMode == UserModel.GameMode.Student) Run(CheckForHomeWork(token));
         return true;
     }

@@ -20,22 +20,19 @@ public sealed partial class UserManager
     {
         if (token != "" && ReadStoredAccount() is { } account)
         {
-            // The service's copy is the older one while progress waits to be sent.
-            var unsent = Preferences.Has(UnsentKey);
-            if (!unsent && SchoolService.AddressOf("login_token", ("token", token)) is { } address)
+            if (SchoolService.AddressOf("login_token", ("token", token)) is { } address)
             {
                 using var call = WebCall.Get(address, RefreshLimits);
                 yield return Wait.Until(() => call.IsDone);
                 if (SchoolService.Accepted<ServerRequestData>(call) is { } answer && ReadAccount(answer.payload) is { } fresh)
                 {
-                    account = fresh;
-                    Preferences.SetString(UserDataKey, answer.payload);
+                    account = StoreFurthest(fresh, answer.payload, Preferences.Has(UnsentKey) ? Preferences.GetString(UserDataKey) : null);
                     Preferences.Save();
                 }
             }
             currentUserModel = account;
             TrigerSwitchGrade();
-            if (unsent) Upload();
+            if (Preferences.Has(UnsentKey)) Upload();
             if (account.gameMode == UserModel.GameMode.Student) Run(CheckForHomeWork(token));
         }
         actionState = ActionState.Succedded;

@@ -99,7 +99,8 @@ public sealed partial class UserManager : Manager<UserManager>
         if (!Preferences.Has(UserDataKey)) return null;
         Log.Info("User Exists");
         if (ReadAccount(Preferences.GetString(UserDataKey)) is { } account) return account;
-        Log.Warning($"The stored account cannot be used. It is kept under \"{BackUpStoredAccount()}\", and a new one takes its place.");
+        var key = BackUp(Preferences.GetString(UserDataKey));
+        Log.Warning($"The stored account cannot be used. It is kept under \"{key}\", and a new one takes its place.");
         return null;
     }
 
@@ -112,10 +113,9 @@ public sealed partial class UserManager : Manager<UserManager>
         SaveUser(false);
     }
 
-    /// <summary>Copies the stored account to a key of its own, so that no later backup overwrites it, and gives that key.</summary>
-    private static string BackUpStoredAccount()
+    /// <summary>Copies an account to a key of its own, so that no later backup overwrites it, and gives that key.</summary>
+    private static string BackUp(string text)
     {
-        var text = Preferences.GetString(UserDataKey);
         var number = 1;
         while (Preferences.GetString(BackupKey + number, text) != text) number++;
         Preferences.SetString(BackupKey + number, text);

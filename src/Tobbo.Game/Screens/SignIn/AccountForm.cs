@@ -10,6 +10,7 @@ public abstract class AccountForm : Component
     public TextField emailInputField = null!;
     public TextField passwordInputField = null!;
     public Node fixedScreen = null!;
+    public RequestSign sign = null!;
 
     public void OnClickClose() => Director.Unload(Node.Scene!.Name);
 

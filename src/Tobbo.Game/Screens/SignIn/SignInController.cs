@@ -11,10 +11,6 @@ public sealed class SignInController : AccountForm
 
     public Node closeButton = null!;
 
-    /// <summary>Shown while a request is under way.</summary>
-    public Node busy = null!;
-
-    private int requests;
     private bool signedIn;
 
     private bool IsFilledIn => emailInputField.Text != "" && passwordInputField.Text != "";
@@ -42,10 +38,12 @@ public sealed class SignInController : AccountForm
 
     public IEnumerable<Wait> WebRequestDemo(string username, string password)
     {
-        if (SchoolService.SafeBase(Deployment.Current.demoAddress) is not { } server) yield break;
-        using var call = WebCall.Get($"{server}/demousers/{GenerateFileName(username, password)}.txt");
-        yield return Await(call);
-        if (signedIn || call.Text != "1") yield break;
+        var server = SchoolService.SafeBase(Deployment.Current.demoAddress);
+        using var call = server is null ? null : WebCall.Get($"{server}/demousers/{GenerateFileName(username, password)}.txt");
+        sign.Begin();
+        yield return Wait.Until(() => call?.IsDone != false);
+        sign.End(signedIn || call?.Text == "1");
+        if (signedIn || call?.Text != "1") yield break;
 
         signedIn = true;
         UserManager.instance.PrepareUser();
@@ -61,24 +59,16 @@ public sealed class SignInController : AccountForm
     public IEnumerable<Wait> WebRequestB2B(string username, string password)
     {
         using var call = SchoolService.Get("login", ("email", username), ("password", password));
-        if (call is null) yield break;
-        yield return Await(call);
-        if (signedIn || SchoolService.Accepted<ServerRequestData>(call) is not { token.Length: > 0 } answer) yield break;
-        signedIn = UserManager.instance.CreateB2BUser(answer.payload, answer.token);
-        if (signedIn) Director.Load("Home");
+        sign.Begin();
+        yield return Wait.Until(() => call?.IsDone != false);
+        if (!signedIn && call is not null && SchoolService.Accepted<ServerRequestData>(call) is { token.Length: > 0 } answer)
+        {
+            signedIn = UserManager.instance.CreateB2BUser(answer.payload, answer.token, username);
+            if (signedIn) Director.Load("Home");
+        }
+        sign.End(signedIn);
     }
 
     // Behind the sign-in of start-up there is only the loading screen, with no way on.
     protected override void OnCreate() => closeButton.Active = !Director.IsLoaded("Loading");
-
-    protected override void OnLateUpdate() => busy.Active = requests > 0;
-
-    private Wait Await(WebCall call) => Wait.For(Run(CountWhilePending(call)));
-
-    private IEnumerable<Wait> CountWhilePending(WebCall call)
-    {
-        requests++;
-        yield return Wait.Until(() => call.IsDone);
-        requests--;
-    }
 }

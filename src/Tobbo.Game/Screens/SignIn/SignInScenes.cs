@@ -17,7 +17,7 @@ public static class SignInScenes
                 Ui.Text("sign_in", 68, Palette.Ink).Sized(FieldWidth, 84),
                 Ui.Text(HintKey, 38, Palette.Quiet).Sized(FieldWidth, 60),
                 Fields(form, "email_or_name", form.OnSubmit),
-                Ui.Button("submit", "sign_in", form.SignInDemo, width: 520).With(Dots().At(Anchor.Right, 84, 4).Hidden().As(out form.busy)),
+                Ui.Button("submit", "sign_in", form.SignInDemo, width: 520).With(RequestSign.Create(out form.sign)),
                 Links("legal_links", 34, form.OnClickPrivacyPolicy)).Docked(Anchor.Top, 0, 96),
             Ui.CloseButton(form.OnClickClose).As(out form.closeButton));
         return [Ui.Overlay(panel).As(out form.fixedScreen).With(form)];
@@ -26,13 +26,14 @@ public static class SignInScenes
     public static Node[] SignUp()
     {
         var form = new SignUpController();
-        var panel = Ui.Dialog("sign_up", PanelWidth, 900, form.OnClickClose).With(
+        var panel = Ui.Dialog("sign_up", PanelWidth, 960, form.OnClickClose).With(
             Ui.Column(24,
+                Ui.Text(HintKey, 38, Palette.Quiet).Sized(FieldWidth, 48),
                 Fields(form, "email", form.LinkUser),
                 new Node("age").Sized(FieldWidth, 100).Mirrored().With(
                     Ui.Text("confirm_age", 42, Palette.Ink).Fill(32, 0, 200, 0).Aligned(TextAlign.Left),
                     Ui.Switch("confirm age", false, _ => { }).Docked(Anchor.Right).Having(out form.confirmCheckbox)),
-                Ui.Button("submit", "sign_up", form.LinkUser, width: 520),
+                Ui.Button("submit", "sign_up", form.LinkUser, width: 520).With(RequestSign.Create(out form.sign)),
                 Links("already_signed", 40, form.OnClickAlreadySign),
                 Links("legal_links", 34, form.OnClickPrivacyPolicy)).Docked(Anchor.Top, 0, Ui.TitleBand + 6));
         return [Ui.Overlay(panel).As(out form.fixedScreen).With(form)];
@@ -57,12 +58,4 @@ public static class SignInScenes
     private static Node Links(string key, float size, Action<Label> onTap) =>
         Ui.Text(key, size, Palette.Action.Edge).Sized(FieldWidth, 56).OneLine().Having(out Label label)
             .With(new Button(() => onTap(label)));
-
-    private static Node Dots() => Ui.Row(12, Enumerable.Range(0, 3).Select(index =>
-        Ui.Box(Palette.Action.Face, Box.Round).Sized(24, 24).With(new Pulse(index * 0.15f))));
-
-    private sealed class Pulse(float delay) : Component
-    {
-        protected override void OnStart() => Node.ScaleTo(0.4f, 0.45f).Eased(Ease.InOutSine).Delayed(delay).PingPong();
-    }
 }

@@ -1,6 +1,6 @@
 namespace Tobbo.Game.Screens.SignIn;
 
-/// <summary>Checks the sign-up form. The service has no way to make an account, so nothing is sent.</summary>
+/// <summary>Checks the sign-up form. The service has no way to make an account, so even a sound form is turned down.</summary>
 public sealed class SignUpController : AccountForm
 {
     public const string SceneName = "SignUp";
@@ -9,7 +9,9 @@ public sealed class SignUpController : AccountForm
 
     public void LinkUser()
     {
-        if (CheckFields() && !confirmCheckbox.IsOn) Alert().SetAlert("Confirm Age", "you must confirm your age", "OK");
+        if (!CheckFields()) return;
+        if (confirmCheckbox.IsOn) sign.Fail();
+        else Alert().SetAlert("Confirm Age", "you must confirm your age", "OK");
     }
 
     public void OnClickAlreadySign(Label label)
