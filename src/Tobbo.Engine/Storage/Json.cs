@@ -46,8 +46,9 @@ public static class Json
             value = Read<T>(text ?? "")!;
             return true;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
+            // Half a surrogate pair passes the parser, and fails only when it is read.
             value = default;
             return false;
         }

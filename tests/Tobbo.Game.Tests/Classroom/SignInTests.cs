@@ -50,6 +50,7 @@ public sealed class SignInTests : SchoolTest
             () => Server.CannedReply = "{}",
             () => Server.CannedReply = "\0\uFFFF[",
             () => Server.CannedReply = """{"data":{"result":"1","token":"t","payload":"{}"}}""",
+            () => Server.CannedReply = """{"\ud800":1,"data":null}""",
             () => (Server.Status, Server.CannedReply) = (502, "<h1>Bad gateway</h1>"),
             () => Server.Down = true,
         ];
@@ -158,6 +159,19 @@ public sealed class SignInTests : SchoolTest
         Player.Pass(11);
         Stage.Close();
         Assert.Single(Server.Asked, address => address.Contains("save_user"));
+    }
+
+    [Fact]
+    public void OddValuesInAReceivedAccountBreakNoScreen()
+    {
+        StartAsFamily();
+        Assert.False(UserManager.instance.CreateB2BUser("""{"profileModels":[{"profileID":1,"grade":7}]}""", "token"));
+        const string odd = """
+            {"profileModels":[{"profileID":1,"grade":1,"gender":9,"campItems":[null],"clothWearing":[null],
+            "unitMasteries":[null,{"generalSubtopic":"14.4","timeSpent":"NaN","correct":3}]}]}
+            """;
+        Assert.True(UserManager.instance.CreateB2BUser(odd, "token"));
+        foreach (var scene in new[] { "Home", "Camp", "ViewReports", "Data" }) Open(scene);
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(["pond"], Listed);
 
         server.Files["/words/banner"] = banner!;
-        Assert.Equal(["/words/banner"], AskedOnReturn());
+        Assert.Equal(["/words/banner"], AskedOnReturn(byFocus: true));
         Assert.Equal(["words", "pond"], Listed);
         Assert.Empty(AskedOnReturn());
     }
@@ -151,11 +151,10 @@ public sealed class PromotionTests : IDisposable
         },
         TimeSpan.FromSeconds(20)));
 
-    private List<string> AskedOnReturn()
+    private List<string> AskedOnReturn(bool byFocus = false)
     {
         server.Asked.Clear();
-        player.Send(new InputEvent.Paused(true));
-        player.Send(new InputEvent.Paused(false));
+        foreach (var away in new[] { true, false }) player.Send(byFocus ? new InputEvent.Focused(!away) : new InputEvent.Paused(away));
         Settle();
         return [.. server.Asked];
     }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Tobbo.Game.Content.Accounts;
@@ -16,6 +17,8 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
         if (UserManager.instance is not { gradeUsers.Length: > 0 } users) return;
 
         if (grade == Grade.Kindergarten) grade = Grade.First;
+        if (!Enum.IsDefined(grade)) throw new JsonException("There is no such grade.");
+        DropNonsense();
         DataManager.instance.LoadGameData(grade);
         users.SwitchDefaultUser(grade);
 
@@ -37,6 +40,20 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
     {
         starsCountMoney = starsCount;
         starsCount = mapModels.Where(map => map.mapCardType == MapModel.MapCardType.NORMAL).Sum(map => map.currentLevel - 1);
+    }
+
+    /// <summary>An account may come from a school's service, and one odd value in it must not break a screen for good.</summary>
+    private void DropNonsense()
+    {
+        if (!Enum.IsDefined(gender)) gender = default;
+        campItems.RemoveAll(item => item is null);
+        clothWearing.RemoveAll(worn => worn is null);
+        piecesCollected.RemoveAll(piece => piece is null);
+        unitMasteries.RemoveAll(mastery => mastery is null);
+        timePlayed = Sane(timePlayed);
+        foreach (var mastery in unitMasteries) mastery.timeSpent = Sane(mastery.timeSpent);
+
+        static float Sane(float seconds) => seconds is >= 0 and <= int.MaxValue ? seconds : 0;
     }
 
     void IJsonOnSerializing.OnSerializing() => OnBeforeSerialize();

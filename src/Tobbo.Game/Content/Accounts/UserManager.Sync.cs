@@ -26,7 +26,8 @@ public sealed partial class UserManager
                 yield return Wait.Until(() => call.IsDone);
                 if (SchoolService.Accepted<ServerRequestData>(call) is { } answer && ReadAccount(answer.payload) is { } fresh)
                 {
-                    account = StoreFurthest(fresh, answer.payload, Preferences.Has(UnsentKey) ? Preferences.GetString(UserDataKey) : null);
+                    var unsent = Preferences.Has(UnsentKey) ? Preferences.GetString(UserDataKey) : null;
+                    account = StoreFurthest(fresh, answer.payload, unsent);
                     Preferences.Save();
                 }
             }

@@ -1,6 +1,6 @@
 namespace Tobbo.Game.Framework.Kit;
 
-/// <summary>On the corner of a button that asks a server for something: dots while it waits, and a red mark if it came to nothing.</summary>
+/// <summary>On the corner of a button that asks a server: dots while it waits, and a red mark if that came to nothing.</summary>
 public sealed class RequestSign : Component
 {
     private Node dots = null!, mark = null!;
@@ -15,7 +15,7 @@ public sealed class RequestSign : Component
         sign = new RequestSign();
         var dots = Enumerable.Range(0, 3).Select(index =>
             Ui.Box(Palette.Action.Face, Box.Round).Sized(18, 18).With(new Pulse(index * 0.15f)));
-        return new Node("request").At(Anchor.TopRight, -24, -6).With(sign).With(
+        return new Node("request").At(Anchor.TopRight, -16, 8).With(sign).With(
             Ui.Box(Palette.Mist, Box.Round).Sized(104, 52).Hidden().As(out sign.dots).With(Ui.Row(8, dots)),
             Ui.Box(Palette.White, Box.Round).Sized(84, 84).Hidden().As(out sign.mark)
                 .With(Ui.Box(Palette.Wrong.Face, Box.Round).Fill(6), Ui.Plain("!", 56, Palette.White)));

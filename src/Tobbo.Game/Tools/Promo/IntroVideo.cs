@@ -70,6 +70,7 @@ public sealed partial class IntroVideo : Component
     protected override void OnStart()
     {
         text.SetKey("how_many", "vertices".Translated());
+        if (HasQuestionPart) this[Panel.Curtain].Active = true;
         Run(PlayVideo());
     }
 

@@ -34,7 +34,7 @@ public sealed partial class PromoScene
             .Having(out show.tobboClothes).Having(out show.dialogueController),
         Faded(Panel.Shelf, Shelf()),
         Presentation().Hidden(),
-        Keep(Panel.Curtain, Page()),
+        Keep(Panel.Curtain, Page().Hidden()),
         Faded(Panel.QuestionPage, QuestionPage()),
         Faded(Panel.SkillsPage, SkillsPage()),
         Faded(Panel.Report, ReportPage()),
