@@ -124,7 +124,10 @@ public sealed class Monkey(Player player, int seed)
         // Only the profile screen may take progress away, by deleting a child whose number is then free for another.
         foreach (var profile in account.profileModels)
         {
-            var levels = profile.mapModels.Sum(map => map.currentLevel - 1);
+            // A teacher may also delete a lesson, with the levels played in it.
+            var levels = profile.mapModels
+                .Where(map => account.gameMode != UserModel.GameMode.Teacher || map.mapCardType == MapModel.MapCardType.NORMAL)
+                .Sum(map => map.currentLevel - 1);
             if (levels < levelsSaved.GetValueOrDefault(profile.profileID)) throw new PlayFailure("Saved levels were lost.");
             levelsSaved[profile.profileID] = levels;
         }
