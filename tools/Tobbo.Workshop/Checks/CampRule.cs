@@ -1,6 +1,8 @@
 namespace Tobbo.Workshop.Checks;
 
-/// <summary>A camp fills the widest screen, its items stay inside it, apart, and grow with each stage, and Tobbo has a spot at each.</summary>
+/// <summary>
+/// A camp fills the widest screen, its items stay inside it, apart, and grow with each stage, and Tobbo has a spot at each.
+/// </summary>
 public sealed class CampRule : GradeRule
 {
     private const float WidestScreen = Screen.Height * 21 / 9;

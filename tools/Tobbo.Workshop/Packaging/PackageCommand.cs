@@ -15,7 +15,11 @@ internal static class PackageCommand
 
     public static Command Create()
     {
-        var runtimes = new Option<string[]>("--runtime") { Description = "One system alone.", DefaultValueFactory = _ => [.. Layouts.Keys] };
+        var runtimes = new Option<string[]>("--runtime")
+        {
+            Description = "One system alone.",
+            DefaultValueFactory = _ => [.. Layouts.Keys],
+        };
         runtimes.AcceptOnlyFromAmong([.. Layouts.Keys]);
         var command = new Command("package", "Publishes self-contained folders in artifacts/packages.") { runtimes };
         command.SetAction(given =>

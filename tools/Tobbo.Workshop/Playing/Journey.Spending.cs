@@ -38,13 +38,14 @@ public sealed partial class Journey
     private void CountThePrizes()
     {
         var (profile, content) = (player.Profile, DataManager.instance.loadedGameData);
+        var camp = profile.CurrentCamp().campItemModels;
         (string What, int Owned, int All)[] counts =
         [
             ("level stars", profile.starsCount, profile.mapModels.Sum(map => map.totalLevels)),
             ("trophies", profile.trophies.Count, profile.mapModels.Count),
             ("pieces", profile.piecesCollected.Count, content.collectibles.Sum(collectible => collectible.collectiblePieceModel.Length)),
             ("garments", profile.clothInventory.Distinct().Count(), content.clothing.Count),
-            ("camp stages", profile.CurrentCamp().campItemModels.Sum(Stage), content.camps[0].campItemModels.Sum(item => item.camp_item_evolutions.Count)),
+            ("camp stages", camp.Sum(Stage), camp.Sum(item => item.camp_item_evolutions.Count)),
         ];
         foreach (var (what, owned, all) in counts) Expect(owned == all, $"The grade ends with {owned} of {all} {what}.");
     }

@@ -121,7 +121,8 @@ public sealed partial class Journey(Player player, int seed)
 
         var won = fate > 1 && run.Level.levelLivesCount > 0;
         var reached = player.Profile.GetMap(map.ID)!.currentLevel;
-        Expect(reached == level + (won ? 1 : 0), $"Level {level} of map {map.ID} was {(won ? "won" : "not won")}, yet the map is at {reached}.");
+        Expect(reached == level + (won ? 1 : 0),
+            $"Level {level} of map {map.ID} was {(won ? "won" : "not won")}, yet the map is at {reached}.");
         if (won) LevelsWon++;
         else Setbacks++;
     }

@@ -21,7 +21,12 @@ public static class PlayCommand
         };
         command.SetAction(given =>
         {
-            var launch = new Launch { Grade = (Grade)given.GetValue(grade), Seed = given.GetValue(seed), Locale = given.GetValue(language)! };
+            var launch = new Launch
+            {
+                Grade = (Grade)given.GetValue(grade),
+                Seed = given.GetValue(seed),
+                Locale = given.GetValue(language)!,
+            };
             try
             {
                 Console.WriteLine(

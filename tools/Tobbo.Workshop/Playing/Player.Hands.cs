@@ -14,7 +14,8 @@ public sealed partial class Player
 
     /// <summary>Whether a press on the node's centre would reach it or something in it.</summary>
     public bool CanReach(Node node) =>
-        new Rect(default, Screen.Size).Contains(node.ScreenRect.Center) && Pointer.TargetAt(node.ScreenRect.Center)?.Node.IsWithin(node) == true;
+        new Rect(default, Screen.Size).Contains(node.ScreenRect.Center)
+        && Pointer.TargetAt(node.ScreenRect.Center)?.Node.IsWithin(node) == true;
 
     /// <summary>Waits until a control of that name can be reached, and clicks it.</summary>
     public void Press(string name)

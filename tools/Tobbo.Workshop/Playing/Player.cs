@@ -85,7 +85,8 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>Waits until that scene is built and is the one on top.</summary>
-    public void WaitForScene(string scene, float seconds = 30) => WaitUntil(() => TopScene == scene && !Director.IsChanging, scene, seconds);
+    public void WaitForScene(string scene, float seconds = 30) =>
+        WaitUntil(() => TopScene == scene && !Director.IsChanging, scene, seconds);
 
     /// <summary>Saves the present frame as a PNG file.</summary>
     public void Shoot(string file)

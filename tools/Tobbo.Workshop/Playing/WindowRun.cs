@@ -34,7 +34,7 @@ internal sealed class WindowRun(Player player, DesktopHost desktop)
 
             var saved = UserManager.instance.ReadAccount(Preferences.GetString(UserManager.UserDataKey))?.GetCurrentProfile();
             if (saved?.GetMap(0)?.currentLevel != 2) throw new PlayFailure("The level was played, but not saved as won.");
-            return $"One level won in the window, with {level.RightAnswers} right answers, in {Clock.Time:0} s and {desktop.FramesShown} frames";
+            return $"One level won in the window, {level.RightAnswers} answers in {Clock.Time:0} s and {desktop.FramesShown} frames";
         }
         catch (PlayFailure)
         {

@@ -12,9 +12,21 @@ public static class ShotsCommand
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
         var grade = new Option<int>("--grade") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2", "3");
         var language = LanguageOption.Create();
-        var size = new Option<Vector2>("--size") { Description = "WxH in pixels.", DefaultValueFactory = _ => new(1280, 720), CustomParser = ParseSize };
-        var only = new Option<string[]>("--only") { Description = "Names of pictures; * stands for anything.", AllowMultipleArgumentsPerToken = true };
-        var command = new Command("shots", "Takes a picture of each screen and of a question of each subtopic.") { folder, grade, language, size, only };
+        var size = new Option<Vector2>("--size")
+        {
+            Description = "WxH in pixels.",
+            DefaultValueFactory = _ => new(1280, 720),
+            CustomParser = ParseSize,
+        };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Names of pictures; * stands for anything.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("shots", "Takes a picture of each screen and of a question of each subtopic.")
+        {
+            folder, grade, language, size, only,
+        };
         command.SetAction(given =>
         {
             var locale = given.GetValue(language)!;

@@ -46,7 +46,8 @@ public sealed class QuestionPortrait : Component
 
     // The country has a say in how numbers are written.
     private static (string, string, DeviceLanguage, string) KeyOf(string code, Theme theme) =>
-        (code, theme.prefix, LocalizationManager.instance.currentLanguage.systemLanguage, LocalizationManager.instance.currentCountry.title);
+        (code, theme.prefix, LocalizationManager.instance.currentLanguage.systemLanguage,
+            LocalizationManager.instance.currentCountry.title);
 
     /// <summary>With a generator and dice of its own, the same question comes each time and the child's next is unchanged.</summary>
     private static void Aside(int seed, Action action)
