@@ -12,18 +12,30 @@ internal static class BenchCommand
 {
     private const int Launches = 10, QuestionSeeds = 20;
 
+    private static readonly string[] Topics = ["launch", "tour", "marathon", "questions"];
+
     public static Command Create()
     {
         var grade = new Option<int>("--grade") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2", "3");
         var levels = new Option<int>("--levels") { Description = "How long memory is watched for.", DefaultValueFactory = _ => 200 };
-        var command = new Command("bench", "Measures the published game beside a bare window. Needs Linux with Xvfb.") { grade, levels };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "The trials to run. The tour gives frames, walking, scene changes and minimising.",
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => Topics,
+        }.AcceptOnlyFromAmong(Topics);
+        var command = new Command("bench", "Measures the published game beside a bare window. Needs Linux with Xvfb.")
+        {
+            grade, levels, only,
+        };
         command.SetAction(given =>
         {
             var folder = Directory.CreateTempSubdirectory("tobbo-bench");
             try
             {
                 var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
-                var card = Measure(folder.FullName, $"{given.GetValue(grade)}", Math.Max(Trials.EarlyLevel, given.GetValue(levels)));
+                var lastLevel = Math.Max(Trials.EarlyLevel, given.GetValue(levels));
+                var card = Measure(folder.FullName, $"{given.GetValue(grade)}", lastLevel, given.GetValue(only)!);
                 Console.WriteLine($"Grade {given.GetValue(grade)}, {Environment.ProcessorCount} cores, load {load} at the start.\n");
                 card.Print();
                 return card.Missed == 0 ? 0 : 1;
@@ -41,35 +53,42 @@ internal static class BenchCommand
         return command;
     }
 
-    private static Scorecard Measure(string folder, string grade, int levels)
+    private static Scorecard Measure(string folder, string grade, int levels, string[] topics)
     {
-        var game = Path.Combine(PackageCommand.Package(RuntimeInformation.RuntimeIdentifier), "Tobbo");
         var workshop = Repository.PathOf("artifacts/bench/Tobbo.Workshop");
         Publisher.Publish(Publisher.Workshop, RuntimeInformation.RuntimeIdentifier, Path.GetDirectoryName(workshop)!);
         var picture = TakePicture(folder);
         using var screen = new VirtualScreen(folder);
         var card = new Scorecard();
-
-        // In turns, so that whatever else the machine is doing weighs on both alike.
-        Console.Error.WriteLine("Launching");
-        var size = $"{VirtualScreen.Width}x{VirtualScreen.Height}";
-        var launches = Enumerable.Range(0, Launches).Select(_ => (
-            Game: screen.TimeLaunch(game, "--grade", grade, "--data-dir", folder, "--size", size),
-            Bare: screen.TimeLaunch(workshop, Trials.Verb, "bare", picture))).ToList();
-        card.AddLaunches([.. launches.Select(one => one.Game)], [.. launches.Select(one => one.Bare)]);
+        if (topics.Contains("launch")) Launch();
 
         var bare = Try("bare", picture);
-        var tour = Try("tour", grade);
-        card.AddFrames(tour.Frames, bare.Frames);
-        card.AddWalking(tour.Frames);
-        card.AddSceneChanges(tour.Frames);
-        card.AddMemory(tour, Try("marathon", grade, $"{levels}"), bare);
-        card.AddMinimised(tour.MinimisedLoad, tour.MinimisedFrames);
+        var tour = topics.Contains("tour") ? Try("tour", grade) : null;
+        if (tour is not null)
+        {
+            card.AddFrames(tour.Frames, bare.Frames);
+            card.AddWalking(tour.Frames);
+            card.AddSceneChanges(tour.Frames);
+            card.AddMinimised(tour.MinimisedLoad, tour.MinimisedFrames);
+        }
 
-        var sweep = new Sweep();
-        foreach (var variant in Syllabus.Grades.SelectMany(each => Syllabus.Load(each, null))) sweep.Run(variant, QuestionSeeds);
-        card.AddQuestions(sweep.Questions, sweep.Percentile(0.99));
+        var marathon = topics.Contains("marathon") ? Try("marathon", grade, $"{levels}") : null;
+        if (new[] { tour?.PeakMemory, marathon?.PeakMemory }.Max() is { } peak) card.AddPeakMemory(peak, bare.PeakMemory);
+        if (marathon is not null) card.AddGrowth(marathon.Footprints[0], marathon.Footprints[^1]);
+        if (topics.Contains("questions")) Generate(card);
         return card;
+
+        // In turns, so that whatever else the machine is doing weighs on both alike.
+        void Launch()
+        {
+            var game = Path.Combine(PackageCommand.Package(RuntimeInformation.RuntimeIdentifier), "Tobbo");
+            Console.Error.WriteLine("Launching");
+            var size = $"{VirtualScreen.Width}x{VirtualScreen.Height}";
+            var launches = Enumerable.Range(0, Launches).Select(_ => (
+                Game: screen.TimeLaunch(game, "--grade", grade, "--data-dir", folder, "--size", size),
+                Bare: screen.TimeLaunch(workshop, Trials.Verb, "bare", picture))).ToList();
+            card.AddLaunches([.. launches.Select(one => one.Game)], [.. launches.Select(one => one.Bare)]);
+        }
 
         Findings Try(params string[] trial)
         {
@@ -80,6 +99,13 @@ internal static class BenchCommand
             if (process.ExitCode != 0) throw new IOException($"The {trial[0]} trial failed.");
             return JsonSerializer.Deserialize<Findings>(printed)!;
         }
+    }
+
+    private static void Generate(Scorecard card)
+    {
+        var sweep = new Sweep();
+        foreach (var variant in Syllabus.Grades.SelectMany(each => Syllabus.Load(each, null))) sweep.Run(variant, QuestionSeeds);
+        card.AddQuestions(sweep.Questions, sweep.Percentile(0.99));
     }
 
     private static string TakePicture(string folder)

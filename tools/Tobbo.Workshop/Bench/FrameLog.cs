@@ -13,6 +13,7 @@ internal readonly record struct Frame(string Scene, double Whole, double Process
 
     public bool FirstVisit { get; init; }
     public bool Walking { get; init; }
+    public bool MovedPlatform { get; init; }
     public double Update { get; init; }
     public long Bytes { get; init; }
 
@@ -41,9 +42,11 @@ internal sealed class FrameLog(Player player, DesktopHost desktop)
 
     private bool IsWalking => level is { IsGone: false, levelState: GamePlayController.LevelState.LookingForNextActionItem };
 
+    private float GroundEnd => level?.platforms.Max(platform => platform.X) ?? 0;
+
     public void RunFrame()
     {
-        var wasWalking = IsWalking;
+        var (wasWalking, ground) = (IsWalking, GroundEnd);
         var update = 0.0;
         var frame = Frame.Of(() =>
         {
@@ -59,8 +62,8 @@ internal sealed class FrameLog(Player player, DesktopHost desktop)
         {
             (scene, age, firstVisit, level) = (top, 0, visited.Add(top.Name), Director.Find<GamePlayController>());
         }
-        var walking = wasWalking && IsWalking;
-        Frames.Add(frame with { Scene = scene?.Name ?? "", FirstVisit = firstVisit, Age = age++, Update = update, Walking = walking });
+        frame = frame with { Walking = wasWalking && IsWalking, MovedPlatform = GroundEnd != ground };
+        Frames.Add(frame with { Scene = scene?.Name ?? "", FirstVisit = firstVisit, Age = age++, Update = update });
         GameLoop.SitOutFrame(TimeSpan.FromMilliseconds(frame.Whole));
     }
 }

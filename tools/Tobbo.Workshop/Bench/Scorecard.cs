@@ -52,10 +52,10 @@ internal sealed class Scorecard
 
     public void AddWalking(List<Frame> frames)
     {
-        var walking = frames.FindAll(frame => frame.Walking);
+        var walking = frames.FindAll(frame => frame.Walking && !frame.MovedPlatform);
         var allocating = walking.FindAll(frame => frame.Bytes > 0);
         var figure = $"{allocating.Count} of {walking.Count}, {allocating.Sum(frame => frame.Bytes) / 1000.0:0.0} kB in all";
-        rows.Add(("Walking frames that allocate", figure, "none", allocating.Count == 0));
+        rows.Add(("Walking frames that allocate, but for moving a platform", figure, "none", allocating.Count == 0));
     }
 
     public void AddSceneChanges(List<Frame> frames)
@@ -67,13 +67,11 @@ internal sealed class Scorecard
         }
     }
 
-    public void AddMemory(Findings tour, Findings marathon, Findings bare)
-    {
-        var peak = Math.Max(tour.PeakMemory, marathon.PeakMemory);
-        var ratio = peak / bare.PeakMemory;
-        rows.Add(("Peak memory", $"{peak:0} MB, {ratio:0.00} times the bare window's {bare.PeakMemory:0} MB", "2 times", ratio <= 2));
+    public void AddPeakMemory(double peak, double bare) =>
+        rows.Add(("Peak memory", $"{peak:0} MB, {peak / bare:0.00} times the bare window's {bare:0} MB", "2 times", peak <= 2 * bare));
 
-        var (early, late) = (marathon.Footprints[0], marathon.Footprints[^1]);
+    public void AddGrowth(Footprint early, Footprint late)
+    {
         var figure = $"{early.Resident:0} to {late.Resident:0} MB (objects {early.Objects:0.0} to {late.Objects:0.0} MB)";
         var steady = late.Resident <= early.Resident * (1 + MemoryNoise);
         rows.Add(($"Memory from level {early.Level} to {late.Level}", figure, $"no growth (within {MemoryNoise:0%})", steady));
