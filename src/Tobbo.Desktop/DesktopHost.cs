@@ -16,13 +16,14 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private readonly Options options;
     private GameWindow? window;
     private Speaker? speaker;
+    private Scene? shownScene;
     private volatile bool quit;
 
     /// <summary>The game may begin to load at once; <see cref="OpenWindow"/> must come before its first frame is shown.</summary>
     public DesktopHost(Options options)
     {
         this.options = options;
-        NativeHeap.KeepSmall();
+        Heaps.KeepSmall();
         Chores.InBackground = true;
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
         Locale = SystemLocale();
@@ -64,10 +65,12 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void Quit() => quit = true;
 
+    /// <summary>Shows the window in one colour, then opens the sound device.</summary>
     /// <exception cref="StartException">There is no display.</exception>
-    public void OpenWindow()
+    public void OpenWindow(Color color)
     {
         window = new GameWindow(options.Size, options.Fullscreen);
+        window.Show((canvas, _) => canvas.Clear(color));
         speaker = Speaker.Open();
     }
 
@@ -92,6 +95,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         window.Show(Stage.Draw);
         if (++FramesShown == IconFrame) window.SetIcon(Sprites.Need("Art/icon"));
         window.ShowsHand = Engine.Input.Pointer.Hovered?.ShowsHand == true;
+        if (shownScene != Director.Active) Heaps.GiveBack();
+        shownScene = Director.Active;
     }
 
     public void Dispose()

@@ -14,11 +14,11 @@ internal static class GameLoop
 
     public static void Run(DesktopHost host, int? edition)
     {
-        // Opening the window and loading the content both take a while, and only the window is bound to this thread.
+        // Only the window is bound to this thread, and the logo opens on a plain colour that needs nothing else.
         var loading = Task.Run(() => Begin(host, edition));
         try
         {
-            host.OpenWindow();
+            host.OpenWindow(TobboGame.OpeningColor);
         }
         finally
         {

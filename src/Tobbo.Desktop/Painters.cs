@@ -15,7 +15,7 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
     private const uint Rgba8 = 0x8058;
 
     // For glyphs and layers; the engine keeps its pictures within a budget of its own.
-    private const int ScratchBytes = 16 << 20;
+    private const int ScratchScreenfuls = 2, GlyphPageBytes = 2 << 20;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -37,13 +37,13 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
 
         // X11's loader answers every name with a stub, so Skia would take EGL for present and crash in it.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes };
+        if (functions is null || GRContext.CreateGl(functions, options) is not { } gpu)
         {
             SDL_GL_DestroyContext(context);
             return null;
         }
 
-        gpu.SetResourceCacheLimit(ScratchBytes);
         SDL_GL_SetSwapInterval(1);
         return new GlPainter(window, context, gpu);
     }
@@ -53,6 +53,7 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
         if (surface is null || target?.Size != new SKSizeI(width, height))
         {
             DropSurface();
+            gpu.SetResourceCacheLimit(4L * ScratchScreenfuls * width * height);
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

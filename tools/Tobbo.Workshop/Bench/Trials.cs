@@ -66,7 +66,7 @@ internal static class Trials
         try
         {
             using var desktop = new DesktopHost(new Options(null, data.FullName, Size, Fullscreen: false));
-            desktop.OpenWindow();
+            desktop.OpenWindow(Game.TobboGame.OpeningColor);
             using var player = Player.WithAccount(new Launch { Grade = (Grade)int.Parse(grade), Size = Size, DataFolder = data.FullName });
             return trial(player, desktop);
         }

@@ -19,7 +19,7 @@ internal sealed class WindowRun(Player player, DesktopHost desktop)
     public static string Play(Player player, Launch launch)
     {
         using var desktop = new DesktopHost(new Options(null, DataFolder.Location!, launch.Size, Fullscreen: false));
-        desktop.OpenWindow();
+        desktop.OpenWindow(Game.TobboGame.OpeningColor);
         TobboGame.Start(desktop, launch.Grade, launch.Seed);
         player.RunFrame = new WindowRun(player, desktop).RunFrame;
         try
