@@ -41,7 +41,11 @@ internal sealed class SpriteImage : IDisposable
         return texture;
     }
 
-    public void Dispose() => (texture ?? painting.Value)?.Dispose();
+    public void Dispose()
+    {
+        (texture ?? painting.Value)?.Dispose();
+        Patches?.Dispose();
+    }
 
     private SKPicture Record()
     {
