@@ -39,3 +39,7 @@ public sealed class Mask : Component
     /// <summary>The radius of the corners.</summary>
     public float Radius { get; set; }
 }
+
+/// <summary>Keeps the pictures and texts of a node's tree ready while they are off the screen or faded out.</summary>
+/// <remarks>They then come into view at no cost, but take their memory all along.</remarks>
+public sealed class KeptReady : Component;

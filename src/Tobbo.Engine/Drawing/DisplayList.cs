@@ -7,7 +7,10 @@ internal static class DisplayList
 {
     public const int Unclipped = -1;
 
-    private static readonly List<Item> ItemList = [];
+    private const int UsualItems = 512;
+
+    private static readonly List<Item> ItemList = new(UsualItems);
+    private static readonly List<Item> WaitingList = new(UsualItems);
     private static readonly List<Clip> ClipList = [];
     private static readonly Comparison<Item> BackToFront = static (a, b) =>
         (a.Place.OnCanvas, a.Place.Layer, a.Place.Canvas, a.Place.Order, a.Sequence)
@@ -15,15 +18,17 @@ internal static class DisplayList
 
     private static int canvases;
 
-    static DisplayList() => Statics.OnReset(ItemList.Clear);
+    static DisplayList() => Statics.OnReset(Clear);
 
     public static ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(ItemList);
     public static ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(ClipList);
 
+    /// <summary>The graphics that are out of sight but <see cref="KeptReady"/>.</summary>
+    public static ReadOnlySpan<Item> Waiting => CollectionsMarshal.AsSpan(WaitingList);
+
     public static void Gather()
     {
-        ItemList.Clear();
-        ClipList.Clear();
+        Clear();
         canvases = 0;
         Gather(Director.Persistent);
         for (var i = 0; i < Director.Loaded.Count; i++) Gather(Director.Loaded[i]);
@@ -33,8 +38,7 @@ internal static class DisplayList
     /// <summary>Lists one tree alone, as if <paramref name="toScreen"/> led from its parent's units to the screen.</summary>
     public static void GatherOnly(Node tree, Matrix3x2 toScreen)
     {
-        ItemList.Clear();
-        ClipList.Clear();
+        Clear();
         Gather(tree, new Place { Matrix = toScreen, Alpha = 1, Clip = Unclipped });
         CollectionsMarshal.AsSpan(ItemList).Sort(BackToFront);
     }
@@ -54,6 +58,13 @@ internal static class DisplayList
             if (inside) return target;
         }
         return null;
+    }
+
+    private static void Clear()
+    {
+        ItemList.Clear();
+        WaitingList.Clear();
+        ClipList.Clear();
     }
 
     private static bool Holds(Rect rect, in Matrix3x2 matrix, Vector2 point) =>
@@ -80,6 +91,7 @@ internal static class DisplayList
         place.Alpha *= Math.Clamp(node.Alpha, 0, 1);
         place.TakesPointer &= node.TakesPointer;
         if (node.Get<Sorting>() is { Enabled: true } sorting) (place.Layer, place.Order) = (sorting.Layer ?? place.Layer, sorting.Order);
+        place.KeptReady |= node.Get<KeptReady>() is not null;
 
         var rect = node.Rect;
         var childClip = place.Clip;
@@ -96,6 +108,10 @@ internal static class DisplayList
             {
                 ItemList.Add(new Item(component, rect, place, ItemList.Count));
             }
+            else if (component is Graphic && place.KeptReady)
+            {
+                WaitingList.Add(new Item(component, rect, place, 0));
+            }
         }
         place.Clip = childClip;
         foreach (var child in node.children) Gather(child, place);
@@ -107,7 +123,8 @@ internal static class DisplayList
             .Overlaps(new Rect(default, Screen.Size));
 
     /// <summary>What a node takes over from those above it.</summary>
-    public record struct Place(Matrix3x2 Matrix, float Alpha, bool TakesPointer, int Clip, bool OnCanvas, int Layer, int Canvas, int Order);
+    public record struct Place(
+        Matrix3x2 Matrix, float Alpha, bool TakesPointer, bool KeptReady, int Clip, bool OnCanvas, int Layer, int Canvas, int Order);
 
     public readonly record struct Item(Component Component, Rect Rect, Place Place, int Sequence);
 

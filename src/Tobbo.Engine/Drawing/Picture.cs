@@ -25,6 +25,9 @@ public class Picture(Sprite? sprite = null) : Graphic
 
     public FillDirection FillDirection { get; set; }
 
+    /// <summary>Whether its node's scale only ever differs from 1 in passing, so that one image may serve throughout.</summary>
+    public bool PopsIn { get; set; }
+
     internal override bool IsOpaque => Sprite is { IsOpaque: true } && Fit != PictureFit.Contain && FillAmount >= 1;
 
     /// <summary>A node for the interface that shows <paramref name="sprite"/> at its own size.</summary>
@@ -50,7 +53,7 @@ public class Picture(Sprite? sprite = null) : Graphic
             canvas.ClipRect(rect with { Left = rect.Left + left, Right = rect.Right - right });
         }
         if (SliceBorder > 0) Sprite.DrawSliced(canvas, rect, SliceBorder, tint, Look);
-        else Sprite.Draw(canvas, Fitted(rect, Sprite), tint, Look);
+        else Sprite.Draw(canvas, Fitted(rect, Sprite), tint, Look, PopsIn ? Node.Scale.X : 1);
         if (clipped) canvas.Restore();
     }
 

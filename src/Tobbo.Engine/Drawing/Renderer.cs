@@ -34,7 +34,12 @@ internal static class Renderer
             canvas.ClipRect(new SKRect(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y));
         }
         canvas.Clear(Camera.Main?.Background ?? Color.White);
-        DrawList(canvas, toWindow, FirstVisible());
+        var first = FirstVisible();
+        DrawList(canvas, toWindow, first);
+
+        // Drawn where nothing shows, a graphic makes all that it needs and costs no pixels.
+        canvas.ClipRect(SKRect.Empty);
+        foreach (ref readonly var item in first == 0 ? DisplayList.Waiting : []) Draw(canvas, (Graphic)item.Component, item, toWindow);
         canvas.RestoreToCount(outermost);
     }
 

@@ -86,12 +86,14 @@ public sealed class Sprite
     }
 
     /// <summary>Draws the kept image into <paramref name="rect"/>: for use in every frame.</summary>
-    public void Draw(SKCanvas canvas, SKRect rect, Color tint, PictureLook look = PictureLook.Normal)
+    /// <param name="shrunk">The share of its usual size that it has for the moment.</param>
+    public void Draw(SKCanvas canvas, SKRect rect, Color tint, PictureLook look = PictureLook.Normal, float shrunk = 1)
     {
-        var pixels = Graphic.PixelsPerUnit(canvas) * new Vector2(rect.Width, rect.Height);
-        if (SpriteImages.For(this, pixels, inView: !canvas.QuickReject(rect)) is not { } kept) return;
-        if (kept.On(Renderer.Gpu) is not { } image) return;
+        var pixels = Graphic.PixelsPerUnit(canvas) * new Vector2(rect.Width, rect.Height) / shrunk;
+        var inView = !canvas.QuickReject(rect);
+        if (SpriteImages.For(this, pixels, inView) is not { } kept || kept.On(Renderer.Gpu) is not { } image) return;
         var brush = BrushFor(canvas, tint, look);
+        if (!inView) return;
         var plain = !brush.IsAntialias && look == PictureLook.Normal && tint.WithAlpha(1) == Color.White;
         if (plain && kept.Patches is { } patches) patches.Draw(canvas, image, rect, Smooth, brush);
         else canvas.DrawImage(image, rect, Smooth, brush);
@@ -100,7 +102,8 @@ public sealed class Sprite
     /// <summary>Draws with corners of <paramref name="border"/> units that keep their size while the rest stretches.</summary>
     internal void DrawSliced(SKCanvas canvas, SKRect rect, float border, Color tint, PictureLook look)
     {
-        if (SpriteImages.For(this, Graphic.PixelsPerUnit(canvas) * Size, inView: true)?.On(Renderer.Gpu) is not { } image) return;
+        var kept = SpriteImages.For(this, Graphic.PixelsPerUnit(canvas) * Size, inView: !canvas.QuickReject(rect));
+        if (kept?.On(Renderer.Gpu) is not { } image) return;
         var density = new Vector2(image.Width, image.Height) / Size;
         var (x, y) = (Math.Min((int)(border * density.X), (image.Width - 1) / 2),
             Math.Min((int)(border * density.Y), (image.Height - 1) / 2));

@@ -63,9 +63,8 @@ internal static class SpriteImages
         }
 
         image.LastPass = pass;
-        if (!inView) return null;
-        if (image.IsReady || !MayBeMissing) return image;
-        Awaited.Add(image);
+        if (image.IsReady || (inView && !MayBeMissing)) return image;
+        if (inView) Awaited.Add(image);
         return null;
     }
 
@@ -87,14 +86,15 @@ internal static class SpriteImages
 
     private static SpriteImage Order(Sprite sprite, Vector2 pixels)
     {
+        // Small pictures get some room to grow; large ones are too costly for that, and sharpest at their true size.
+        pixels *= Math.Max(pixels.X, pixels.Y) < 400 ? 1.3f : 1;
         var image = new SpriteImage(sprite, Side(pixels.X), Side(pixels.Y));
         All.Add(image);
         sprite.Images.Add(image);
         return image;
     }
 
-    // Small pictures get some room to grow; large ones are too costly for that, and sharpest at their true size.
-    private static int Side(float pixels) => (int)MathF.Ceiling(Math.Max(16, pixels < 400 ? pixels * 1.3f : pixels - 0.01f));
+    private static int Side(float pixels) => (int)MathF.Ceiling(Math.Max(16, pixels - 0.01f));
 
     private static SpriteImage? Stalest()
     {

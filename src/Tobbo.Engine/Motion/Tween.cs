@@ -11,20 +11,22 @@ public sealed class Tween
 
     private readonly Node node;
     private readonly Kind kind;
-    private readonly Func<Course> begin;
-    private Course? course;
+    private readonly Func<float> plan;
+    private readonly Action<float> apply;
     private Ease ease;
     private Repeat repeat;
     private string? name;
     private float duration, speed, delay, waited, elapsed;
-    private bool backwards, stopped;
+    private bool begun, backwards, stopped;
     private Action? started, completed;
 
     static Tween() => Statics.OnReset(Running.Clear);
 
-    internal Tween(Node node, Kind kind, float duration, Func<Course> begin)
+    /// <param name="plan">Takes the start value, and gives the length of the way.</param>
+    /// <param name="apply">Goes to a share of the way.</param>
+    internal Tween(Node node, Kind kind, float duration, Func<float> plan, Action<float> apply)
     {
-        (this.node, this.kind, this.duration, this.begin) = (node, kind, duration, begin);
+        (this.node, this.kind, this.duration, this.plan, this.apply) = (node, kind, duration, plan, apply);
         Running.Add(this);
     }
 
@@ -96,12 +98,12 @@ public sealed class Tween
             if (waited < delay) return;
             seconds = waited - delay;
         }
-        course ??= Begin();
+        if (!begun) Begin();
         if (stopped) return;
 
         elapsed += seconds;
         var share = elapsed >= duration - 1e-4f ? 1 : elapsed / duration;
-        course.Apply(ease.At(backwards ? 1 - share : share));
+        apply(ease.At(backwards ? 1 - share : share));
         if (share < 1 || stopped) return;
 
         (elapsed, waited) = (0, 0);
@@ -110,21 +112,18 @@ public sealed class Tween
         completed?.Invoke();
     }
 
-    private Course Begin()
+    private void Begin()
     {
         foreach (var other in Running)
         {
-            if (other.course is not null && other.node == node && other.kind == kind && (kind != Kind.Value || other.name == name))
+            if (other.begun && other.node == node && other.kind == kind && (kind != Kind.Value || other.name == name))
             {
                 other.Stop();
             }
         }
         started?.Invoke();
-        var planned = begin();
-        if (speed > 0) duration = planned.Length / speed;
-        return planned;
+        var length = plan();
+        if (speed > 0) duration = length / speed;
+        begun = true;
     }
-
-    /// <summary>The way ahead: what to do at each share of it, and how long it is.</summary>
-    internal sealed record Course(Action<float> Apply, float Length);
 }

@@ -15,11 +15,17 @@ public static class Tweens
         Between(node, Tween.Kind.Move, seconds, () => node.Position, from => from + offset, value => node.Position = value);
 
     /// <summary>Moves on a smooth curve from where the node is through each of the world points.</summary>
-    public static Tween MoveAlong(this Node node, Vector2[] points, float seconds = 1) => new(node, Tween.Kind.Move, seconds, () =>
+    public static Tween MoveAlong(this Node node, Vector2[] points, float seconds = 1)
     {
-        Vector2[] path = node.WorldPosition == points[0] && points.Length > 1 ? [.. points] : [node.WorldPosition, .. points];
-        return new(share => node.WorldPosition = OnCurve(path, share), path.Zip(path[1..], Vector2.Distance).Sum());
-    });
+        var path = points;
+        return new(node, Tween.Kind.Move, seconds, Plan, share => node.WorldPosition = OnCurve(path, share));
+
+        float Plan()
+        {
+            path = node.WorldPosition == points[0] && points.Length > 1 ? [.. points] : [node.WorldPosition, .. points];
+            return path.Zip(path[1..], Vector2.Distance).Sum();
+        }
+    }
 
     public static Tween ScaleTo(this Node node, Vector2 scale, float seconds = 1) =>
         Between(node, Tween.Kind.Scale, seconds, () => node.Scale, _ => scale, value => node.Scale = value);
@@ -39,12 +45,17 @@ public static class Tweens
         Between(node, Tween.Kind.Fade, seconds, () => node.Alpha, _ => alpha, value => node.Alpha = value);
 
     /// <summary>Changes the colour of the node's own graphic.</summary>
-    public static Tween TintTo(this Node node, Color color, float seconds = 1) => new(node, Tween.Kind.Fade, seconds, () =>
+    public static Tween TintTo(this Node node, Color color, float seconds = 1)
     {
-        var graphic = node.Need<Graphic>();
-        var from = graphic.Color;
-        return new(share => graphic.Color = Color.Lerp(from, color, share), 1);
-    });
+        var from = color;
+        return new(node, Tween.Kind.Fade, seconds, Plan, share => node.Need<Graphic>().Color = Color.Lerp(from, color, share));
+
+        float Plan()
+        {
+            from = node.Need<Graphic>().Color;
+            return 1;
+        }
+    }
 
     /// <summary>Hands <paramref name="apply"/> a number on its way, every frame.</summary>
     public static Tween TweenValue(this Node node, float from, float to, float seconds, Action<float> apply) =>
@@ -59,13 +70,18 @@ public static class Tweens
     public static bool HasTweens(this Node node) => Tween.AnyOn(node);
 
     private static Tween Between(
-        Node node, Tween.Kind kind, float seconds, Func<Vector2> read, Func<Vector2, Vector2> aim, Action<Vector2> write) =>
-        new(node, kind, seconds, () =>
+        Node node, Tween.Kind kind, float seconds, Func<Vector2> read, Func<Vector2, Vector2> aim, Action<Vector2> write)
+    {
+        Vector2 from = default, to = default;
+        return new(node, kind, seconds, Plan, share => write(share == 1 ? to : from + (to - from) * share));
+
+        float Plan()
         {
-            var from = read();
-            var to = aim(from);
-            return new(share => write(share == 1 ? to : from + (to - from) * share), Vector2.Distance(from, to));
-        });
+            from = read();
+            to = aim(from);
+            return Vector2.Distance(from, to);
+        }
+    }
 
     private static Tween Between(
         Node node, Tween.Kind kind, float seconds, Func<float> read, Func<float, float> aim, Action<float> write) =>

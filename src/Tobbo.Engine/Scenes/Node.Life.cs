@@ -1,7 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Tobbo.Engine.Scenes;
 
 public sealed partial class Node
 {
+    // The tree as it stood when its destruction began, whatever the last steps then do to it. Shared, so that this allocates nothing.
+    private static readonly List<Node> DyingNodes = new(64);
+    private static readonly List<Component> DyingComponents = new(64);
+
     /// <summary>The scene that holds the node; none while it is inert.</summary>
     public Scene? Scene { get; private set; }
 
@@ -54,11 +60,21 @@ public sealed partial class Node
     internal void DestroyNow()
     {
         if (IsGone) return;
-        var tree = Tree();
-        foreach (var node in tree) node.IsShown = false;
-        foreach (var component in tree.SelectMany(node => node.components).ToList()) component.End();
+        var (firstNode, firstComponent) = (DyingNodes.Count, DyingComponents.Count);
+        ListAsDying();
+        for (var i = firstComponent; i < DyingComponents.Count; i++) DyingComponents[i].End();
         Siblings?.Remove(this);
-        foreach (var node in tree) (node.IsGone, node.Scene) = (true, null);
+        for (var i = firstNode; i < DyingNodes.Count; i++) (DyingNodes[i].IsGone, DyingNodes[i].Scene) = (true, null);
+        CollectionsMarshal.SetCount(DyingNodes, firstNode);
+        CollectionsMarshal.SetCount(DyingComponents, firstComponent);
+    }
+
+    private void ListAsDying()
+    {
+        IsShown = false;
+        DyingNodes.Add(this);
+        DyingComponents.AddRange(components);
+        foreach (var child in children) child.ListAsDying();
     }
 
     private void Enter(Scene? scene)

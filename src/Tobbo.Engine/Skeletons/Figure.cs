@@ -12,6 +12,9 @@ public sealed class Figure(float height) : Graphic
 
     public Skeleton? Skeleton { get; set; }
 
+    /// <summary>Whether the attachments that the pose hides, such as closed eyes, are <see cref="KeptReady"/> too.</summary>
+    public bool KeepsAllReady { get; set; }
+
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         if (Skeleton is not { } skeleton) return;
@@ -31,6 +34,11 @@ public sealed class Figure(float height) : Graphic
             canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
             attachment.Draw(canvas, tint.WithAlpha(1));
             canvas.Restore();
+        }
+        if (KeepsAllReady && skeleton.Skin is { } skin)
+        {
+            canvas.ClipRect(SKRect.Empty);
+            skin.DrawAll(canvas);
         }
         canvas.RestoreToCount(saved);
     }

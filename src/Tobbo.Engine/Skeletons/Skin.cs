@@ -1,4 +1,6 @@
 using System.Xml.Linq;
+using SkiaSharp;
+using Tobbo.Engine.Drawing;
 
 namespace Tobbo.Engine.Skeletons;
 
@@ -30,4 +32,9 @@ public sealed class Skin(string name)
     public void Add(Attachment attachment) => attachments[(attachment.Slot, attachment.Name)] = attachment;
 
     public Attachment? Find(int slot, string attachment) => attachments.GetValueOrDefault((slot, attachment));
+
+    internal void DrawAll(SKCanvas canvas)
+    {
+        foreach (var attachment in attachments.Values) attachment.Draw(canvas, Color.White);
+    }
 }

@@ -9,8 +9,17 @@ public sealed record TextPreset(string Name, float OutlineShare, Color OutlineCo
 public class Label : Graphic, ILayoutSize
 {
     private TextLayout layout = new();
+    private Dictionary<string, TextLayout>? expected;
 
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            if (expected is not null && expected.Remove(value, out var ready)) layout = ready;
+        }
+    } = "";
 
     /// <summary>The size of the text, or its largest when it may shrink.</summary>
     public float FontSize { get; set; } = 48;
@@ -94,6 +103,10 @@ public class Label : Graphic, ILayoutSize
         return Lines.LinkAt(new SKPoint(local.X - Node.Rect.Min.X, Node.Rect.Max.Y - local.Y));
     }
 
+    /// <summary>Sets a text ahead of time, so that it costs nothing once it becomes the <see cref="Text"/>.</summary>
+    public void Expect(string text) =>
+        (expected ??= [])[text] = new TextLayout().Set(text, Format, new SKSize(Node.Width, Node.Height)).Inked();
+
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         var lines = Lines;
@@ -101,5 +114,5 @@ public class Label : Graphic, ILayoutSize
         lines.Draw(canvas, rect.Location, tint, outlineWidth, Preset?.OutlineColor ?? default);
     }
 
-    protected internal override void Relink(NodeCopy copy) => layout = new TextLayout();
+    protected internal override void Relink(NodeCopy copy) => (layout, expected) = (new TextLayout(), null);
 }

@@ -13,8 +13,7 @@ public sealed partial class TextLayout
     /// <summary>Draws with the box's top left corner at <paramref name="origin"/>. The outline lies outside the letters.</summary>
     public void Draw(SKCanvas canvas, SKPoint origin, Color color, float outlineWidth = 0, Color outlineColor = default)
     {
-        if (Arranged().placed.Count == 0) return;
-        inks ??= MakeInks();
+        if (Inked().placed.Count == 0 || inks is null) return;
         var paint = sharedPaint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Save();
         canvas.Translate(origin);
@@ -37,6 +36,13 @@ public sealed partial class TextLayout
         }
 
         canvas.Restore();
+    }
+
+    /// <summary>Does now what the first drawing would have to.</summary>
+    internal TextLayout Inked()
+    {
+        if (Arranged().placed.Count > 0) inks ??= MakeInks();
+        return this;
     }
 
     private void DropInk()

@@ -7,6 +7,7 @@ public sealed partial class GamePlayController
 {
     private const float platformWidth = WorldArt.TileSpacing;
     private const float groundPiecemMinY = -WorldArt.HalfHeight;
+    private const int GroundPieces = 7;
 
     private float groundPiecemMaxY;
     private float nextPlatformUpdatePos;
@@ -53,13 +54,17 @@ public sealed partial class GamePlayController
             groundPiecemMaxY = platform.Height - WorldArt.HalfHeight;
             Strew(platform);
         }
+
+        // One of each, unseen, so that its picture is ready whenever it is strewn.
+        for (var kind = 0; kind < GroundPieces; kind++) gameLayer.Add(Art.Dress(new Node("sample") { Alpha = 0 }, $"gp_{kind}"));
     }
 
     private void Strew(Node platform)
     {
         var dice = Dice.Shared;
-        var pieces = Enumerable.Range(0, dice.Range(2, 6)).Select(_ => Art.Dress(new Node("groundPiece"), $"gp_{dice.Range(0, 7)}")
-            .At(platform.X + dice.Range(-platformWidth / 2, platformWidth / 2), dice.Range(groundPiecemMinY, groundPiecemMaxY)));
+        var pieces = Enumerable.Range(0, dice.Range(2, 6))
+            .Select(_ => Art.Dress(new Node("groundPiece"), $"gp_{dice.Range(0, GroundPieces)}")
+                .At(platform.X + dice.Range(-platformWidth / 2, platformWidth / 2), dice.Range(groundPiecemMinY, groundPiecemMaxY)));
 
         // What stands lower on the screen is nearer, and so is drawn later.
         foreach (var piece in pieces.OrderByDescending(Foot))

@@ -24,7 +24,13 @@ public sealed partial class GamePlayController
         star.ScaleTo(size, 0.2f).Delayed(0.2f);
         star.RotateBy(5 * 360).AtSpeed(130).Eased(Ease.Linear);
         star.MoveAlong(FlyingStar.Arc(star.WorldPosition, starImageTransform.ScreenPosition), 0.5f).Delayed(0.55f).Eased(Ease.OutQuad)
-            .OnStart(following.Stop).Then(() => UpdateStarsText(star));
+            .OnStart(SetOff).Then(() => UpdateStarsText(star));
+
+        void SetOff()
+        {
+            following.Stop();
+            balance.ExpectMoney();
+        }
     }
 
     /// <summary>Keeps the star over its question while the camera moves.</summary>

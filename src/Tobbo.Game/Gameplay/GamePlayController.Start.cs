@@ -8,6 +8,8 @@ public sealed partial class GamePlayController
     /// <summary>The lines that problems, and pieces and chests, stand on.</summary>
     public const float PROBLEM_Y = -2.8f, COLLECTING_ITEM_Y = -3.8f;
 
+    private const float TitleStay = 6;
+
     public void OnLevelStart()
     {
         levelLivesCount = Lives;
@@ -33,10 +35,11 @@ public sealed partial class GamePlayController
 
         yield return Wait.Seconds(0.1f);
         AnimationUtils.AnimateMoveToLocal(mapLevelTitleObj, new Vector2(0, 730 - mapLevelTitleObj.Height / 2), 0.5f);
-        yield return Wait.Seconds(6);
-        AnimationUtils.AnimateMoveToLocal(mapLevelTitleObj, startLocalPos + new Vector2(0, mapLevelTitleObj.Height / 2), 0.5f);
-        mapLevelTitleObj.Destroy(0.52f);
-        foreach (var caption in captions) caption.FadeTo(1, 0.3f).Delayed(0.2f);
+
+        // Its leaving is arranged now, since by then the mascot is walking.
+        mapLevelTitleObj.MoveTo(startLocalPos + new Vector2(0, mapLevelTitleObj.Height / 2), 0.5f).Eased(Ease.OutCubic).Delayed(TitleStay);
+        mapLevelTitleObj.Destroy(TitleStay + 0.52f);
+        foreach (var caption in captions) caption.FadeTo(1, 0.3f).Delayed(TitleStay + 0.2f);
     }
 
     protected override void OnStart()

@@ -7,6 +7,7 @@ public sealed class MapLevelTitle : Component
     public const string Practicing = "practicing", Personalized = "personalized_learning";
 
     private const float LineHeight = 68, HeightBesideSubtitle = 98;
+    private const float TurnTime = 3.5f, FadeTime = 0.5f;
 
     public static readonly Color PracticingColor = new(0, 140 / 255f, 36 / 255f);
 
@@ -70,14 +71,18 @@ public sealed class MapLevelTitle : Component
     {
         // The plate is sized for the longer one first.
         yield return Wait.Frame;
+        SubTitle = subtitles[1];
+        var waiting = Node.Add(subTitle.Node.Copy()).Need<Label>();
+        (waiting.Node.SizeDelta, waiting.Node.AnchoredPosition) = (subTitle.Node.SizeDelta, subTitle.Node.AnchoredPosition);
+        waiting.Node.Alpha = 0;
         SubTitle = subtitles[0];
-        for (var next = 1; ; next = 1 - next)
+
+        // Each has a label of its own, so that taking turns sets no text and starts no tween while the mascot walks.
+        for (var shown = FadeTime; ; shown += Clock.Delta)
         {
-            subTitle.Node.FadeTo(0, 0.5f).Delayed(2.5f).Eased(Ease.Linear);
-            yield return Wait.Seconds(3);
-            SubTitle = subtitles[next];
-            subTitle.Node.FadeTo(1, 0.5f).Eased(Ease.Linear);
-            yield return Wait.Seconds(0.5f);
+            if (shown >= TurnTime) (subTitle.Node.Alpha, subTitle, waiting, shown) = (0, waiting, subTitle, 0);
+            subTitle.Node.Alpha = Math.Min(1, Math.Min(shown, TurnTime - shown) / FadeTime);
+            yield return Wait.Frame;
         }
     }
 }

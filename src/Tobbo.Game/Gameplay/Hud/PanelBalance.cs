@@ -5,15 +5,20 @@ public sealed class PanelBalance : Component
 {
     public const string LevelStarPath = "Art/Level/level_star";
 
+    private const float BumpTime = 0.4f;
+
     public required Label starsText, moneyText;
     public required Picture starIcon;
 
     /// <summary>Where a level's star, and spendable stars, fly to.</summary>
     public required Node starPlace, moneyPlace;
 
+    private readonly Dictionary<int, string> expectedMoney = [];
+    private float starBump = 1, moneyBump = 1;
+
     public int starsCount { get; private set => starsText.Text = $"{field = value}"; }
 
-    public int moneyCount { get; private set => moneyText.Text = $"{field = value}"; }
+    public int moneyCount { get; private set => moneyText.Text = expectedMoney.Remove(field = value, out var text) ? text : $"{value}"; }
 
     /// <summary>For the top right corner of a screen.</summary>
     public static Node Create()
@@ -31,15 +36,22 @@ public sealed class PanelBalance : Component
     public void AddStar()
     {
         starsCount++;
-        Bump(starPlace);
+        starBump = 0;
     }
 
     public void SubtractStar() => starsCount--;
 
+    /// <summary>Gets ready for a star that is on its way, since it may land while the mascot walks.</summary>
+    public void ExpectMoney()
+    {
+        var count = moneyCount + expectedMoney.Count + 1;
+        moneyText.Expect(expectedMoney[count] = $"{count}");
+    }
+
     public void AddMoney()
     {
         moneyCount++;
-        Bump(moneyPlace);
+        moneyBump = 0;
     }
 
     public void SubtractMoney() => moneyCount--;
@@ -58,10 +70,21 @@ public sealed class PanelBalance : Component
         (starsCount, moneyCount) = (profile.starsCount, profile.starsCountMoney);
     }
 
+    protected override void OnLateUpdate()
+    {
+        Bump(starPlace, ref starBump);
+        Bump(moneyPlace, ref moneyBump);
+    }
+
     private static Node Counter(string picture, float width, out Node icon, out Label number) =>
         Ui.Slab(Palette.Paper, width, 88, Box.Round, 8).With(
             Ui.Plain("", 48, Palette.Ink).OneLine().Fill(80, 4, 20, 12).Having(out number),
             Ui.Image(picture, 68, 68).At(Anchor.Left, 44, 5).As(out icon));
 
-    private static void Bump(Node icon) => icon.Scaled(1.3f).ScaleTo(1, 0.4f).Eased(Ease.OutBack);
+    private static void Bump(Node icon, ref float share)
+    {
+        if (share >= 1) return;
+        share = Math.Min(1, share + Clock.Delta / BumpTime);
+        icon.Scale = new Vector2(float.Lerp(1.3f, 1, Ease.OutBack.At(share)));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Tobbo.Game.Gameplay.Scenery;
 
-/// <summary>Sends a cloud across the sky at a fixed interval. All places are in the units of its node.</summary>
+/// <summary>Sends a cloud leftwards across the sky at a fixed interval. All places are in the units of its node.</summary>
 public sealed class CloudsSpawner : Component
 {
     public Sprite?[] cloudSprites = [.. Enumerable.Range(1, 3).Select(number => Sprites.Load($"Art/Level/cloud{number}"))];
@@ -20,32 +20,57 @@ public sealed class CloudsSpawner : Component
     /// <summary>How many clouds are already on their way when the screen opens, so that it does not open on an empty sky.</summary>
     public int headStart = 3;
 
-    public void DestroyCloud(Node cloud) => cloud.Destroy();
+    private readonly List<(Node Cloud, int Kind)> clouds = [];
 
+    /// <summary>Takes a cloud out of the sky, until it is sent again.</summary>
+    public static void DestroyCloud(Node cloud) => cloud.Alpha = 0;
+
+    // All the clouds that can be in the sky together are made here, so that sending one costs nothing.
     protected override void OnStart()
     {
+        for (var kind = 0; kind < cloudSprites.Length; kind++)
+        {
+            var sentInOneCrossing = (startMin.X - end) / SpeedOf(kind) / spawnTime + headStart;
+            for (var i = 0; i <= sentInOneCrossing / cloudSprites.Length + 1; i++) clouds.Add((Node.Add(Make(cloudSprites[kind])), kind));
+        }
+
         for (var i = 1; i <= headStart; i++) Send(float.Lerp(startMin.X, end, i / (headStart + 1f)));
     }
 
     protected override void OnUpdate()
     {
+        foreach (var (cloud, kind) in clouds)
+        {
+            if (cloud.Alpha == 0) continue;
+            cloud.X -= SpeedOf(kind) * Clock.Delta;
+            if (cloud.X <= end) DestroyCloud(cloud);
+        }
+
         timeForNextSpawn -= Clock.Delta;
         if (timeForNextSpawn > 0) return;
         timeForNextSpawn = spawnTime;
         Send(startMin.X);
     }
 
+    private float SpeedOf(int kind) => kind switch { 1 => 50f, 2 => 150f, _ => 100f } / (isImage ? 1 : Sprite.UnitsPerWorldUnit);
+
+    private Node Make(Sprite? sprite)
+    {
+        var cloud = isImage ? Picture.Create(sprite, "cloud") : Picture.CreateInWorld(sprite, "cloud").Sorted(Layers.Background, 1);
+        (cloud.Need<Picture>().Color, cloud.Alpha) = (cloudColor, 0);
+        return cloud;
+    }
+
     private void Send(float x)
     {
         if (spriteIndex == cloudSprites.Length) spriteIndex = 0;
-        var sprite = cloudSprites[spriteIndex];
-        var cloud = isImage ? Picture.Create(sprite, "cloud") : Picture.CreateInWorld(sprite, "cloud").Sorted(Layers.Background, 1);
-        cloud.Need<Picture>().Color = cloudColor;
-        Node.Add(cloud).Position = new Vector2(x, Dice.Shared.Range(startMin.Y, startMax.Y));
+        foreach (var (cloud, kind) in clouds)
+        {
+            if (kind != spriteIndex || cloud.Alpha > 0) continue;
+            (cloud.Position, cloud.Alpha) = (new Vector2(x, Dice.Shared.Range(startMin.Y, startMax.Y)), 1);
+            break;
+        }
 
-        var speed = spriteIndex switch { 1 => 50f, 2 => 150f, _ => 100f };
-        cloud.MoveTo(cloud.Position with { X = end })
-            .AtSpeed(isImage ? speed : speed / Sprite.UnitsPerWorldUnit).Eased(Ease.Linear).Then(() => DestroyCloud(cloud));
         spriteIndex++;
     }
 }

@@ -7,6 +7,11 @@ public sealed class SlotOutline : Graphic
 {
     private const float Line = 0.1f, Radius = 0.36f, DashPitch = 0.62f;
 
+    private static readonly SKPaint Fill = new() { IsAntialias = true };
+    private static readonly SKPaint Rim = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+
+    private (float Pitch, SKPathEffect? Effect) dashing;
+
     public Color Dashes { get; set; }
 
     /// <summary>A bold, unbroken rim in place of the dashes.</summary>
@@ -23,13 +28,13 @@ public sealed class SlotOutline : Graphic
 
         canvas.Save();
         canvas.Scale(1 / Zoom);
-        using var paint = new SKPaint { IsAntialias = true, Color = tint };
-        canvas.DrawRoundRect(shape, Radius * Zoom, Radius * Zoom, paint);
+        Fill.Color = tint;
+        canvas.DrawRoundRect(shape, Radius * Zoom, Radius * Zoom, Fill);
 
-        using var dashes = SKPathEffect.CreateDash([pitch * 0.55f, pitch * 0.45f], 0);
-        (paint.Style, paint.StrokeCap, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeCap.Round, Line * Zoom * (IsSolid ? 2 : 1));
-        (paint.Color, paint.PathEffect) = (Dashes.WithAlpha(tint.A), IsSolid ? null : dashes);
-        canvas.DrawRoundRect(shape, Radius * Zoom, Radius * Zoom, paint);
+        if (dashing.Pitch != pitch) dashing = (pitch, SKPathEffect.CreateDash([pitch * 0.55f, pitch * 0.45f], 0));
+        (Rim.Color, Rim.StrokeWidth) = (Dashes.WithAlpha(tint.A), Line * Zoom * (IsSolid ? 2 : 1));
+        Rim.PathEffect = IsSolid ? null : dashing.Effect;
+        canvas.DrawRoundRect(shape, Radius * Zoom, Radius * Zoom, Rim);
         canvas.Restore();
     }
 }

@@ -102,11 +102,13 @@ public static class NumberLineViews
     /// <summary>The upper half of an ellipse that fills its node, in a stroke that stays even however wide the node is.</summary>
     private sealed class JumpArc : Graphic
     {
+        private static readonly SKPaint Pen =
+            new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeWidth = 0.08f };
+
         public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = tint, Style = SKPaintStyle.Stroke };
-            (paint.StrokeCap, paint.StrokeWidth) = (SKStrokeCap.Round, 0.08f);
-            canvas.DrawArc(rect with { Bottom = rect.Bottom + rect.Height }, 180, 180, false, paint);
+            Pen.Color = tint;
+            canvas.DrawArc(rect with { Bottom = rect.Bottom + rect.Height }, 180, 180, false, Pen);
         }
     }
 }
