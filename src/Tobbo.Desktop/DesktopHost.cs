@@ -92,11 +92,15 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         speaker?.IsPaused = Stage.IsPaused;
         if (Stage.IsPaused || window is null) return;
+        if (Director.Loaded is [.., var top] && top != shownScene)
+        {
+            shownScene = top;
+            window.Forget();
+            Heaps.GiveBack();
+        }
         window.Show(Stage.Draw);
         if (++FramesShown == IconFrame) window.SetIcon(Sprites.Need("Art/icon"));
         window.ShowsHand = Engine.Input.Pointer.Hovered?.ShowsHand == true;
-        if (shownScene != Director.Active) Heaps.GiveBack();
-        shownScene = Director.Active;
     }
 
     public void Dispose()

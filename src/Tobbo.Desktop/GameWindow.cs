@@ -100,6 +100,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show(Action<SKCanvas, GRContext?> draw) => painter.Paint((int)Pixels.X, (int)Pixels.Y, draw);
 
+    /// <summary>Drops the glyphs, masks and layers that earlier frames have left in caches.</summary>
+    public void Forget()
+    {
+        painter.Forget();
+        SKGraphics.PurgeAllCaches();
+    }
+
     public void Dispose()
     {
         painter.Dispose();

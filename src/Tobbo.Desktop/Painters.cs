@@ -7,10 +7,14 @@ namespace Tobbo.Desktop;
 internal interface IPainter : IDisposable
 {
     void Paint(int width, int height, Action<SKCanvas, GRContext?> draw);
+
+    /// <summary>Drops what earlier frames left in the painter's caches.</summary>
+    void Forget() { }
 }
 
 internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IPainter
 {
+    // Skia makes no use of them, but without them the software driver of Linux takes a short cut that swaps red and blue.
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
@@ -37,7 +41,9 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
 
         // X11's loader answers every name with a stub, so Skia would take EGL for present and crash in it.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes };
+
+        // Nearly all that we draw is painted beforehand, so the atlases of stencilled paths would only take memory.
+        var options = new GRContextOptions { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = GlyphPageBytes };
         if (functions is null || GRContext.CreateGl(functions, options) is not { } gpu)
         {
             SDL_GL_DestroyContext(context);
@@ -61,6 +67,8 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
+
+    public void Forget() => gpu.PurgeResources();
 
     public void Dispose()
     {
