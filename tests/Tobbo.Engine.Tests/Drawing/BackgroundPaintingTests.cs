@@ -7,9 +7,13 @@ public sealed class BackgroundPaintingTests : StageTest
 {
     private const string Landscape = """
         <svg xmlns="http://www.w3.org/2000/svg" width="600" height="400" viewBox="0 0 600 400">
+          <linearGradient id="sky" x2="0" y2="1">
+            <stop stop-color="#5FBFFF"/><stop offset="0.55" stop-color="#A5DEFF"/><stop offset="0.6" stop-color="#2B2D52"/>
+          </linearGradient>
+          <rect x="250" width="350" height="250" fill="url(#sky)"/>
           <rect y="250" width="600" height="150" fill="#3DB068"/>
           <rect width="200" height="300" fill="#3E8EF7" opacity="0.5"/>
-          <circle cx="400" cy="200" r="130" fill="#FFB627"/>
+          <circle cx="330" cy="200" r="100" fill="#FFB627"/>
         </svg>
         """;
 

@@ -39,7 +39,17 @@ public sealed class UserModel
 
     public int ProfileModels_FindIndex(Predicate<ProfileModel> match) => profileModels.FindIndex(match);
 
-    public ProfileModel? GetProfileById(int profileID) => profileModels.SingleOrDefault(profile => profile.profileID == profileID);
+    // A plain loop, since play time is counted while the mascot walks, when nothing may allocate.
+    public ProfileModel? GetProfileById(int profileID)
+    {
+        ProfileModel? found = null;
+        foreach (var profile in profileModels)
+        {
+            if (profile.profileID != profileID) continue;
+            found = found is null ? profile : throw new InvalidOperationException($"Two profiles have the ID {profileID}.");
+        }
+        return found;
+    }
 
     public ProfileModel? GetCurrentProfile() => GetProfileById(currentProfile);
 
