@@ -12,12 +12,21 @@ internal static class GameLoop
     // A frame that ends this close to its time has been paced by the screen's refresh already.
     private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(1.5);
 
-    public static void Run(DesktopHost host, int? edition)
+    public static void Run(DesktopHost host, Options options)
     {
         // Only the window is bound to this thread, and the logo opens on a plain colour that needs nothing else.
-        var loading = Task.Run(() => Begin(host, edition));
+        var opening = Task.Run(() => SavedData.Open(options.DataFolder));
+        var loading = Task.Run(async () =>
+        {
+            await opening;
+            Begin(host, options.Grade);
+        });
         try
         {
+            GameWindow.LoadDrivers();
+
+            // A copy that cannot have the data folder must not flash a window.
+            opening.GetAwaiter().GetResult();
             host.OpenWindow(TobboGame.OpeningColor);
         }
         finally

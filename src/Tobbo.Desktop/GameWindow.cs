@@ -59,6 +59,16 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Does the slowest part of opening a window, and shows nothing yet.</summary>
+    /// <exception cref="StartException">There is no display.</exception>
+    public static void LoadDrivers()
+    {
+        OpenDisplay();
+
+        // If this fails, so will the window's context, and the processor draws instead.
+        SDL_GL_LoadLibrary((byte*)null);
+    }
+
     public void Measure()
     {
         int width, height;

@@ -9,9 +9,8 @@ return CommandLine.Run(args, options =>
         ProfileOptimization.SetProfileRoot(options.DataFolder);
         ProfileOptimization.StartProfile("launch.cache");
 
-        SavedData.Open(options.DataFolder);
         using var host = new DesktopHost(options);
-        GameLoop.Run(host, options.Grade);
+        GameLoop.Run(host, options);
         return 0;
     }
     catch (StartException exception)
