@@ -75,6 +75,17 @@ public partial class MathHelper(params BodyTable[] tables)
         return null;
     }
 
+    /// <summary>
+    /// Counts a question of the bodies that come in pairs, and tells whether it is the second of its pair. Questions pair up in the
+    /// order they are asked, but an even number of them left on one path item begins a new pair, so that a holder of two rows shows
+    /// both halves of one pair, whatever was asked before it.
+    /// </summary>
+    public bool IsSecondOfPair()
+    {
+        if (numberOfMultipleAnswers > 0 && numberOfMultipleAnswers % 2 == 0 && questionsCount % 2 == 1) questionsCount++;
+        return questionsCount++ % 2 == 1;
+    }
+
     /// <summary>Forgets what one level's questions passed on to each other.</summary>
     public void Clean()
     {

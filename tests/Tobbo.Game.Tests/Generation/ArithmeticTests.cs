@@ -79,6 +79,32 @@ public sealed class ArithmeticTests : IDisposable
         Assert.Null(Checker.FaultOf(new ShownQuestion(code, 0, variant.Configuration, variant.Ask(generator, 0)!)));
     }
 
+    [Theory]
+    [InlineData("9.4")]
+    [InlineData("9.1")]
+    [InlineData("24.2")]
+    public void A_holder_of_two_rows_shows_one_whole_pair_after_a_single_row(string code)
+    {
+        var (variant, generator) = (Syllabus.Load(Grade.First, code)[0], new MathHelperGrade1());
+        Row(questionsLeft: 1);
+
+        var (first, second) = (Row(questionsLeft: 2), Row(questionsLeft: 1));
+
+        var paired = code switch
+        {
+            "9.4" => second.SequenceEqual([first[2], "+", first[0], "=", first[4]]),
+            "9.1" => second[..3].SequenceEqual([first[0], "+", $"{int.Parse(first[0]) + 1}"]),
+            _ => first[1] != second[1],
+        };
+        Assert.True(paired, $"{string.Join(' ', first)} above {string.Join(' ', second)}");
+
+        string[] Row(int questionsLeft)
+        {
+            generator.numberOfMultipleAnswers = questionsLeft;
+            return [.. generator.GetEquation(variant.Topic, variant.Subtopic.ID, 0)!.cards.Select(card => card.key)];
+        }
+    }
+
     private static (string[] First, string[] Second) Pair(Grade grade, string code)
     {
         var (variant, generator) = (Syllabus.Load(grade, code)[0], MathHelper.For(grade)!);

@@ -54,7 +54,7 @@ internal static class MixedOperations
     {
         request.Form(Either);
         var helper = request.Helper;
-        helper.isMixedOperationsPlus = helper.questionsCount++ % 2 == 1 ? !helper.isMixedOperationsPlus : Dice.Shared.Flip();
+        helper.isMixedOperationsPlus = helper.IsSecondOfPair() ? !helper.isMixedOperationsPlus : Dice.Shared.Flip();
         return helper.isMixedOperationsPlus ? Plus : Minus;
     }
 }

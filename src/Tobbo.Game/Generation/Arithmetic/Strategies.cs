@@ -49,7 +49,7 @@ internal static class Strategies
     {
         request.Form("a+b=c");
         var helper = request.Helper;
-        var sum = helper.questionsCount++ % 2 == 1 && helper.lastEqution is [var a, _, var b, ..] ? twin(a, b) : fresh();
+        var sum = helper.IsSecondOfPair() && helper.lastEqution is [var a, _, var b, ..] ? twin(a, b) : fresh();
         helper.lastEqution = sum.Row;
         return request.Ask(sum.Row, request.Draw);
     }
