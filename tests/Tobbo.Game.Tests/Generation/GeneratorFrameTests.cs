@@ -71,6 +71,24 @@ public sealed class GeneratorFrameTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "0", 0)]
+    [InlineData(-2, "−", -2)] // The minus sign, not the hyphen of a negative fraction.
+    [InlineData(-8, "0", 0)] // No card has this code, so it stands for nothing rather than for itself.
+    [InlineData(-16, "n", -16)]
+    [InlineData(-111, "ones", -111)]
+    [InlineData(-1000, "thousands", -1000)]
+    public void Numbers_and_codes_become_cards(int number, string key, int value) =>
+        Assert.Equal(new CardPair(key, value), MathHelper.getPair(number));
+
+    [Fact]
+    public void A_draw_includes_both_ends_and_an_empty_range_gives_its_start()
+    {
+        // Bodies split a total of 1 by drawing from 1 to 0, and count on that giving 1.
+        Assert.Equal((1, 3), (MathHelper.GetNumberInRange(1, 0), MathHelper.GetNumberInRange(3, 3)));
+        Assert.Equal([1, 2, 3, 4, 5, 6], Enumerable.Range(0, 500).Select(_ => MathHelper.GetNumberInRange(1, 6)).Distinct().Order());
+    }
+
+    [Theory]
     [InlineData(12, 35, "¹²⁄₃₅", "12⁄35")]
     [InlineData(5, -10, "-⁵⁄₁₀", "-5⁄10")]
     [InlineData(-5, -10, "⁵⁄₁₀", "5⁄10")]
