@@ -80,12 +80,13 @@ public sealed class ArithmeticTests : IDisposable
     }
 
     [Theory]
-    [InlineData("9.4")]
-    [InlineData("9.1")]
-    [InlineData("24.2")]
-    public void A_holder_of_two_rows_shows_one_whole_pair_after_a_single_row(string code)
+    [InlineData(Grade.First, "9.4")]
+    [InlineData(Grade.First, "9.1")]
+    [InlineData(Grade.First, "24.2")]
+    [InlineData(Grade.Third, "84.6")]
+    public void A_holder_of_two_rows_shows_one_whole_pair_after_a_single_row(Grade grade, string code)
     {
-        var (variant, generator) = (Syllabus.Load(Grade.First, code)[0], new MathHelperGrade1());
+        var (variant, generator) = (Syllabus.Load(grade, code)[0], MathHelper.For(grade)!);
         Row(questionsLeft: 1);
 
         var (first, second) = (Row(questionsLeft: 2), Row(questionsLeft: 1));
@@ -94,6 +95,7 @@ public sealed class ArithmeticTests : IDisposable
         {
             "9.4" => second.SequenceEqual([first[2], "+", first[0], "=", first[4]]),
             "9.1" => second[..3].SequenceEqual([first[0], "+", $"{int.Parse(first[0]) + 1}"]),
+            "84.6" => second[..5].SequenceEqual([first[0], first[1], $"({first[2]}", first[3], $"{first[4]})"]),
             _ => first[1] != second[1],
         };
         Assert.True(paired, $"{string.Join(' ', first)} above {string.Join(' ', second)}");

@@ -17,7 +17,7 @@ internal static class OrderOfOperations
     public static MathProblem Brackets(Request request)
     {
         var helper = request.Helper;
-        if (helper.questionsCount++ % 2 == 0 || helper.lastEqution is not [var a, var outer, var b, var inner, var c, ..])
+        if (!helper.IsSecondOfPair() || helper.lastEqution is not [var a, var outer, var b, var inner, var c, ..])
         {
             return Ask(request, helper.lastEqution = FitForBrackets());
         }
