@@ -11,6 +11,7 @@ public class MeasurementTests
     [InlineData(Grade.Second, "50.11", 1, 0, 3)]
     [InlineData(Grade.Second, "50.12", 0, 0, 2)]
     [InlineData(Grade.Second, "50.6", 3, 0, 24)] // Both ends are midnight.
+    [InlineData(Grade.Second, "50.9", 0, 0, 60)] // Both ends would leave the clock reading :60 or :00.
     [InlineData(Grade.Second, "50.8", 3, 1000, 9000)] // Tons in grams outgrow 32 bits.
     [InlineData(Grade.Second, "50.17", 2, 10_000, 90_000)]
     [InlineData(Grade.Third, "70.1", 0, 12, 12)] // Often passes one o'clock.

@@ -53,7 +53,8 @@ internal static class Times
     public static MathProblem MinutesToNextHour(Request request)
     {
         request.Form("ab");
-        var left = request.Draw();
+        // Only 1 to 59 minutes leave a time on the face that is not on the hour.
+        var left = Redraw(request.Draw, minutes => minutes is > 0 and < 60);
         var now = new ClockTime(Draw(1, 12), 60 - left);
         return new MathProblemVerballyImageQuestion().WithWording(request, $"{now.Minutes}")
             .WithCards(now.InDigits with { value = now.Minutes }, getPair(left)).WithChoices(left, request.Draw);
