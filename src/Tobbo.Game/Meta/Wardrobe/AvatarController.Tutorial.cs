@@ -18,7 +18,9 @@ public sealed partial class AvatarController
     private void ShowTutorial()
     {
         if (Tutorial.tutorialState != TutorialState.AVATAR) return;
-        if (ChestTiles.FirstOrDefault() is not { } tile)
+
+        // Another child's first chest may have held another garment, and only one that is owned can be put on.
+        if ((ChestTiles.FirstOrDefault(tile => tile.has) ?? ChestTiles.FirstOrDefault()) is not { } tile)
         {
             FinishTutorial();
             return;
