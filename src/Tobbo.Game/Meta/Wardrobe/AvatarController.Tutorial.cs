@@ -19,7 +19,7 @@ public sealed partial class AvatarController
     {
         if (Tutorial.tutorialState != TutorialState.AVATAR) return;
 
-        // Another child's first chest may have held another garment, and only one that is owned can be put on.
+        // Only an owned garment can be put on, and the profile that owns one need not own the first.
         if ((ChestTiles.FirstOrDefault(tile => tile.has) ?? ChestTiles.FirstOrDefault()) is not { } tile)
         {
             FinishTutorial();
