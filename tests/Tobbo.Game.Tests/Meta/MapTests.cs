@@ -42,6 +42,24 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void ALevelOpenedBeforeTheLastStarLandedAndThenLeftBringsNoStar()
+    {
+        FirstMap.currentLevel = 2;
+        Open(FirstMap);
+        player.Press("level 2");
+        new LevelRun(player).PlayToEnd();
+        player.Await<MapController>();
+        player.Press("level 3");
+        new LevelRun(player).Quit();
+
+        screen = player.Await<MapController>();
+        player.Pass(0.7f);
+        Assert.Equal(1, player.Profile.starsCount);
+        Assert.Equal(1, screen.balance.starsCount);
+        Assert.Null(player.Find("flying star"));
+    }
+
+    [Fact]
     public void AFinishedMapCannotBeLeftUntilItsTrophyIsAwardedAndAwardsItOnce()
     {
         FirstMap.currentLevel = FirstMap.totalLevels;

@@ -6,7 +6,7 @@ namespace Tobbo.Game.Tests.Meta;
 
 public sealed class WardrobeTests : IDisposable
 {
-    private const int Antenna = 0, Cap = 1, Helmet = 2, Crown = 7;
+    private const int None = -1, Antenna = 0, Cap = 1, Helmet = 2, Crown = 7, WizardHat = 8;
 
     private Player player = null!;
     private AvatarController wardrobe = null!;
@@ -89,11 +89,12 @@ public sealed class WardrobeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Grade.First, 1280, true)]
-    [InlineData(Grade.Second, 960, true)]
-    [InlineData(Grade.Third, 1680, true)]
-    [InlineData(Grade.First, 1280, false)]
-    public void FollowingTheHandEndsTheTutorialEvenForAChildWhoHasNoSuchGarment(Grade grade, int width, bool owned)
+    [InlineData(Grade.First, 1280, Crown)]
+    [InlineData(Grade.Second, 960, Crown)]
+    [InlineData(Grade.Third, 1680, Crown)]
+    [InlineData(Grade.First, 1280, None)]
+    [InlineData(Grade.First, 1280, WizardHat)]
+    public void FollowingTheHandEndsTheTutorialEvenForAChildWhoHasNoSuchGarment(Grade grade, int width, int owned)
     {
         Open(Arrange, new Launch { Grade = grade, Size = new(width, 720) });
         Assert.All(wardrobe.Tiles, tile => Assert.NotNull(tile.clothImage.Sprite));
@@ -103,12 +104,12 @@ public sealed class WardrobeTests : IDisposable
         player.Press(player.Find("hand")!.Parent!);
         Assert.Null(player.Find("hand"));
         Assert.Equal(TutorialState.FINISHED, Saved.onBoarding.tutorialState);
-        Assert.Equal(owned ? Crown : Antenna, Saved.GetCurrentProfile()!.GetWearClothOfCatagory(0));
+        Assert.Equal(owned == None ? Antenna : owned, Saved.GetCurrentProfile()!.GetWearClothOfCatagory(0));
 
         void Arrange()
         {
             player.Account.onBoarding.tutorialState = TutorialState.AVATAR;
-            if (owned) player.Profile.AddCloth(Crown);
+            if (owned != None) player.Profile.AddCloth(owned);
         }
     }
 

@@ -80,7 +80,13 @@ public sealed partial class MapController : Component
         if (VideoManager.VideoActive) VideoManager.scrollRect = scrollRect;
     }
 
-    protected override void OnDestroy() => LevelButton.OnTapLevelHandler -= OnTapLevel;
+    protected override void OnDestroy()
+    {
+        LevelButton.OnTapLevelHandler -= OnTapLevel;
+
+        // A child who leaves before the star has landed must not see it fly in after the next level, which may be lost.
+        levelFinnished = false;
+    }
 
     private static void PointAt(Node target, Vector2 place, float rotation) =>
         target.Add(Ui.Hand()).Need<HandScript>().Sync(place, rotation);

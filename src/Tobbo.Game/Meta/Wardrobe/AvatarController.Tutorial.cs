@@ -18,7 +18,9 @@ public sealed partial class AvatarController
     private void ShowTutorial()
     {
         if (Tutorial.tutorialState != TutorialState.AVATAR) return;
-        if (ChestTiles.FirstOrDefault() is not { } tile)
+
+        // Only an owned garment can be put on, and the profile that owns one need not own the first.
+        if ((ChestTiles.FirstOrDefault(tile => tile.has) ?? ChestTiles.FirstOrDefault()) is not { } tile)
         {
             FinishTutorial();
             return;
