@@ -23,12 +23,7 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
         users.SwitchDefaultUser(grade);
 
         FillMaps(users.defaultUser.MapsFiller.maps);
-        foreach (var lesson in B2BMaps.maps)
-        {
-            if (lesson.segments.Sum(segment => (long)Math.Max(0, segment.levels)) > B2BMapJsonData.MostLevels) continue;
-            var pairs = lesson.segments.Select(segment => (segment.subtopic, segment.levels));
-            BuildDynamicMap(pairs, lesson.type, lesson.name, lesson.ID, lesson.WebID);
-        }
+        foreach (var lesson in B2BMaps.maps) RebuildLesson(lesson);
         foreach (var map in mapModels) savedMaps.Find(saved => saved.mapID == map.ID)?.RestoreInto(map);
         InitTipDatas();
 
@@ -40,6 +35,23 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
     {
         starsCountMoney = starsCount;
         starsCount = mapModels.Where(map => map.mapCardType == MapModel.MapCardType.NORMAL).Sum(map => map.currentLevel - 1);
+    }
+
+    /// <summary>
+    /// Lays a stored lesson out again under its own ID. One whose skills this grade lacks (a received account, or content that has
+    /// changed) keeps its definition but gets no map; one whose ID another map has gets a new ID, or deleting it would take that map.
+    /// </summary>
+    private void RebuildLesson(B2BMapJsonData lesson)
+    {
+        if (lesson.PlayablePairs(grade) is null)
+        {
+            Log.Warning($"Lesson {lesson.WebID} of map {lesson.ID} cannot be played and is left off the maps.");
+            return;
+        }
+        if (lesson.ID < 1 || GetMap(lesson.ID) is not null)
+            lesson.ID = mapModels.Select(map => map.ID).Concat(B2BMaps.maps.Select(other => other.ID)).Append(0).Max() + 1;
+        var pairs = lesson.segments.Select(segment => (segment.subtopic, segment.levels));
+        BuildDynamicMap(pairs, lesson.type, lesson.name, lesson.ID, lesson.WebID);
     }
 
     /// <summary>An account may come from a school's service, and one odd value in it must not break a screen for good.</summary>
