@@ -48,8 +48,7 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
             Log.Warning($"Lesson {lesson.WebID} of map {lesson.ID} cannot be played and is left off the maps.");
             return;
         }
-        if (lesson.ID < 1 || GetMap(lesson.ID) is not null)
-            lesson.ID = mapModels.Select(map => map.ID).Concat(B2BMaps.maps.Select(other => other.ID)).Append(0).Max() + 1;
+        if (lesson.ID < 1 || GetMap(lesson.ID) is not null) lesson.ID = NextMapID();
         var pairs = lesson.segments.Select(segment => (segment.subtopic, segment.levels));
         BuildDynamicMap(pairs, lesson.type, lesson.name, lesson.ID, lesson.WebID);
     }
