@@ -84,11 +84,13 @@ public sealed class AccountTests : ContentTest
     }
 
     [Fact]
-    public void AReceivedAccountsOddLessonsAndStepsNeitherBreakNorLockNorLoseAnything()
+    public void AReceivedAccountsOddValuesNeitherBreakNorLockNorLoseAnything()
     {
         Restart("""
             { "gameMode": 9, "onBoarding": { "countFTUE": 1, "tutorialState": 3 },
-              "profileModels": [{ "profileID": 1, "grade": 1, "savedMaps": [{ "mapID": 0, "currentLevel": 3 }], "B2BMaps": { "maps": [
+              "profileModels": [{ "profileID": 1, "grade": 1, "savedMaps": [{ "mapID": 0, "currentLevel": 3 }],
+                "campItems": [{ "itemId": 1, "evolutionLevel": -3 }, { "itemId": 2, "evolutionLevel": 0 }, { "itemId": 3, "evolutionLevel": 9 }],
+                "B2BMaps": { "maps": [
                 { "ID": 0, "WebID": 5, "segments": [{ "subtopic": "8.1", "levels": 2 }] },
                 { "ID": 20, "WebID": 6, "segments": [{ "subtopic": "8.1/../..", "levels": 1 }] },
                 { "ID": 10, "WebID": 7, "segments": [{ "subtopic": "9.1", "levels": 1 }, { "subtopic": "999.1", "levels": 1 }] },
@@ -97,6 +99,7 @@ public sealed class AccountTests : ContentTest
         var account = Users.currentUserModel!;
         Assert.Equal((UserModel.GameMode.Normal, OnBoarding.TutorialState.FINISHED), (account.gameMode, account.onBoarding.tutorialState));
         Assert.Equal(3, Profile.GetMap(0)!.currentLevel);
+        Assert.Equal([3], Profile.CampItems.Select(item => item.itemId));
         Assert.Equal([(21, 5), (10, 8)], Profile.mapModels[9..].Select(map => (map.ID, map.web_LessonID)));
         Assert.Equal("9.1", Profile.GetMap(10)!.GetCurrentMapSection(1, false).subtopicID);
         Assert.Equal(22, Profile.AddB2BMap([("8.2", 1)], MapModel.MapCardType.PRACTICE, "New", -1));

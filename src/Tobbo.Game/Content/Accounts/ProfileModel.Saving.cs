@@ -57,7 +57,7 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
     private void DropNonsense()
     {
         if (!Enum.IsDefined(gender)) gender = default;
-        campItems.RemoveAll(item => item is null);
+        campItems.RemoveAll(item => item is not { evolutionLevel: >= 1 });
         clothWearing.RemoveAll(worn => worn is null);
         piecesCollected.RemoveAll(piece => piece is null);
         unitMasteries.RemoveAll(mastery => mastery is null);
