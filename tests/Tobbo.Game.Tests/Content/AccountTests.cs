@@ -89,7 +89,7 @@ public sealed class AccountTests : ContentTest
         Restart("""
             { "gameMode": 9, "onBoarding": { "countFTUE": 1, "tutorialState": 3 },
               "profileModels": [{ "profileID": 1, "grade": 1, "savedMaps": [{ "mapID": 0, "currentLevel": 3 }],
-                "campItems": [{ "itemId": 1, "evolutionLevel": -3 }, { "itemId": 2, "evolutionLevel": 0 }, { "itemId": 3, "evolutionLevel": 9 }],
+                "campItems": [{ "itemId": 1, "evolutionLevel": -3 }, { "itemId": 2 }, { "itemId": 3, "evolutionLevel": 9 }],
                 "B2BMaps": { "maps": [
                 { "ID": 0, "WebID": 5, "segments": [{ "subtopic": "8.1", "levels": 2 }] },
                 { "ID": 20, "WebID": 6, "segments": [{ "subtopic": "8.1/../..", "levels": 1 }] },
