@@ -88,7 +88,7 @@ public sealed class AccountTests : ContentTest
     {
         Restart("""
             { "gameMode": 9, "onBoarding": { "countFTUE": 1, "tutorialState": 3 },
-              "profileModels": [{ "profileID": 1, "grade": 1, "savedMaps": [{ "mapID": 0, "currentLevel": 3 }],
+              "profileModels": [{ "profileID": 1, "grade": 1, "savedMaps": [{ "mapID": 0, "currentLevel": 3 }, { "mapID": 20, "currentLevel": 2 }],
                 "campItems": [{ "itemId": 1, "evolutionLevel": -3 }, { "itemId": 2 }, { "itemId": 3, "evolutionLevel": 9 }],
                 "B2BMaps": { "maps": [
                 { "ID": 0, "WebID": 5, "segments": [{ "subtopic": "8.1", "levels": 2 }] },
@@ -107,6 +107,7 @@ public sealed class AccountTests : ContentTest
         Users.SaveUser(false);
         Restart();
         Assert.Equal([5, 6, 7, 8, -1], Profile.B2BMaps.maps.Select(lesson => lesson.WebID));
+        Assert.Equal(2, Profile.savedMaps.Single(saved => saved.mapID == 20).currentLevel);
         Assert.Equal([(21, 5), (10, 8), (22, -1)], Profile.mapModels[9..].Select(map => (map.ID, map.web_LessonID)));
     }
 

@@ -8,7 +8,12 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
 {
     public ProfileModel CloneJson() => Json.Read<ProfileModel>(Json.Write(this));
 
-    public void OnBeforeSerialize() => savedMaps = mapModels.ConvertAll(SavedMapModel.Of);
+    /// <summary>A lesson that this version cannot lay out keeps its progress, for a version that can.</summary>
+    public void OnBeforeSerialize()
+    {
+        var unbuilt = savedMaps.FindAll(saved => GetMap(saved.mapID) is null && B2BMaps.maps.Exists(lesson => lesson.ID == saved.mapID));
+        savedMaps = [.. mapModels.ConvertAll(SavedMapModel.Of), .. unbuilt];
+    }
 
     /// <summary>Leaves this profile's grade loaded; whoever parses an account switches back to the active grade afterwards.</summary>
     public void OnAfterDeserialize()
