@@ -88,7 +88,8 @@ public sealed class AccountTests : ContentTest
     {
         Restart("""
             { "gameMode": 9, "onBoarding": { "countFTUE": 1, "tutorialState": 3 },
-              "profileModels": [{ "profileID": 1, "grade": 1, "savedMaps": [{ "mapID": 0, "currentLevel": 3 }, { "mapID": 20, "currentLevel": 2 }],
+              "profileModels": [{ "profileID": 1, "grade": 1,
+                "savedMaps": [{ "mapID": 0, "currentLevel": 3 }, { "mapID": 20, "currentLevel": 2 }],
                 "campItems": [{ "itemId": 1, "evolutionLevel": -3 }, { "itemId": 2 }, { "itemId": 3, "evolutionLevel": 9 }],
                 "B2BMaps": { "maps": [
                 { "ID": 0, "WebID": 5, "segments": [{ "subtopic": "8.1", "levels": 2 }] },
