@@ -73,6 +73,7 @@ public sealed class AccountTests : ContentTest
     [InlineData("""{"profileModels":[{"profileID":1,"grade":3},{"prof""")]
     [InlineData("""{"profileModels":[{"profileID":2,"grade":3}]}""")]
     [InlineData("""{"profileModels":[{"profileID":1,"grade":3,"savedMaps":[null]}]}""")]
+    [InlineData("""{"profileModels":[{"profileID":1,"grade":3},{"profileID":2},{"profileID":2}]}""")]
     public void AnUnusableSaveIsKeptAndTheEditionsNewAccountTakesOver(string stored)
     {
         Restart(stored, Grade.Second);
@@ -80,6 +81,35 @@ public sealed class AccountTests : ContentTest
         Assert.Equal(ActionState.Succedded, Users.actionState);
         Assert.Equal(stored, Preferences.GetString(UserManager.BackupKey + 1, "absent"));
         Assert.Equal((Grade.Second, 10, "34.0"), (Profile.grade, Profile.mapModels.Count, Profile.unitMasteries[0].generalSubtopic));
+    }
+
+    [Fact]
+    public void AReceivedAccountsOddValuesNeitherBreakNorLockNorLoseAnything()
+    {
+        Restart("""
+            { "gameMode": 9, "onBoarding": { "countFTUE": 1, "tutorialState": 3 },
+              "profileModels": [{ "profileID": 1, "grade": 1,
+                "savedMaps": [{ "mapID": 0, "currentLevel": 3 }, { "mapID": 20, "currentLevel": 2 }],
+                "campItems": [{ "itemId": 1, "evolutionLevel": -3 }, { "itemId": 2 }, { "itemId": 3, "evolutionLevel": 9 }],
+                "B2BMaps": { "maps": [
+                { "ID": 0, "WebID": 5, "segments": [{ "subtopic": "8.1", "levels": 2 }] },
+                { "ID": 20, "WebID": 6, "segments": [{ "subtopic": "8.1/../..", "levels": 1 }] },
+                { "ID": 10, "WebID": 7, "segments": [{ "subtopic": "9.1", "levels": 1 }, { "subtopic": "999.1", "levels": 1 }] },
+                { "ID": 10, "WebID": 8, "segments": [{ "subtopic": "9.1", "levels": 1 }] }] } }] }
+            """);
+        var account = Users.currentUserModel!;
+        Assert.Equal((UserModel.GameMode.Normal, OnBoarding.TutorialState.FINISHED), (account.gameMode, account.onBoarding.tutorialState));
+        Assert.Equal(3, Profile.GetMap(0)!.currentLevel);
+        Assert.Equal([3], Profile.CampItems.Select(item => item.itemId));
+        Assert.Equal([(21, 5), (10, 8)], Profile.mapModels[9..].Select(map => (map.ID, map.web_LessonID)));
+        Assert.Equal("9.1", Profile.GetMap(10)!.GetCurrentMapSection(1, false).subtopicID);
+        Assert.Equal(22, Profile.AddB2BMap([("8.2", 1)], MapModel.MapCardType.PRACTICE, "New", -1));
+
+        Users.SaveUser(false);
+        Restart();
+        Assert.Equal([5, 6, 7, 8, -1], Profile.B2BMaps.maps.Select(lesson => lesson.WebID));
+        Assert.Equal(2, Profile.savedMaps.Single(saved => saved.mapID == 20).currentLevel);
+        Assert.Equal([(21, 5), (10, 8), (22, -1)], Profile.mapModels[9..].Select(map => (map.ID, map.web_LessonID)));
     }
 
     [Fact]

@@ -89,6 +89,9 @@ public sealed class SchoolClientTests : ContentTest
         Assert.Equal(5, Classroom.students[0].GetTotalTopicUnitMastery((TopicID)90).correct);
         Assert.NotNull(Subtopic.GetSubtopic("38.2"));
 
+        Classroom.students = [new() { pinkStarsCount = int.MaxValue }, new() { pinkStarsCount = int.MaxValue }];
+        Assert.Equal(int.MaxValue, Classroom.GetPinkStars());
+
         Classroom.SyncStudents();
         Users.CreateB2BUser(Account(UserModel.GameMode.Teacher, 2), "another teacher");
         Settle();

@@ -20,7 +20,7 @@ public sealed partial class ProfileModel
         var fill = new MapFillData { theme = mapModels[0].themeID, campID = mapModels[0].campID };
         foreach (var (code, levels) in levelsPerSubtopic) fill.sectionsFills.Add(code, levels, Utils.GetMinimumQuestionPerSubtopic(code));
 
-        var lesson = fill.Build(ID == -1 ? Math.Max(0, mapModels.Max(map => map.ID)) + 1 : ID);
+        var lesson = fill.Build(ID == -1 ? NextMapID() : ID);
         lesson.mapName = mapName;
         lesson.web_LessonID = WebID;
         lesson.mapCardType = mapType;
@@ -36,6 +36,9 @@ public sealed partial class ProfileModel
         B2BMaps.maps.Add(B2BMapJsonData.Of(levelsPerSubtopic, mapType, mapName, id, webID));
         return id;
     }
+
+    /// <summary>Above every map, and every lesson that is kept without a map, so that deleting one lesson cannot take another.</summary>
+    public int NextMapID() => mapModels.Select(map => map.ID).Concat(B2BMaps.maps.Select(lesson => lesson.ID)).Append(0).Max() + 1;
 
     /// <summary>Removes the definition only; the caller takes the map itself out of <see cref="MapModels"/>.</summary>
     public void RemoveB2BMap(int ID)

@@ -8,7 +8,12 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
 {
     public ProfileModel CloneJson() => Json.Read<ProfileModel>(Json.Write(this));
 
-    public void OnBeforeSerialize() => savedMaps = mapModels.ConvertAll(SavedMapModel.Of);
+    /// <summary>A lesson that this version cannot lay out keeps its progress, for a version that can.</summary>
+    public void OnBeforeSerialize()
+    {
+        var unbuilt = savedMaps.FindAll(saved => GetMap(saved.mapID) is null && B2BMaps.maps.Exists(lesson => lesson.ID == saved.mapID));
+        savedMaps = [.. mapModels.ConvertAll(SavedMapModel.Of), .. unbuilt];
+    }
 
     /// <summary>Leaves this profile's grade loaded; whoever parses an account switches back to the active grade afterwards.</summary>
     public void OnAfterDeserialize()
@@ -23,12 +28,7 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
         users.SwitchDefaultUser(grade);
 
         FillMaps(users.defaultUser.MapsFiller.maps);
-        foreach (var lesson in B2BMaps.maps)
-        {
-            if (lesson.segments.Sum(segment => (long)Math.Max(0, segment.levels)) > B2BMapJsonData.MostLevels) continue;
-            var pairs = lesson.segments.Select(segment => (segment.subtopic, segment.levels));
-            BuildDynamicMap(pairs, lesson.type, lesson.name, lesson.ID, lesson.WebID);
-        }
+        foreach (var lesson in B2BMaps.maps) RebuildLesson(lesson);
         foreach (var map in mapModels) savedMaps.Find(saved => saved.mapID == map.ID)?.RestoreInto(map);
         InitTipDatas();
 
@@ -42,11 +42,27 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
         starsCount = mapModels.Where(map => map.mapCardType == MapModel.MapCardType.NORMAL).Sum(map => map.currentLevel - 1);
     }
 
+    /// <summary>
+    /// Lays a stored lesson out again under its own ID. One whose skills this grade lacks (a received account, or content that has
+    /// changed) keeps its definition but gets no map; one whose ID another map has gets a new ID, or deleting it would take that map.
+    /// </summary>
+    private void RebuildLesson(B2BMapJsonData lesson)
+    {
+        if (lesson.PlayablePairs(grade) is null)
+        {
+            Log.Warning($"Lesson {lesson.WebID} of map {lesson.ID} cannot be played and is left off the maps.");
+            return;
+        }
+        if (lesson.ID < 1 || GetMap(lesson.ID) is not null) lesson.ID = NextMapID();
+        var pairs = lesson.segments.Select(segment => (segment.subtopic, segment.levels));
+        BuildDynamicMap(pairs, lesson.type, lesson.name, lesson.ID, lesson.WebID);
+    }
+
     /// <summary>An account may come from a school's service, and one odd value in it must not break a screen for good.</summary>
     private void DropNonsense()
     {
         if (!Enum.IsDefined(gender)) gender = default;
-        campItems.RemoveAll(item => item is null);
+        campItems.RemoveAll(item => item is not { evolutionLevel: >= 1 });
         clothWearing.RemoveAll(worn => worn is null);
         piecesCollected.RemoveAll(piece => piece is null);
         unitMasteries.RemoveAll(mastery => mastery is null);

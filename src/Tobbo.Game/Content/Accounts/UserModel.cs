@@ -18,13 +18,19 @@ public sealed class UserModel
 
     public int CurrentProfile { get => currentProfile; set => currentProfile = value; }
 
-    /// <summary>The account in a stored or received text; nothing unless it can be read and has an active profile.</summary>
+    /// <summary>The account in a stored or received text; nothing unless it can be read, has an active profile, and no ID twice.</summary>
     public static UserModel? Parse(string json)
     {
         try
         {
             var account = Json.Read<UserModel>(json);
-            return account.GetCurrentProfile() is null ? null : account;
+            if (account.profileModels.DistinctBy(profile => profile.profileID).Count() < account.profileModels.Count) return null;
+            if (account.GetCurrentProfile() is null) return null;
+
+            // Values that no version of the game writes would hide a mode's screens, or lock the maps behind a tutorial step for good.
+            if (!Enum.IsDefined(account.gameMode)) account.gameMode = GameMode.Normal;
+            if (!Enum.IsDefined(account.onBoarding.tutorialState)) account.onBoarding.tutorialState = OnBoarding.TutorialState.FINISHED;
+            return account;
         }
         catch (Exception)
         {

@@ -34,7 +34,8 @@ public sealed class ClassroomManager : Manager<ClassroomManager>
 
     public List<ProfileModel> GetStudents() => students;
 
-    public int GetPinkStars() => students.Sum(student => student.pinkStarsCount);
+    /// <summary>The pupils' accounts come from the service: their sum is kept in bounds rather than trusted to fit.</summary>
+    public int GetPinkStars() => (int)Math.Clamp(students.Sum(student => (long)student.pinkStarsCount), 0, int.MaxValue);
 
     public void Clear() => (students, currentStudent, studentMode) = ([], null, true);
 

@@ -85,7 +85,7 @@ public sealed partial class HomeController : MapListController
         while (IsTeacher)
         {
             var students = ClassroomManager.instance.students;
-            otherscreensCard.classStars.SetKey("class_stars", ClassroomManager.instance.GetPinkStars() + Profile.pinkStarsCount);
+            otherscreensCard.classStars.SetKey("class_stars", (long)ClassroomManager.instance.GetPinkStars() + Profile.pinkStarsCount);
             yield return Wait.Until(() => ClassroomManager.instance.students != students);
         }
     }
