@@ -52,7 +52,8 @@ public static class GameplayScene
         Node[] breakingLives = [.. lives.Select(_ => BreakingLife.Create())];
         var hud = new Node("Hud").With(new Canvas { Order = 1 }).Mirrored().With(
             Ui.IconButton("close", "close", () => controller.OnTapXButton()).Docked(Anchor.TopLeft, 28, 20),
-            Ui.Slab(Palette.Paper, 256, 88, Box.Round, 8).Named("lives").Docked(Anchor.TopLeft, 160, 34)
+            // The last life breaks first, so in a right-to-left language the row runs the other way and shrinks towards its start.
+            Ui.Slab(Palette.Paper, 256, 88, Box.Round, 8).Named("lives").Docked(Anchor.TopLeft, 160, 34).Mirrored()
                 .With(new KeptReady()).With(Life().Named("sample").Do(sample => (sample.Size, sample.Alpha) = (new(LifeSize), 0)))
                 .With(lives.Select((life, i) => new Node("place").At((i - 1) * (LifeSize + 6), 3).Scaled(LifeSize / 100)
                     .With(Ui.Image("Art/Level/life_lost", 100, 100), life, breakingLives[i]))),

@@ -83,11 +83,13 @@ public sealed class LevelEndTests : IDisposable
         Assert.Equal((1, null, null), (kept.starsCollected, kept.GetCollectible(900), kept.GetTreasure(900)));
     }
 
-    [Fact]
-    public void Three_wrong_answers_leave_the_map_as_it_was_and_the_retry_pays_only_what_is_still_due()
+    [Theory]
+    [InlineData(Levels.Sums)]
+    [InlineData(Levels.Taps)]
+    public void Three_wrong_answers_leave_the_map_as_it_was_and_the_retry_pays_only_what_is_still_due(string code)
     {
         var level = Levels.Of(4).WithPiece(new(0, 0)).WithChest(stars: 5);
-        var run = player.OpenLevel(Levels.Sums, level).PlayUntil(Turn.Answer);
+        var run = player.OpenLevel(code, level).PlayUntil(Turn.Answer);
         run.Take(Turn.Answer);
         for (var lives = 2; lives >= 0; lives--)
         {
@@ -102,10 +104,40 @@ public sealed class LevelEndTests : IDisposable
         Assert.Equal([new PieceRef(0, 0)], saved.piecesCollected);
         Assert.False(MapController.levelFinnished);
 
-        run = player.OpenLevel(Levels.Sums, level);
+        run = player.OpenLevel(code, level);
         Assert.All(run.Level.actionItems, item => Assert.Equal(ActionItemType.Problem, item.GetActionItemType()));
         run.PlayToEnd();
         Assert.Equal((4, 5 + 4), (run.RightAnswers, player.Saved().starsCountMoney));
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("close")]
+    [InlineData("minimise")]
+    public void Leaving_while_the_last_life_breaks_keeps_the_answers_and_stars_but_not_the_level(string how)
+    {
+        var run = player.OpenLevel(Levels.Sums, Levels.Of(3));
+        run.Take(run.WaitForTurn());
+        for (var i = 0; i < 3; i++) run.AnswerWrongly();
+        player.Pass(0.3f);
+        switch (how)
+        {
+            case "quit":
+                run.Quit();
+                break;
+            case "close":
+                Stage.Close();
+                player.Restart();
+                break;
+            default:
+                player.Send(new InputEvent.Paused(true));
+                player.Send(new InputEvent.Paused(false));
+                player.WaitForScene("Map");
+                break;
+        }
+
+        var saved = player.Saved();
+        Assert.Equal(((1, 3), 1, 1, 0), (saved.Answers(), saved.starsCountMoney, saved.GetMap(0)!.currentLevel, saved.starsCount));
     }
 
     [Fact]

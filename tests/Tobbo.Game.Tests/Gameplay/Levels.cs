@@ -7,6 +7,9 @@ internal static class Levels
 {
     public const string Sums = "8.1";
 
+    /// <summary>Answered in a grid of cards that are tapped.</summary>
+    public const string Taps = "28.0";
+
     public static MapLevelModel Of(int questions) => new(1, 3, questions, null, 0, -1);
 
     public static MapLevelModel WithPiece(this MapLevelModel level, PieceRef piece)

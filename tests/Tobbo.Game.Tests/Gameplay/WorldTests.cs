@@ -83,6 +83,19 @@ public sealed class WorldTests
         new LevelRun(player).AnswerWrongly();
     }
 
+    [Theory]
+    [InlineData("en-US", 1)]
+    [InlineData("ar-SA", -1)]
+    public void The_life_that_breaks_first_is_the_last_in_reading_order(string locale, int onward)
+    {
+        using var player = Player.WithAccount(new Launch { Locale = locale });
+        var run = player.OpenLevel(Levels.Sums, Levels.Of(1));
+        run.AnswerWrongly();
+        var places = run.Level.livesImages.Select(life => (life.Active, life.Parent!.ScreenPosition.X)).ToList();
+        var broken = places.Single(place => !place.Active).X;
+        Assert.All(places.Where(place => place.Active), place => Assert.Equal(onward, Math.Sign(broken - place.X)));
+    }
+
     private static void AssertCoversTheView(IReadOnlyList<Node> tiles)
     {
         var covered = 0.01f;
