@@ -63,6 +63,25 @@ public class MeasurementViewTests
         Assert.Equal(level.WorldPosition.Y, bar.WorldRect.Max.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData("ja")]
+    [InlineData("ru")]
+    public void Five_names_under_their_bars_keep_apart_and_share_one_size(string language)
+    {
+        // The syllabus reads its sentences in English, so it is loaded before the game starts in another language.
+        var item = Rehearsal.Of(Grade.Third, "70.2").First(one => one.Variant.Index == 4).Item();
+        using var player = Player.WithAccount(new Launch { Grade = Grade.Third, Locale = Launch.LocaleFor(language)! });
+        Rehearsal.OpenLevel(player, item);
+        var view = Assert.IsType<QuestionAnalyseBelowTableAnswerWithPictures>(new QuestionSolver(player).AwaitQuestion());
+        var names = view.cards.Where(card => card.Name == "cardTextOnly").Select(card => card.Need<Card>().Label).ToList();
+        var spans = names.Select(name => name.Node.WorldRect).OrderBy(span => span.Min.X).ToList();
+
+        Assert.Equal(5, names.Count);
+        Assert.All(names, name => Assert.True(name.Fits, name.Text));
+        Assert.All(spans.Zip(spans.Skip(1)), pair => Assert.True(pair.Second.Min.X - pair.First.Max.X > 0.1f, $"{pair.First} {pair.Second}"));
+        Assert.Single(names.Select(name => name.FittedFontSize).Distinct());
+    }
+
     [Fact]
     public void The_asked_picture_stands_where_the_axes_say()
     {

@@ -96,6 +96,21 @@ public sealed partial class Card : Component
         }
     }
 
+    /// <summary>Lets a bare text that is wider than its place shrink into it. A place of no width sets no bound.</summary>
+    public void FitWidth(float widest)
+    {
+        if (visual == textObject && widest > 0 && visual.Width > widest) visual.Width = widest;
+    }
+
+    /// <summary>Bare texts that stand side by side take the size of the one that had to shrink most, and so look alike.</summary>
+    public static void ShareSmallestSize(IEnumerable<Card> cards)
+    {
+        List<Label> labels = [.. cards.Where(card => card.visual == card.textObject && card.Label.Enabled).Select(card => card.Label)];
+        if (labels.Count == 0) return;
+        var size = labels.Min(label => label.FittedFontSize);
+        foreach (var label in labels) label.FontSize = size;
+    }
+
     /// <summary>Ends a bare number where it would end on an answer card of that width.</summary>
     public void AlignRight(float cardWidth = WideSide)
     {

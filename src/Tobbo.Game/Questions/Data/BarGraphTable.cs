@@ -14,6 +14,9 @@ public sealed class BarGraphTable : TwoColumnsDataTable
     private const float LeastHueGap = 0.1f;
     private const int HueTries = 50;
 
+    /// <summary>The share of its column that the card under a bar may fill.</summary>
+    private const float NameShare = 0.88f;
+
     /// <summary>The largest scale of the cards under the bars.</summary>
     public float cardScale = 0.6f;
 
@@ -36,7 +39,10 @@ public sealed class BarGraphTable : TwoColumnsDataTable
         dataImages = [.. xs.Select(x => Node.Add(Bar().At(x, Floor)))];
         Node.Add(Rule(Right - Left, 0.07f).At((Left + Right) / 2, Floor));
         var scale = Math.Min(cardScale, width * 0.94f / Card.Side);
-        return [.. xs.Select(x => Node.Add(Slot(x, Floor - 0.1f - scale * Card.Side / 2, scale)))];
+
+        // A name wider than its column would run into the next one, and nobody could tell which bar is whose.
+        var room = width * NameShare / scale;
+        return [.. xs.Select(x => Node.Add(Slot(x, Floor - 0.1f - scale * Card.Side / 2, scale).Sized(room, 0)))];
 
         Node Bar() => Ui.Box(Palette.Ink, 0.06f).Named("bar").Sized(width * 0.56f, 0).Pivoted(Anchor.Bottom);
     }

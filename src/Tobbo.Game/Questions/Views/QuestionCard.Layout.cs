@@ -58,8 +58,10 @@ public partial class QuestionCard
         {
             if (align) card.Need<Card>().AlignRight();
             else card.Need<Card>().SetVisualSize();
+            card.Need<Card>().FitWidth(slot.Width);
             PlaceCard(card, slot.WorldPosition, slot.Scale.X);
         }
+        Card.ShareSmallestSize(cards.Zip(cardSlots).Where(pair => pair.Second.Width > 0).Select(pair => pair.First.Need<Card>()));
     }
 
     /// <summary>Puts a card at a world point, at a scale that does not depend on how the row was fitted.</summary>
