@@ -10,7 +10,7 @@ public sealed class MapCardTests
     [InlineData(Grade.First, "en-US")]
     [InlineData(Grade.Second, "en-US")]
     [InlineData(Grade.Third, "he-IL")]
-    public void EverySubtopicIsPicturedWithoutTouchingTheGamesDiceOrGenerator(Grade grade, string locale)
+    public void EverySubtopicIsPicturedWithoutTouchingTheGamesDiceOrGeneratorAndOnlyTheLatestAreKept(Grade grade, string locale)
     {
         using var player = Start(new Launch { Grade = grade, Locale = locale });
         var (data, generator) = (DataManager.instance.loadedGameData, MathManager.instance.mathHelper);
@@ -26,6 +26,10 @@ public sealed class MapCardTests
             player.Step();
             Assert.True(portrait is not null, code);
         }
+
+        var codes = data.AllSubtopics().Select(entry => entry.Code).ToList();
+        Assert.False(QuestionPortrait.TryGet(codes[0], data.themes[0], out _));
+        Assert.True(QuestionPortrait.TryGet(codes[^1], data.themes[0], out _));
 
         Assert.Equal(firstDraw, Dice.Shared.Range(0, int.MaxValue));
         Assert.Same(generator, MathManager.instance.mathHelper);

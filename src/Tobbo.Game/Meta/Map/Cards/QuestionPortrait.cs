@@ -15,8 +15,11 @@ public sealed class QuestionPortrait : Component
 
     private static readonly Vector2 SmallestBoard = new(760, 500), LargestBoard = new(1400, 780);
 
-    // Each is a few hundred kilobytes. None stands for a question that could not be pictured.
+    // Each is a few hundred kilobytes, and a child passes a hundred subtopics in a grade, so only the latest are kept: more than a
+    // carousel has cards. None stands for a question that could not be pictured.
+    private const int MostKept = 32;
     private static readonly Dictionary<(string Code, string Theme, DeviceLanguage Language, string Country), Sprite?> Taken = [];
+    private static readonly Queue<(string, string, DeviceLanguage, string)> TakenInOrder = [];
 
     private static QuestionPortrait? sitting;
 
@@ -26,6 +29,7 @@ public sealed class QuestionPortrait : Component
     static QuestionPortrait() => Statics.OnReset(() =>
     {
         Taken.Clear();
+        TakenInOrder.Clear();
         sitting = null;
     });
 
@@ -117,7 +121,10 @@ public sealed class QuestionPortrait : Component
         // Views finish their layout in their first frames.
         yield return Wait.Frame;
         yield return Wait.EndOfFrame;
-        Taken[KeyOf(code, theme)] = problem is null ? null : Picture(problem);
+        var key = KeyOf(code, theme);
+        Taken[key] = problem is null ? null : Picture(problem);
+        TakenInOrder.Enqueue(key);
+        while (Taken.Count > MostKept) Taken.Remove(TakenInOrder.Dequeue());
         Node.Destroy();
     }
 
