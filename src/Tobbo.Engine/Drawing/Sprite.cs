@@ -58,12 +58,14 @@ public sealed class Sprite
         return new Sprite(size.X, size.Y, canvas => canvas.DrawPicture(strokes.Value)) { PaintsOnAnyThread = true };
     }
 
-    /// <summary>The pixels of a PNG or JPEG file; none if it is damaged, absurdly large or no picture at all.</summary>
+    /// <summary>The pixels of a PNG or JPEG file; none if it is damaged, no picture at all, or larger than a menu needs.</summary>
     public static SKImage? Decode(byte[] bytes)
     {
+        // A small file may unpack to hundreds of megabytes; this bound holds a banner at 16 MB.
+        const long MostPixels = 2048 * 2048;
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > 8192 * 8192) return null;
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels) return null;
         using var bitmap = new SKBitmap(codec.Info.WithColorType(SKImageInfo.PlatformColorType).WithAlphaType(SKAlphaType.Premul));
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? SKImage.FromBitmap(bitmap) : null;
     }

@@ -78,6 +78,13 @@ public sealed class ImageCacheTests : IDisposable
         Assert.Equal(Failed, Fetch());
         Assert.Empty(FileManager.instance.GetFilesList());
 
+        // Small on the wire, but larger once unpacked than any banner needs.
+        using (var huge = new SkiaSharp.SKBitmap(2100, 2100))
+        {
+            server.Files["/pond/banner"] = huge.Encode(SkiaSharp.SKEncodedImageFormat.Png, 0).ToArray();
+        }
+        Assert.Equal(Failed, Fetch());
+
         server.Files["/pond/banner"] = picture;
         Assert.Equal(Name, Fetch());
     }
