@@ -10,7 +10,8 @@ namespace Tobbo.Workshop.Bench;
 
 internal static class BenchCommand
 {
-    private const int Launches = 10, QuestionSeeds = 20;
+    // A first launch is timed on a data folder of its own each time, and the others share one.
+    private const int FirstLaunches = 5, Launches = 10, QuestionSeeds = 20;
 
     private static readonly string[] Topics = ["launch", "tour", "marathon", "questions"];
 
@@ -84,11 +85,14 @@ internal static class BenchCommand
             var game = Path.Combine(PackageCommand.Package(RuntimeInformation.RuntimeIdentifier), "Tobbo");
             Console.Error.WriteLine("Launching");
             var size = $"{VirtualScreen.Width}x{VirtualScreen.Height}";
-            var launches = Enumerable.Range(0, Launches).Select(_ => (
-                Game: screen.TimeLaunch(game, "--grade", grade, "--data-dir", folder, "--size", size),
+            var launches = Enumerable.Range(0, FirstLaunches + Launches).Select(launch => (
+                Game: screen.TimeLaunch(game, "--grade", grade, "--data-dir", DataFolder(launch), "--size", size),
                 Bare: screen.TimeLaunch(workshop, Trials.Verb, "bare", picture))).ToList();
-            card.AddLaunches([.. launches.Select(one => one.Game)], [.. launches.Select(one => one.Bare)]);
+            card.AddLaunches([.. launches.Select(one => one.Game)], FirstLaunches, [.. launches.Select(one => one.Bare)]);
         }
+
+        string DataFolder(int launch) =>
+            Directory.CreateDirectory(Path.Combine(folder, launch < FirstLaunches ? $"first{launch}" : "again")).FullName;
 
         Findings Try(params string[] trial)
         {

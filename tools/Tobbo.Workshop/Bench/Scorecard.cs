@@ -23,10 +23,15 @@ internal sealed class Scorecard
         return sorted[(int)Math.Ceiling(sorted.Count * share) - 1];
     }
 
-    public void AddLaunches(List<double> games, List<double> bares)
+    /// <param name="games">Those on new data folders first; the first of the rest makes its folder, so it is left out.</param>
+    public void AddLaunches(List<double> games, int firsts, List<double> bares)
     {
-        var (game, bare) = (Percentile(games.Skip(1), 0.5), Percentile(bares, 0.5));
-        foreach (var (name, time) in new[] { ($"median of {games.Count - 1}", game), ("the first on a new data folder", games[0]) })
+        var bare = Percentile(bares, 0.5);
+        var (again, first) = (Percentile(games.Skip(firsts + 1), 0.5), Percentile(games.Take(firsts), 0.5));
+        foreach (var (name, time) in new[]
+        {
+            ($"median of {games.Count - firsts - 1}", again), ($"the first on a new data folder, median of {firsts}", first),
+        })
         {
             var figure = $"{time:0} ms, {time / bare:0.00} times the bare window's {bare:0} ms";
             rows.Add(($"Launch to first frame, {name}", figure, "1.5 times", time <= 1.5 * bare));
