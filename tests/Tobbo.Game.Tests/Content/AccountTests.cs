@@ -73,7 +73,6 @@ public sealed class AccountTests : ContentTest
     [InlineData("""{"profileModels":[{"profileID":1,"grade":3},{"prof""")]
     [InlineData("""{"profileModels":[{"profileID":2,"grade":3}]}""")]
     [InlineData("""{"profileModels":[{"profileID":1,"grade":3,"savedMaps":[null]}]}""")]
-    [InlineData("""{"profileModels":[{"profileID":1,"grade":3},{"profileID":2},{"profileID":2}]}""")]
     public void AnUnusableSaveIsKeptAndTheEditionsNewAccountTakesOver(string stored)
     {
         Restart(stored, Grade.Second);
@@ -95,10 +94,12 @@ public sealed class AccountTests : ContentTest
                 { "ID": 0, "WebID": 5, "segments": [{ "subtopic": "8.1", "levels": 2 }] },
                 { "ID": 20, "WebID": 6, "segments": [{ "subtopic": "8.1/../..", "levels": 1 }] },
                 { "ID": 10, "WebID": 7, "segments": [{ "subtopic": "9.1", "levels": 1 }, { "subtopic": "999.1", "levels": 1 }] },
-                { "ID": 10, "WebID": 8, "segments": [{ "subtopic": "9.1", "levels": 1 }] }] } }] }
+                { "ID": 10, "WebID": 8, "segments": [{ "subtopic": "9.1", "levels": 1 }] }] }, "profileName": "Ann" },
+              { "profileID": 2, "grade": 1, "profileName": "Bo" }, { "profileID": 2, "grade": 1, "profileName": "Cy" }] }
             """);
         var account = Users.currentUserModel!;
         Assert.Equal((UserModel.GameMode.Normal, OnBoarding.TutorialState.FINISHED), (account.gameMode, account.onBoarding.tutorialState));
+        Assert.Equal([(1, "Ann"), (2, "Bo"), (3, "Cy")], account.profileModels.Select(profile => (profile.profileID, profile.profileName)));
         Assert.Equal(3, Profile.GetMap(0)!.currentLevel);
         Assert.Equal([3], Profile.CampItems.Select(item => item.itemId));
         Assert.Equal([(21, 5), (10, 8)], Profile.mapModels[9..].Select(map => (map.ID, map.web_LessonID)));

@@ -18,13 +18,19 @@ public sealed class UserModel
 
     public int CurrentProfile { get => currentProfile; set => currentProfile = value; }
 
-    /// <summary>The account in a stored or received text; nothing unless it can be read, has an active profile, and no ID twice.</summary>
+    /// <summary>The account in a stored or received text; nothing unless it can be read and has an active profile.</summary>
     public static UserModel? Parse(string json)
     {
         try
         {
             var account = Json.Read<UserModel>(json);
-            if (account.profileModels.DistinctBy(profile => profile.profileID).Count() < account.profileModels.Count) return null;
+
+            // A second profile of one ID would break the profile screen, so it gets a free one rather than cost the child the account.
+            HashSet<int> taken = [];
+            foreach (var profile in account.profileModels)
+            {
+                if (!taken.Add(profile.profileID)) taken.Add(profile.profileID = account.profileModels.Max(other => other.profileID) + 1);
+            }
             if (account.GetCurrentProfile() is null) return null;
 
             // Values that no version of the game writes would hide a mode's screens, or lock the maps behind a tutorial step for good.
