@@ -131,6 +131,8 @@ internal static class Trials
             player.OpenMapLevel(maps[level - 1]).PlayToEnd();
             desktop.Present();
             if (level % EarlyLevel != 0 && level != maps.Count) continue;
+            // As at every change of scene, what is dead is given back first, so that only what the game holds is counted.
+            Heaps.GiveBack();
             var objects = GC.GetTotalMemory(forceFullCollection: true);
             footprints.Add(new Footprint(level, Environment.WorkingSet / 1e6, objects / 1e6));
             Console.Error.WriteLine($"Level {level}: {footprints[^1].Resident:0} MB, of which objects {footprints[^1].Objects:0.0} MB");
