@@ -1,3 +1,4 @@
+using Tobbo.Game.Framework.VonuCore.Windows;
 using Tobbo.Game.Screens.Parents;
 using Tobbo.Game.Screens.Progress;
 using Tobbo.Workshop.Playing;
@@ -123,6 +124,11 @@ public sealed class ParentsAreaTests
         Assert.Contains(words, player.Await<PrivacyPolicyController>().privacyText.Text);
         player.Press(player.Find("close")!);
         player.WaitForScene("Home");
+
+        // The title screen's parents' window shows the same policy.
+        var window = Assert.IsType<PrivacyPolicy>(WindowManager.instance.OpenWindow("PrivacyPolicy"));
+        player.Pass(0.6f);
+        Assert.Contains(words, window.text.Text);
     }
 
     [Theory]

@@ -24,15 +24,7 @@ public sealed class PrivacyPolicyController() : LegalScreen(SceneName, "privacy_
 {
     public const string SceneName = "PrivacyPolicy";
 
-    protected override string? Document => Resources.Text(LocalizationManager.instance.currentLanguage.systemLanguage switch
-    {
-        DeviceLanguage.Dutch => "privacy/privacy-text-dutch",
-        DeviceLanguage.French => "privacy/privacy-text-french",
-        DeviceLanguage.German => "privacy/privacy-text-german",
-        DeviceLanguage.Italian => "privacy/privacy-text-italian",
-        DeviceLanguage.Spanish => "privacy/privacy-text-spanish",
-        _ => PrivacyPolicy.Path,
-    });
+    protected override string? Document => Resources.Text(PrivacyPolicy.PathFor(LocalizationManager.instance.currentLanguage.systemLanguage));
 }
 
 public sealed class TermsofUseController() : LegalScreen(SceneName, "terms_of_use")

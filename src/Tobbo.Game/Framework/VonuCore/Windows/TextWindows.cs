@@ -8,12 +8,27 @@ public abstract class TextWindow(string key, string titleKey, string resource) :
     protected override Node Build() =>
         Ui.Dialog(titleKey, 1160, 820, CloseWindow).With(Ui.Article(32, out text).Fill(64, Ui.TitleBand, 36, 52).MirroredPlace());
 
-    protected override void OnStart() => text.SetDocument(Resources.Text(resource) ?? "");
+    protected virtual string Document => resource;
+
+    protected override void OnStart() => text.SetDocument(Resources.Text(Document) ?? "");
 }
 
 public sealed class PrivacyPolicy() : TextWindow(Constants.WindowsNames.PrivacyPolicy, "privacy_policy", Path)
 {
     public const string Path = $"{Constants.Resources.ROOT}/{Constants.Resources.TEXT}/privacy";
+
+    /// <summary>The policy in the reader's language where it has been translated, else in English.</summary>
+    public static string PathFor(DeviceLanguage language) => language switch
+    {
+        DeviceLanguage.Dutch => "privacy/privacy-text-dutch",
+        DeviceLanguage.French => "privacy/privacy-text-french",
+        DeviceLanguage.German => "privacy/privacy-text-german",
+        DeviceLanguage.Italian => "privacy/privacy-text-italian",
+        DeviceLanguage.Spanish => "privacy/privacy-text-spanish",
+        _ => Path,
+    };
+
+    protected override string Document => PathFor(LocalizationManager.instance.currentLanguage.systemLanguage);
 }
 
 public sealed class TermsOfUse() : TextWindow(Constants.WindowsNames.TermsOfUse, "terms_of_use", Path)
