@@ -72,6 +72,22 @@ public sealed class MapCardTests
         Assert.Equal(type == MapModel.MapCardType.PRACTICE, card.deleteBtn.Node.IsShown);
     }
 
+    [Theory]
+    [InlineData("pt-BR", "topic_61_comma")]
+    [InlineData("es-ES", "topic_61_comma")]
+    [InlineData("es-MX", "topic_61")]
+    [InlineData("he-IL", "topic_61")]
+    public void TheDecimalsTrophyWritesItsNumberAsTheQuestionsDo(string locale, string picture)
+    {
+        using var player = Start(new Launch { Grade = Grade.Third, Locale = locale });
+        var map = new MapModel(7, 1, 1, [], [new() { subtopicID = "61.1" }], 1, 0);
+
+        var card = Show(player, map).TrophyOnMapCard;
+        card.Sync(map);
+
+        Assert.EndsWith($"/{picture}", card.trophy.Sprite!.Name);
+    }
+
     private static Player Start(Launch? launch = null)
     {
         var player = Player.WithAccount(launch);

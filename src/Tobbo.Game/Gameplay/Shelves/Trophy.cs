@@ -1,3 +1,5 @@
+using Tobbo.Game.Questions.Cards;
+
 namespace Tobbo.Game.Gameplay.Shelves;
 
 /// <summary>The trophy of one map on the shelf: grey until the map is finished.</summary>
@@ -15,6 +17,9 @@ public sealed class Trophy : Component
     public static Sprite PictureOf(MapModel map)
     {
         var path = $"Art/Trophies/topic_{map.mapSections.FirstOrDefault()?.subtopicID.Split('.')[0]}";
+
+        // A number on the emblem is written as the questions write it: 0,1 where schools use a decimal comma.
+        if ("0.1".WithDecimalMark() != "0.1" && Resources.FindFile($"{path}_comma", ".svg") is not null) path += "_comma";
         return Sprites.Need(Resources.FindFile(path, ".svg") is null ? "Art/Trophies/plain" : path);
     }
 
