@@ -76,6 +76,8 @@ internal static class BenchCommand
         var marathon = topics.Contains("marathon") ? Try("marathon", grade, $"{levels}") : null;
         if (new[] { tour?.PeakMemory, marathon?.PeakMemory }.Max() is { } peak) card.AddPeakMemory(peak, bare.PeakMemory);
         if (marathon is not null) card.AddGrowth(marathon.Footprints[0], marathon.Footprints[^1]);
+        if (topics.Contains("marathon") && Try("replays", grade, $"{levels}") is var replays)
+            card.AddGrowth(replays.Footprints[0], replays.Footprints[^1], replaying: true);
         if (topics.Contains("questions")) Generate(card);
         return card;
 

@@ -10,8 +10,8 @@ internal sealed class Scorecard
     /// <summary>So many frames after a change of scene still count as the change.</summary>
     private const int ChangeFrames = 30;
 
-    /// <summary>Resident memory wanders by about this share between two readings.</summary>
-    private const double MemoryNoise = 0.03;
+    /// <summary>Resident memory wanders by up to this share between two readings, as a run that replays the same levels shows.</summary>
+    private const double MemoryNoise = 0.015;
 
     private readonly List<(string Name, string Figure, string Target, bool? Met)> rows = [];
 
@@ -75,11 +75,14 @@ internal sealed class Scorecard
     public void AddPeakMemory(double peak, double bare) =>
         rows.Add(("Peak memory", $"{peak:0} MB, {peak / bare:0.00} times the bare window's {bare:0} MB", "2 times", peak <= 2 * bare));
 
-    public void AddGrowth(Footprint early, Footprint late)
+    public void AddGrowth(Footprint early, Footprint late, bool replaying = false)
     {
         var figure = $"{early.Resident:0} to {late.Resident:0} MB (objects {early.Objects:0.0} to {late.Objects:0.0} MB)";
         var steady = late.Resident <= early.Resident * (1 + MemoryNoise);
-        rows.Add(($"Memory from level {early.Level} to {late.Level}", figure, $"no growth (within {MemoryNoise:0%})", steady));
+        var name = replaying
+            ? $"Memory from play {early.Level} to {late.Level}, playing levels 1 to {early.Level} again and again"
+            : $"Memory from level {early.Level} to {late.Level}";
+        rows.Add((name, figure, $"no growth (within {MemoryNoise:0.#%})", steady));
     }
 
     public void AddMinimised(double load, long frames) =>

@@ -40,6 +40,8 @@ internal static class Trials
             ["bare", var picture] => Bare(picture),
             ["tour", var grade] => InWindow(grade, Tour),
             ["marathon", var grade, var levels] => InWindow(grade, (player, desktop) => Marathon(player, desktop, int.Parse(levels))),
+            ["replays", var grade, var levels] =>
+                InWindow(grade, (player, desktop) => Marathon(player, desktop, int.Parse(levels), replaying: true)),
             _ => throw new ArgumentException("There is no such trial."),
         };
         Console.WriteLine(JsonSerializer.Serialize(findings));
@@ -117,7 +119,9 @@ internal static class Trials
     }
 
     /// <summary>Level after level as fast as it goes, showing one frame for every two seconds of play.</summary>
-    private static Findings Marathon(Player player, DesktopHost desktop, int levels)
+    /// <param name="replaying">Whether the first map's early levels are played again and again, with the same questions, rather than
+    /// the whole game in turn. What the game holds then grows only if something is kept for every level played.</param>
+    private static Findings Marathon(Player player, DesktopHost desktop, int levels, bool replaying = false)
     {
         player.RunFrame = () =>
         {
@@ -128,7 +132,13 @@ internal static class Trials
         var maps = player.Profile.mapModels.SelectMany(map => Enumerable.Repeat(map.ID, map.totalLevels)).Take(levels).ToList();
         for (var level = 1; level <= maps.Count; level++)
         {
-            player.OpenMapLevel(maps[level - 1]).PlayToEnd();
+            if (replaying && level % EarlyLevel == 1)
+            {
+                // The same questions each time round, so that nothing is met for the first time after the first round.
+                player.Profile.GetMap(maps[0])!.currentLevel = 1;
+                Dice.Seed(EarlyLevel);
+            }
+            player.OpenMapLevel(replaying ? maps[0] : maps[level - 1]).PlayToEnd();
             desktop.Present();
             if (level % EarlyLevel != 0 && level != maps.Count) continue;
             // As at every change of scene, what is dead is given back first, so that only what the game holds is counted.
