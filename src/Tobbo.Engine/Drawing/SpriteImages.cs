@@ -37,6 +37,18 @@ internal static class SpriteImages
         }
     }
 
+    /// <summary>Lets go of every image; each is painted again when it is next drawn.</summary>
+    public static void Forget()
+    {
+        foreach (var image in All)
+        {
+            image.Sprite.Images.Remove(image);
+            image.Dispose();
+        }
+        All.Clear();
+        Awaited.Clear();
+    }
+
     /// <summary>Waits for the images that were left out, and tells whether there were any.</summary>
     public static bool AwaitMissing()
     {

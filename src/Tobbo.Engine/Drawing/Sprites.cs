@@ -41,6 +41,12 @@ public static partial class Sprites
         return Known[path] = sprite;
     }
 
+    /// <summary>
+    /// Lets go of the painted images of all pictures, which are otherwise kept within a budget; each is painted again as it is next
+    /// drawn. For measuring what the game holds apart from them.
+    /// </summary>
+    public static void ForgetImages() => SpriteImages.Forget();
+
     /// <summary>A picture that the code itself names, so that its absence is a fault.</summary>
     public static Sprite Need(string path) => Load(path) ?? throw new InvalidOperationException($"There is no picture \"{path}\".");
 

@@ -42,16 +42,24 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
-    public void A_picture_is_painted_once_however_often_it_is_drawn()
+    public void A_picture_is_painted_once_however_often_it_is_drawn_until_its_images_are_let_go()
     {
         var paintings = 0;
-        var picture = Root.Add(Picture.Create(new Sprite(100, 100, _ => paintings++)));
+        var picture = Root.Add(Picture.Create(new Sprite(100, 100, canvas =>
+        {
+            paintings++;
+            canvas.Clear(SKColors.Red);
+        })));
         foreach (var scale in new[] { 1, 1, 1.1f, 0.8f })
         {
             picture.Scaled(scale);
             Stage.Snapshot().Dispose();
         }
         Assert.Equal(1, paintings);
+
+        Sprites.ForgetImages();
+        AssertPixels((0, 0, Red));
+        Assert.Equal(2, paintings);
     }
 
     private static Node Square(Color color, float size) => new Node().Sized(size, size).With(new Box { Color = color });

@@ -10,8 +10,11 @@ internal sealed class Scorecard
     /// <summary>So many frames after a change of scene still count as the change.</summary>
     private const int ChangeFrames = 30;
 
-    /// <summary>Resident memory wanders by up to this share between two readings, as a run that replays the same levels shows.</summary>
-    private const double MemoryNoise = 0.015;
+    /// <summary>
+    /// Resident memory wanders by up to this share between two readings, as a run that replays the same levels shows, once the
+    /// painted images are let go before each reading.
+    /// </summary>
+    private const double MemoryNoise = 0.01;
 
     private readonly List<(string Name, string Figure, string Target, bool? Met)> rows = [];
 

@@ -141,7 +141,9 @@ internal static class Trials
             player.OpenMapLevel(replaying ? maps[0] : maps[level - 1]).PlayToEnd();
             desktop.Present();
             if (level % EarlyLevel != 0 && level != maps.Count) continue;
-            // As at every change of scene, what is dead is given back first, so that only what the game holds is counted.
+            // The painted images are held within a budget, and how full it happens to be would change a reading by megabytes. As at
+            // every change of scene, what is dead is given back first, so that only what the game holds is counted.
+            Sprites.ForgetImages();
             Heaps.GiveBack();
             var objects = GC.GetTotalMemory(forceFullCollection: true);
             footprints.Add(new Footprint(level, Environment.WorkingSet / 1e6, objects / 1e6));
