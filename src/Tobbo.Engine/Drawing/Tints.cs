@@ -15,13 +15,14 @@ internal static class Tints
         var key = ((uint)(SKColor)tint, look);
         if (Kept.TryGetValue(key, out var filter)) return filter;
         if (Kept.Count == MostKept) Kept.Clear();
-        return Kept[key] = look switch
+        // One kind of filter for every look, so that the graphics driver builds one program for them all rather than one for each.
+        var (r, g, b) = (tint.R, tint.G, tint.B);
+        return Kept[key] = SKColorFilter.CreateColorMatrix(look switch
         {
-            PictureLook.Grey =>
-                SKColorFilter.CreateColorMatrix([.. Luminance(tint.R), .. Luminance(tint.G), .. Luminance(tint.B), 0, 0, 0, 1, 0]),
-            PictureLook.Silhouette => SKColorFilter.CreateBlendMode((SKColor)tint, SKBlendMode.SrcIn),
-            _ => SKColorFilter.CreateBlendMode((SKColor)tint, SKBlendMode.Modulate),
-        };
+            PictureLook.Grey => [.. Luminance(r), .. Luminance(g), .. Luminance(b), 0, 0, 0, 1, 0],
+            PictureLook.Silhouette => [0, 0, 0, 0, r, 0, 0, 0, 0, g, 0, 0, 0, 0, b, 0, 0, 0, 1, 0],
+            _ => [r, 0, 0, 0, 0, 0, g, 0, 0, 0, 0, 0, b, 0, 0, 0, 0, 0, 1, 0],
+        });
     }
 
     private static float[] Luminance(float gain) => [0.3f * gain, 0.59f * gain, 0.11f * gain, 0, 0];

@@ -35,10 +35,11 @@ public class DrawingTests : StageTest
             Picture.Create(halves).Set<Picture>(picture => picture.FillAmount = 0.5f),
             Picture.Create(halves).Sized(100, 600).At(200, 0).Set<Picture>(picture => picture.SliceBorder = 30),
             Picture.Create(halves).At(400, 0).Set<Picture>(picture => (picture.Look, picture.Color) = (PictureLook.Silhouette, Blue)),
-            Picture.Create(halves).At(600, 0).Set<Picture>(picture => picture.Look = PictureLook.Grey));
+            Picture.Create(halves).At(600, 0).Set<Picture>(picture => picture.Look = PictureLook.Grey),
+            Picture.Create(halves).At(800, 0).Set<Picture>(picture => picture.Color = new Color(1, 0.5f, 1)));
         AssertPixels(
             (-25, 40, Red), (-25, 0, Green), (25, 0, Color.White), (200, 290, Red), (200, 260, Green), (400, 0, Blue),
-            (600, 0, new Color(0.59f, 0.59f, 0.59f)));
+            (600, 0, new Color(0.59f, 0.59f, 0.59f)), (800, 40, new Color(1, 0, 0)), (800, 0, new Color(0, 0.5f, 0)));
     }
 
     [Fact]
