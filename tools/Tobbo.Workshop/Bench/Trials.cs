@@ -130,6 +130,9 @@ internal static class Trials
         };
         List<Footprint> footprints = [];
         var maps = player.Profile.mapModels.SelectMany(map => Enumerable.Repeat(map.ID, map.totalLevels)).Take(levels).ToList();
+
+        // Written before the first reading, so that the console's own code is not counted as growth.
+        Console.Error.WriteLine($"Playing {maps.Count} levels");
         for (var level = 1; level <= maps.Count; level++)
         {
             if (replaying && level % EarlyLevel == 1)
