@@ -76,11 +76,21 @@ public sealed partial class Node
     {
         get
         {
-            var (sin, cos) = Rotation == 0 ? (0f, 1f) : MathF.SinCos(float.DegreesToRadians(Rotation));
+            var (sin, cos) = SinCos(Rotation);
             var position = Position;
             return new Matrix3x2(cos * Scale.X, sin * Scale.X, -sin * Scale.Y, cos * Scale.Y, position.X, position.Y);
         }
     }
+
+    // Quarter turns are exact, so that a picture turned upside down is still drawn as an upright one.
+    private static (float Sin, float Cos) SinCos(float degrees) => ((degrees % 360 + 360) % 360) switch
+    {
+        0 => (0, 1),
+        90 => (1, 0),
+        180 => (0, -1),
+        270 => (-1, 0),
+        _ => MathF.SinCos(float.DegreesToRadians(degrees)),
+    };
 
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 

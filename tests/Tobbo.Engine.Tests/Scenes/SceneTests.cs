@@ -4,6 +4,17 @@ public class SceneTests : StageTest
 {
     private readonly List<string> diary = [];
 
+    [Theory]
+    [InlineData(90, 0, 1)]
+    [InlineData(180, -1, 0)]
+    [InlineData(-90, 0, -1)]
+    [InlineData(450, 0, 1)]
+    public void Quarter_turns_are_exact(float degrees, float cos, float sin)
+    {
+        var matrix = new Node().Scaled(2).Turned(degrees).LocalMatrix;
+        Assert.Equal(new Matrix3x2(2 * cos, 2 * sin, -2 * sin, 2 * cos, 0, 0), matrix);
+    }
+
     [Fact]
     public void A_tree_comes_alive_when_added_and_an_inactive_branch_when_activated()
     {
