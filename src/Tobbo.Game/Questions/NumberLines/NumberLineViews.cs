@@ -100,15 +100,33 @@ public static class NumberLineViews
     private static Rect Below(float y) => Rect.Between(-HolderLayouts.BoardRoom / 2, new(HolderLayouts.BoardRoom.X / 2, y));
 
     /// <summary>The upper half of an ellipse that fills its node, in a stroke that stays even however wide the node is.</summary>
+    /// <remarks>It is painted once for each size, as pictures are: a curve drawn afresh in every frame would cost more.</remarks>
     private sealed class JumpArc : Graphic
     {
-        private static readonly SKPaint Pen =
-            new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeWidth = 0.08f };
+        private const float Stroke = 0.08f;
+
+        private static readonly Dictionary<(int, int), Sprite> Painted = [];
 
         public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
         {
-            Pen.Color = tint;
-            canvas.DrawArc(rect with { Bottom = rect.Bottom + rect.Height }, 180, 180, false, Pen);
+            var key = ((int)MathF.Round(rect.Width * 1000), (int)MathF.Round(rect.Height * 1000));
+            if (!Painted.TryGetValue(key, out var arc)) Painted[key] = arc = Paint(key.Item1 / 1000f, key.Item2 / 1000f);
+            arc.Draw(canvas, SKRect.Inflate(rect, Stroke / 2, Stroke / 2), tint);
+        }
+
+        private static Sprite Paint(float width, float height)
+        {
+            var units = Sprite.UnitsPerWorldUnit;
+            return new Sprite((width + Stroke) * units, (height + Stroke) * units, canvas =>
+            {
+                using var pen = new SKPaint
+                {
+                    IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round,
+                    StrokeWidth = Stroke * units,
+                };
+                var inset = Stroke / 2 * units;
+                canvas.DrawArc(SKRect.Create(inset, inset, width * units, 2 * height * units), 180, 180, false, pen);
+            });
         }
     }
 }
