@@ -106,7 +106,12 @@ internal static class SpriteImages
         return image;
     }
 
-    private static int Side(float pixels) => (int)MathF.Ceiling(Math.Max(16, pixels - 0.01f));
+    // The software graphics driver compiles code of its own for images whose sides are powers of two, so there are none.
+    private static int Side(float pixels)
+    {
+        var side = (int)MathF.Ceiling(Math.Max(16, pixels - 0.01f));
+        return int.IsPow2(side) ? side + 1 : side;
+    }
 
     private static SpriteImage? Stalest()
     {
