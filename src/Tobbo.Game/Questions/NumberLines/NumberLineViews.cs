@@ -9,13 +9,11 @@ public static class NumberLineViews
     /// <summary>Stretches a line over the width of the board.</summary>
     private const float Zoom = 1.4f;
 
-    private static readonly Sprite Arrow = new(100, 100, canvas =>
-    {
-        using var paint = new SKPaint { IsAntialias = true, Color = Color.White, Style = SKPaintStyle.StrokeAndFill };
-        (paint.StrokeJoin, paint.StrokeWidth) = (SKStrokeJoin.Round, 20);
-        using var head = SKPath.ParseSvgPathData("M14 10L88 50L14 90Z");
-        canvas.DrawPath(head, paint);
-    });
+    private static readonly Sprite Arrow = Head("M14 10L88 50L14 90Z");
+
+    // The mark that points down at where the jumps end has its own picture: a tinted picture drawn turned by a quarter would cost
+    // the graphics driver programs of their own.
+    private static readonly Sprite Pointer = Head("M10 14L50 88L90 14Z");
 
     public static Dictionary<string, Func<Node>> All => new()
     {
@@ -84,18 +82,26 @@ public static class NumberLineViews
             numberLineCirclePrefab = () =>
                 new Node("start").Sized(0.3f, 0.3f).With(new Box { Color = Palette.Action.Face, Radius = Box.Round }),
             numberLineSkipPrefab = () => new Node("jump").Sized(1, 0.5f).At(0, 0.1f).With(new JumpArc { Color = Palette.Action.Face }),
-            numberLineTrianglePrefab = () => Head(Palette.Action.Face, -90).At(0, 0.04f),
+            numberLineTrianglePrefab = () => Head(Pointer, Palette.Action.Face, 0).At(0, 0.04f),
         };
         return new Node("numberLine").At(0, y).Scaled(Zoom).With(numberLine).With(underneath).With(
             Rule(NumberLine.Length, 0.08f).As(out numberLine.line),
-            Head(Palette.Ink, 180).As(out numberLine.tinyTriangleLeft),
-            Head(Palette.Ink, 0).As(out numberLine.tinyTriangleRight));
+            Head(Arrow, Palette.Ink, 180).As(out numberLine.tinyTriangleLeft),
+            Head(Arrow, Palette.Ink, 0).As(out numberLine.tinyTriangleRight));
     }
 
     private static Node TickLabel(float size, float drop) => Numerals("label", size, Palette.Ink).Sized(1.8f, 1.1f).At(0, -drop);
 
-    private static Node Head(Color color, float degrees) =>
-        new Node("arrow").Sized(0.34f, 0.34f).Turned(degrees).With(new Picture(Arrow) { Color = color });
+    private static Node Head(Sprite head, Color color, float degrees) =>
+        new Node("arrow").Sized(0.34f, 0.34f).Turned(degrees).With(new Picture(head) { Color = color });
+
+    private static Sprite Head(string outline) => new(100, 100, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = Color.White, Style = SKPaintStyle.StrokeAndFill };
+        (paint.StrokeJoin, paint.StrokeWidth) = (SKStrokeJoin.Round, 20);
+        using var head = SKPath.ParseSvgPathData(outline);
+        canvas.DrawPath(head, paint);
+    });
 
     private static Rect Below(float y) => Rect.Between(-HolderLayouts.BoardRoom / 2, new(HolderLayouts.BoardRoom.X / 2, y));
 
