@@ -26,8 +26,11 @@ public sealed class Sprite
     public Sprite(float width, float height, Action<SKCanvas, IReadOnlyList<Color>> paint) =>
         (Size, this.paint) = (new(width, height), paint);
 
-    private Sprite(Sprite original, IReadOnlyList<Color> colors) =>
+    private Sprite(Sprite original, IReadOnlyList<Color> colors)
+    {
         (Size, paint, Name, Pivot, partColors) = (original.Size, original.paint, original.Name, original.Pivot, colors);
+        Fineness = original.Fineness;
+    }
 
     /// <summary>The resource path that it was loaded from.</summary>
     public string Name { get; set; } = "";
@@ -40,6 +43,9 @@ public sealed class Sprite
 
     /// <summary>The most pixels it is ever painted across. Lower it for a picture that is soft, or is huge only in passing.</summary>
     public int LongestSide { get; set; } = 4096;
+
+    /// <summary>How many times finer than it is shown it is painted. Thin strokes want more than 1, or they blur between pixels.</summary>
+    public float Fineness { get; init; } = 1;
 
     /// <summary>The colours given to <see cref="Colored"/>.</summary>
     public IReadOnlyList<Color> PartColors => partColors;
@@ -91,7 +97,7 @@ public sealed class Sprite
     /// <param name="shrunk">The share of its usual size that it has for the moment.</param>
     public void Draw(SKCanvas canvas, SKRect rect, Color tint, PictureLook look = PictureLook.Normal, float shrunk = 1)
     {
-        var pixels = Graphic.PixelsPerUnit(canvas) * new Vector2(rect.Width, rect.Height) / shrunk;
+        var pixels = Graphic.PixelsPerUnit(canvas) * new Vector2(rect.Width, rect.Height) * Fineness / shrunk;
         var inView = !canvas.QuickReject(rect);
         if (SpriteImages.For(this, pixels, inView) is not { } kept || kept.On(Renderer.Gpu) is not { } image) return;
         var brush = BrushFor(canvas, tint, look);

@@ -6,33 +6,36 @@ namespace Tobbo.Game.Questions.Figures;
 /// Marks an angle that opens from the right, anticlockwise, at its node. A right angle gets the usual square;
 /// any other gets an arc, and a dashed upright to hold it against.
 /// </summary>
+/// <remarks>
+/// It is painted once for each angle, as pictures are: a shape filled and stroked afresh in every frame takes code of its own from
+/// the graphics driver for each kind of path, and that code is kept for the rest of the run.
+/// </remarks>
 public sealed class AngleIndicator : Graphic
 {
-    private const float Radius = 62, Square = 44, Upright = 150;
+    private const float Radius = 62, Square = 44, Upright = 150, Margin = 4;
 
-    private (int Degrees, Color Tint, SKPicture? Strokes) recorded;
+    /// <summary>What the mark covers around its vertex, in interface units, with the vertex at (0, 0) and up negative.</summary>
+    private static readonly SKRect Extent = new(-Radius - Margin, -Upright - Margin, Radius + Margin, Margin);
+
+    private static readonly Dictionary<int, Sprite> Painted = [];
 
     public int Degrees { get; set; }
 
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
-        if (recorded.Strokes is null || (recorded.Degrees, recorded.Tint) != (Degrees, tint)) recorded = (Degrees, tint, Record(tint));
-        canvas.Save();
-        canvas.Scale(1 / Sprite.UnitsPerWorldUnit);
-        canvas.DrawPicture(recorded.Strokes);
-        canvas.Restore();
+        if (!Painted.TryGetValue(Degrees, out var mark)) Painted[Degrees] = mark = Paint(Degrees);
+        var units = Sprite.UnitsPerWorldUnit;
+        mark.Draw(canvas, new SKRect(Extent.Left / units, Extent.Top / units, Extent.Right / units, Extent.Bottom / units), tint);
     }
 
-    private SKPicture Record(Color tint)
+    private static Sprite Paint(int degrees) => new(Extent.Width, Extent.Height, canvas =>
     {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Inflate(SKRect.Empty, 2 * Upright, 2 * Upright));
-        Vector2[] mark = Degrees == 90
+        canvas.Translate(-Extent.Left, -Extent.Top);
+        Vector2[] mark = degrees == 90
             ? [new(Square, 0), new(Square, -Square), new(0, -Square)]
-            : [.. Enumerable.Range(0, 25).Select(step => Radius * Outline.Bearing(90 - Degrees * step / 24f))];
-        canvas.Fill([Vector2.Zero, .. mark], Ink.Gold.Lighter(0.45f) * tint);
-        canvas.Stroke(mark, Ink.Orange * tint, 3.5f);
-        if (Degrees != 90) canvas.Stroke([Vector2.Zero, new(0, -Upright)], Ink.Dark.WithAlpha(0.3f) * tint, 2.2f, dash: 6);
-        return recorder.EndRecording();
-    }
+            : [.. Enumerable.Range(0, 25).Select(step => Radius * Outline.Bearing(90 - degrees * step / 24f))];
+        canvas.Fill([Vector2.Zero, .. mark], Ink.Gold.Lighter(0.45f));
+        canvas.Stroke(mark, Ink.Orange, 3.5f);
+        if (degrees != 90) canvas.Stroke([Vector2.Zero, new(0, -Upright)], Ink.Dark.WithAlpha(0.3f), 2.2f, dash: 6);
+    });
 }

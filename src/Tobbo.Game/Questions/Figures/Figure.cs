@@ -87,6 +87,11 @@ public sealed record LineFigure : Figure
 
     public override Vector2 Size => new(Length + Width, Width);
 
+    /// <summary>How far the ink reaches beyond the line's ends and to its sides.</summary>
+    public const float Reach = Width / 2;
+
     public override void Paint(SKCanvas canvas, Color color, IReadOnlyList<Color> parts) =>
-        canvas.Stroke([new(Width / 2), new(Width / 2 + Length, Width / 2)], Color.White, Width - 1);
+        Draw(canvas, new(Reach), new(Reach + Length, Reach), Color.White);
+
+    public static void Draw(SKCanvas canvas, Vector2 start, Vector2 end, Color color) => canvas.Stroke([start, end], color, Width - 1);
 }

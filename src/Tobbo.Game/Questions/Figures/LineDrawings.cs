@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tobbo.Game.Generation;
 
 namespace Tobbo.Game.Questions.Figures;
@@ -50,12 +51,8 @@ public static class LineDrawings
             indicator.Need<AngleIndicator>().Degrees = degrees;
         }
 
-        foreach (var (index, line) in lines.Index())
-        {
-            var node = drawing.Add(Picture.CreateInWorld(Sprites.Load(problem.imagesPathQuestion), "line"));
-            (node.Position, node.Rotation, node.Scale) = (line.Middle, line.Degrees, new(line.Stretch, 1));
-            node.Need<Picture>().Color = subtopic == TwoLinesSubtopic && index == 1 ? Ink.Orange : Ink.Blue;
-        }
+        var inked = lines.Select((line, index) => (line, subtopic == TwoLinesSubtopic && index == 1 ? Ink.Orange : Ink.Blue)).ToArray();
+        drawing.Add(new Node("lines") { Position = (extent.Min + extent.Max) / 2 }.With(new Lines(inked, extent)));
     }
 
     /// <summary>Two lines that do, or for "no" plainly do not, stand in the relation that <paramref name="asked"/> names.</summary>
@@ -89,6 +86,35 @@ public static class LineDrawings
         var others = (180 - degrees) / 2f;
         var third = float.SinPi(degrees / 180f) / float.SinPi(others / 180);
         return [Segment.From(Vertex, 0), Segment.From(Vertex, degrees), Segment.From(Vertex with { X = -Vertex.X }, 180 - others, third)];
+    }
+
+    /// <summary>The lines of a card, painted together once, as pictures are, and shown upright.</summary>
+    /// <remarks>A picture turned by any angle, as each line was, takes code of its own from the graphics driver.</remarks>
+    private sealed class Lines : Graphic
+    {
+        private readonly Sprite painted;
+
+        public Lines((Segment Line, Color Color)[] lines, Outline extent)
+        {
+            var units = Sprite.UnitsPerWorldUnit;
+            var reach = LineFigure.Reach / units;
+            var (left, top) = (extent.Min.X - reach, extent.Max.Y + reach);
+            var size = (extent.Max - extent.Min) * units + new Vector2(2 * LineFigure.Reach);
+            painted = new Sprite(size.X, size.Y, canvas =>
+            {
+                foreach (var (line, color) in lines)
+                {
+                    var ends = Array.ConvertAll(line.Ends, end => new Vector2(end.X - left, top - end.Y) * units);
+                    LineFigure.Draw(canvas, ends[0], ends[1], color);
+                }
+            }) { Fineness = 1.3f };
+        }
+
+        public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
+        {
+            var half = painted.WorldSize / 2;
+            painted.Draw(canvas, new SKRect(-half.X, -half.Y, half.X, half.Y), tint);
+        }
     }
 
     private static bool IsPlain(Segment first, Segment second)
