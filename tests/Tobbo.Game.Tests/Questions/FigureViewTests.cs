@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tobbo.Game.Questions.Figures;
 using Tobbo.Workshop.Playing;
 using Tobbo.Workshop.Questions;
@@ -43,6 +44,25 @@ public class FigureViewTests
             Assert.Equal(0, Vector2.Distance(lines[1].Ends[1], lines[2].Ends[1]), 0.001f);
         }
     }
+
+    [Fact]
+    public void An_angle_is_painted_along_its_lines_and_opens_upwards_as_its_mark_does() => Ask(Grade.Third, "78.12", 0, (view, _) =>
+    {
+        var lines = view.cards[0].GetBelow<LineDrawings.Lines>()!;
+        var mark = view.cards[0].GetBelow<AngleIndicator>()!;
+        var picture = lines.Painted;
+        using var pixels = new SKBitmap((int)picture.Width, (int)picture.Height);
+        using (var canvas = new SKCanvas(pixels)) picture.Paint(canvas, SKRect.Create(picture.Width, picture.Height));
+
+        var vertex = mark.Node.Position - lines.Node.Position;
+        foreach (var (degrees, inked) in new[] { (0, true), (mark.Degrees, true), (-mark.Degrees / 2, false), (-mark.Degrees, false) })
+        {
+            var along = vertex + new Segment(default, degrees).Direction * Segment.HalfLength;
+            var (x, y) = (along.X + picture.WorldSize.X / 2, picture.WorldSize.Y / 2 - along.Y);
+            var ink = pixels.GetPixel((int)(x * Sprite.UnitsPerWorldUnit), (int)(y * Sprite.UnitsPerWorldUnit));
+            Assert.True(inked == ink.Alpha > 128, $"{degrees} degrees of {mark.Degrees}: {ink}");
+        }
+    });
 
     [Theory]
     [InlineData("79.0", 2)]

@@ -90,17 +90,15 @@ public static class LineDrawings
 
     /// <summary>The lines of a card, painted together once, as pictures are, and shown upright.</summary>
     /// <remarks>A picture turned by any angle, as each line was, takes code of its own from the graphics driver.</remarks>
-    private sealed class Lines : Graphic
+    public sealed class Lines : Graphic
     {
-        private readonly Sprite painted;
-
         public Lines((Segment Line, Color Color)[] lines, Outline extent)
         {
             var units = Sprite.UnitsPerWorldUnit;
             var reach = LineFigure.Reach / units;
             var (left, top) = (extent.Min.X - reach, extent.Max.Y + reach);
             var size = (extent.Max - extent.Min) * units + new Vector2(2 * LineFigure.Reach);
-            painted = new Sprite(size.X, size.Y, canvas =>
+            Painted = new Sprite(size.X, size.Y, canvas =>
             {
                 foreach (var (line, color) in lines)
                 {
@@ -110,10 +108,13 @@ public static class LineDrawings
             }) { Fineness = 1.3f };
         }
 
+        /// <summary>The picture, centred on the node.</summary>
+        public Sprite Painted { get; }
+
         public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
         {
-            var half = painted.WorldSize / 2;
-            painted.Draw(canvas, new SKRect(-half.X, -half.Y, half.X, half.Y), tint);
+            var half = Painted.WorldSize / 2;
+            Painted.Draw(canvas, new SKRect(-half.X, -half.Y, half.X, half.Y), tint);
         }
     }
 
