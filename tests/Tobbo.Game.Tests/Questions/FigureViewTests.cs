@@ -52,7 +52,11 @@ public class FigureViewTests
         var mark = view.cards[0].GetBelow<AngleIndicator>()!;
         var picture = lines.Painted;
         using var pixels = new SKBitmap((int)picture.Width, (int)picture.Height);
-        using (var canvas = new SKCanvas(pixels)) picture.Paint(canvas, SKRect.Create(picture.Width, picture.Height));
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Clear(SKColors.Transparent);
+            picture.Paint(canvas, SKRect.Create(picture.Width, picture.Height));
+        }
 
         var vertex = mark.Node.Position - lines.Node.Position;
         foreach (var (degrees, inked) in new[] { (0, true), (mark.Degrees, true), (-mark.Degrees / 2, false), (-mark.Degrees, false) })
