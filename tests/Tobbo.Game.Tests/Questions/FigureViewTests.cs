@@ -58,15 +58,17 @@ public class FigureViewTests
             picture.Paint(canvas, SKRect.Create(picture.Width, picture.Height));
         }
 
+        // Halfway along each arm there is ink, and as far out between them there is none.
         var vertex = mark.Node.Position - lines.Node.Position;
-        foreach (var (degrees, inked) in new[] { (0, true), (mark.Degrees, true), (-mark.Degrees / 2, false), (-mark.Degrees, false) })
+        foreach (var (degrees, inked) in new[] { (0f, true), (mark.Degrees, true), (mark.Degrees / 2f, false) })
         {
             var along = vertex + new Segment(default, degrees).Direction * Segment.HalfLength;
-            var (x, y) = (along.X + picture.WorldSize.X / 2, picture.WorldSize.Y / 2 - along.Y);
-            var ink = pixels.GetPixel((int)(x * Sprite.UnitsPerWorldUnit), (int)(y * Sprite.UnitsPerWorldUnit));
-            Assert.True(inked == ink.Alpha > 128, $"{degrees} degrees of {mark.Degrees}: {ink}");
+            var x = (int)((along.X + picture.WorldSize.X / 2) * Sprite.UnitsPerWorldUnit);
+            var y = (int)((picture.WorldSize.Y / 2 - along.Y) * Sprite.UnitsPerWorldUnit);
+            Assert.True(x >= 0 && x < pixels.Width && y >= 0 && y < pixels.Height, $"({x}, {y}) lies outside the picture");
+            Assert.True(inked == pixels.GetPixel(x, y).Alpha > 128, $"{degrees} degrees of {mark.Degrees}: {pixels.GetPixel(x, y)}");
         }
-    });
+    }, questions: 6);
 
     [Theory]
     [InlineData("79.0", 2)]
