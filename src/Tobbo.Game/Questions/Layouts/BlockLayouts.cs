@@ -35,7 +35,8 @@ public static class BlockLayouts
 
     public static Node Squares(bool labelled, bool gridLines)
     {
-        var square = gridLines ? new Box { Border = Palette.Ink, BorderWidth = 0.035f } : new Box();
+        // A hint of a round corner, hidden where the squares overlap, lets the driver draw the rims with code it already has.
+        var square = gridLines ? new Box { Border = Palette.Ink, BorderWidth = 0.035f, Radius = 0.02f } : new Box();
         var card = new Card { haveSquaresGrids = true, gridRoom = labelled ? new(8, 4) : new(9, 4.8f) };
         var grid = Grid(Cell(square, 1, new(-0.03f)), Constraint.FixRowCount, 1).Having(out card.squaresGridObject);
         card.bareLabels = [SideLabel().As(out card.textObject), card.textObject2 = SideLabel()];
