@@ -55,9 +55,10 @@ public static class ShelfScenes
     private static Node Heading(string key) => Ui.Slab(Palette.Accent(Grade), 640, 116, Box.Round).Docked(Anchor.Top, 0, 28)
         .With(Ui.Text(key, 64, Palette.White).OneLine().Fill(50, 4, 50, 16));
 
-    // A tap anywhere ends it; the tick is there so that a child has something to aim at.
+    // A tap anywhere ends it; the tick is there so that a child has something to aim at. The dimming box has round corners beyond the
+    // screen's edges, so that the graphics driver draws its fade with code that every faded button has already needed.
     private static Node Presentation(Action end, out Node black) => new Node("presentation").Fill().Hidden().With(
-        Ui.Box(Palette.Ink).Named("black").Fill().With(new Button(end)).As(out black),
+        Ui.Box(Palette.Ink, 4).Named("black").Fill(-8).With(new Button(end)).As(out black),
         Ui.IconButton("done", "check", end, Palette.Right).Docked(Anchor.TopRight, Ui.Margin, Ui.Margin).MirroredPlace());
 
     private static Node NameBar() => Ui.Slab(Palette.Paper, 820, 136, Box.Round).Named("nameBar").At(0, -420).Sorted(null, 1).Mirrored();
