@@ -51,7 +51,8 @@ public static class NumberLineViews
     {
         var view = new QuestionNumberLineVerbally { fraction = true, belowLine = Below(-1.05f) };
         // Slightly rounded, as the graphics driver has code for such bars already and would compile more for a sharp one.
-        var segment = new Node("segment").Sized(1, 0.36f).With(new Box { Color = Palette.Reward.Face, Radius = 0.06f }).As(out view.segment);
+        var bar = new Box { Color = Palette.Reward.Face, Radius = 0.06f };
+        var segment = new Node("segment").Sized(1, 0.36f).With(bar).As(out view.segment);
         return View(view, Sentence(out view.question, 1.7f), Line(out view.numberLine, 0.9f, segment));
     }
 
