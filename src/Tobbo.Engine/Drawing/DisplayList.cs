@@ -60,6 +60,18 @@ internal static class DisplayList
         return null;
     }
 
+    /// <summary>
+    /// The foremost pointer target at a screen point as things stand now. It walks the trees as <see cref="Gather()"/> does,
+    /// but lists nothing and leaves out what cannot take the pointer there, so that a press costs little on a full screen.
+    /// </summary>
+    public static PointerTarget? TargetNow(Vector2 point)
+    {
+        var hunt = new Search(point);
+        Hunt(Director.Persistent, ref hunt);
+        for (var i = 0; i < Director.Loaded.Count; i++) Hunt(Director.Loaded[i], ref hunt);
+        return hunt.Found;
+    }
+
     private static void Clear()
     {
         ItemList.Clear();
@@ -115,6 +127,55 @@ internal static class DisplayList
         }
         place.Clip = childClip;
         foreach (var child in node.children) Gather(child, place);
+    }
+
+    private static void Hunt(Scene scene, ref Search hunt)
+    {
+        foreach (var root in scene.roots)
+        {
+            var place = new Place { Matrix = Camera.View };
+            if (root.Get<Canvas>() is { } canvas)
+            {
+                if (!canvas.Enabled) continue;
+                place = place with { Matrix = Matrix3x2.Identity, OnCanvas = true, Layer = canvas.Order, Canvas = ++hunt.Canvases };
+            }
+            Hunt(root, place, ref hunt);
+        }
+    }
+
+    // Follows the order of Gather: a target found later, in the same or a higher layer, lies in front.
+    private static void Hunt(Node node, Place place, ref Search hunt)
+    {
+        if (!node.IsShown || !node.TakesPointer) return;
+        place.Matrix = node.LocalMatrix * place.Matrix;
+        if (node.Get<Sorting>() is { Enabled: true } sorting) (place.Layer, place.Order) = (sorting.Layer ?? place.Layer, sorting.Order);
+
+        var rect = node.Rect;
+        var cutOff = false;
+        foreach (var component in node.components)
+        {
+            if (!component.Enabled) continue;
+            if (component is Mask) cutOff |= !Holds(rect, place.Matrix, hunt.Point);
+            else if (component is PointerTarget { IsRunning: true } target
+                && Holds(rect.Inflated(target.HitMargin), place.Matrix, hunt.Point)) hunt.Offer(target, place);
+        }
+        if (cutOff) return;
+        foreach (var child in node.children) Hunt(child, place, ref hunt);
+    }
+
+    private struct Search(Vector2 point)
+    {
+        public readonly Vector2 Point = point;
+        public int Canvases;
+        public PointerTarget? Found;
+        private (bool, int, int, int) front;
+
+        public void Offer(PointerTarget target, in Place place)
+        {
+            var key = (place.OnCanvas, place.Layer, place.Canvas, place.Order);
+            if (Found is not null && key.CompareTo(front) < 0) return;
+            (Found, front) = (target, key);
+        }
     }
 
     // Text and shadows may spill over their rectangle, and a graphic without one may reach anywhere.

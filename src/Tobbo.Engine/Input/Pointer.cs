@@ -35,11 +35,7 @@ public static class Pointer
     public static PointerTarget? Hovered { get; private set; }
 
     /// <summary>The target that a press at that screen point would reach now.</summary>
-    public static PointerTarget? TargetAt(Vector2 point)
-    {
-        DisplayList.Gather();
-        return DisplayList.TargetAt(point);
-    }
+    public static PointerTarget? TargetAt(Vector2 point) => DisplayList.TargetNow(point);
 
     /// <summary>Things move under a resting pointer too; the list of the last drawn frame is good enough for that.</summary>
     internal static void RefreshHover() => Hover(DisplayList.TargetAt(Position));

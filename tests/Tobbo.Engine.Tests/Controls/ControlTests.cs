@@ -66,6 +66,29 @@ public class ControlTests : StageTest
     }
 
     [Fact]
+    public void A_press_finds_the_foremost_target_through_sorting_canvases_masks_and_what_takes_no_pointer()
+    {
+        Director.Spawn(new Node().With(new Canvas { Order = -1 })).Add(Named("low", 800)).Parent!.Add(Named("buried", -600));
+        Root.Add(Named("front", -600)).Sorted(null, 1);
+        Root.Add(Named("back", -600));
+        Root.Add(Named("under", -300));
+        Root.Add(new Node { TakesPointer = false }.With(Named("passed", -300)));
+        Root.Add(Named("wide", 200).Sized(300, 200));
+        var frame = Root.Add(Named("frame", 100).Sized(100, 100).With(new Mask()).With(Named("inner", 0).Sized(300, 100)));
+        frame.Need<Button>().HitMargin = 60;
+        Root.Add(Named("shown", 500));
+        Root.Add(Named("hidden", 500).Hidden());
+        Host.Step();
+
+        (float X, string? Expected)[] presses =
+            [(-600, "front"), (-300, "under"), (140, "inner"), (180, "frame"), (220, "wide"), (500, "shown"), (800, "low"), (-900, null)];
+        var found = presses.Select(press => Pointer.TargetAt(Middle + new Vector2(press.X, 0))?.Node.Name);
+        Assert.Equal(presses.Select(press => press.Expected), found);
+
+        Node Named(string name, float x) => new Node(name).Sized(200, 200).At(x, 0).With(new Button(() => clicks++));
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_and_wheel_without_clicking_its_rows_and_comes_back_within_its_ends()
     {
         var content = new Node().Docked(Anchor.Top).With(new Column { FitHeight = true })
