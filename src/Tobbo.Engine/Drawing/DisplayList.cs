@@ -168,14 +168,19 @@ internal static class DisplayList
         public readonly Vector2 Point = point;
         public int Canvases;
         public PointerTarget? Found;
-        private (bool, int, int, int) front;
+        private Place front;
 
         public void Offer(PointerTarget target, in Place place)
         {
-            var key = (place.OnCanvas, place.Layer, place.Canvas, place.Order);
-            if (Found is not null && key.CompareTo(front) < 0) return;
-            (Found, front) = (target, key);
+            if (Found is null || !IsBehind(place, front)) (Found, front) = (target, place);
         }
+
+        // Written out, where a tuple's comparison would have to be compiled on the first press.
+        private static bool IsBehind(in Place a, in Place b) =>
+            a.OnCanvas != b.OnCanvas ? !a.OnCanvas
+            : a.Layer != b.Layer ? a.Layer < b.Layer
+            : a.Canvas != b.Canvas ? a.Canvas < b.Canvas
+            : a.Order < b.Order;
     }
 
     // Text and shadows may spill over their rectangle, and a graphic without one may reach anywhere.
