@@ -30,7 +30,7 @@ public abstract class Layout : Component
         }
         foreach (var child in node.children)
         {
-            if (child.Active) Apply(child);
+            if (child.Active && child.Layouts > 0) Apply(child);
         }
         foreach (var component in node.components)
         {

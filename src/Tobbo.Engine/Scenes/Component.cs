@@ -33,7 +33,7 @@ public abstract class Component
     public void Remove()
     {
         End();
-        Node.components.Remove(this);
+        if (Node.components.Remove(this) && this is Layout) Node.CountLayouts(-1);
     }
 
     /// <summary>Runs a step routine up to its first wait, and the rest in later frames for as long as the component lives.</summary>
@@ -115,6 +115,7 @@ public abstract class Component
         SetRunning(false);
         if (created) Call(static c => c.OnDestroy());
         ended = true;
+        Lifecycle.Ended();
     }
 
     private void SetRunning(bool running)

@@ -51,7 +51,9 @@ public sealed partial class Node
         if (IsGone) return;
         if (parent?.IsWithin(this) == true) throw new InvalidOperationException($"{this} cannot go under itself.");
         Siblings?.Remove(this);
+        Parent?.CountLayouts(-Layouts);
         Parent = parent;
+        Parent?.CountLayouts(Layouts);
         if (scene != Scene) Enter(scene);
         Siblings?.Add(this);
         if (scene is not null || IsShown) Refresh();
@@ -64,6 +66,7 @@ public sealed partial class Node
         ListAsDying();
         for (var i = firstComponent; i < DyingComponents.Count; i++) DyingComponents[i].End();
         Siblings?.Remove(this);
+        Parent?.CountLayouts(-Layouts);
         for (var i = firstNode; i < DyingNodes.Count; i++) (DyingNodes[i].IsGone, DyingNodes[i].Scene) = (true, null);
         CollectionsMarshal.SetCount(DyingNodes, firstNode);
         CollectionsMarshal.SetCount(DyingComponents, firstComponent);

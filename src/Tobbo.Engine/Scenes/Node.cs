@@ -32,6 +32,16 @@ public sealed partial class Node(string name = "")
 
     private List<Node>? Siblings => Parent?.children ?? Scene?.roots;
 
+    /// <summary>The layout components in the node's tree, counted so that laying out can pass over the many trees with none.</summary>
+    internal int Layouts { get; private set; }
+
+    internal void CountLayouts(int change)
+    {
+        // A destroyed tree has already taken its count away from the living one above it.
+        if (change == 0 || IsGone) return;
+        for (var node = this; node is not null; node = node.Parent) node.Layouts += change;
+    }
+
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>Makes <paramref name="child"/> the last child, keeping its local values, and returns it.</summary>
@@ -46,6 +56,7 @@ public sealed partial class Node(string name = "")
     {
         component.Node = this;
         components.Add(component);
+        if (component is Layout) CountLayouts(1);
         component.Refresh();
         return component;
     }

@@ -157,6 +157,38 @@ public class ControlTests : StageTest
     }
 
     [Fact]
+    public void A_layout_deep_in_a_tree_goes_on_working_as_its_branches_move_die_and_lose_components()
+    {
+        var column = new Node("column").With(new Column { FitHeight = true });
+        var (left, right) = (Root.Add(new Node("left")), Root.Add(new Node("right")));
+        left.Add(new Node("arm")).Add(column);
+        var twig = left.Add(new Node().With(new Row()));
+        Grow(1);
+
+        column.Parent!.MoveUnder(right);
+        Grow(2);
+
+        twig.Destroy();
+        var dead = right.Add(new Node().With(new Row()));
+        Host.Step();
+        dead.Destroy();
+        Host.Step();
+        dead.Need<Row>().Remove();
+        Grow(3);
+        var twin = Root.Add(right.Copy()).Find("column")!;
+        twin.Add(new Node().Sized(10, 100));
+        Host.Step();
+        Assert.Equal(400, twin.Height);
+
+        void Grow(int rows)
+        {
+            column.Add(new Node().Sized(10, 100));
+            Host.Step();
+            Assert.Equal(rows * 100, column.Height);
+        }
+    }
+
+    [Fact]
     public void Minimising_lets_go_of_a_press_and_stops_the_clock()
     {
         var button = Root.Add(Button()).Need<Button>();
