@@ -3,30 +3,33 @@ namespace Tobbo.Game.Framework.Components;
 /// <summary>A button that runs an action when it enters a state: how every button of the kit sinks and rises.</summary>
 public sealed class StateHookableButton(Action? clicked = null) : Button(clicked)
 {
-    public Dictionary<ControlState, Action?> statesActions = [];
+    private const int States = (int)ControlState.Disabled + 1;
+
+    // One action for each state, at the state's number. A dictionary keyed by state would be compiled on the first press.
+    public Action?[] statesActions = new Action?[States];
     public bool canTransitionToSelf;
     public ControlState lastState;
 
     public void SetStatesActions(Action? onDisabled, Action? onHighlighted, Action? onNormal, Action? onPressed)
     {
-        statesActions[ControlState.Disabled] = onDisabled;
-        statesActions[ControlState.Highlighted] = onHighlighted;
-        statesActions[ControlState.Normal] = onNormal;
-        statesActions[ControlState.Pressed] = onPressed;
+        statesActions[(int)ControlState.Disabled] = onDisabled;
+        statesActions[(int)ControlState.Highlighted] = onHighlighted;
+        statesActions[(int)ControlState.Normal] = onNormal;
+        statesActions[(int)ControlState.Pressed] = onPressed;
     }
 
     protected override void OnStateChanged(ControlState state)
     {
         base.OnStateChanged(state);
         if (!canTransitionToSelf && state == lastState) return;
-        statesActions.GetValueOrDefault(state)?.Invoke();
+        statesActions[(int)state]?.Invoke();
         lastState = State;
     }
 
     protected override void Relink(NodeCopy copy)
     {
         base.Relink(copy);
-        statesActions = [];
+        statesActions = new Action?[States];
     }
 }
 
@@ -42,6 +45,6 @@ public class StateHookSetter : Component
     {
         var button = Node.Need<StateHookableButton>();
         button.SetStatesActions(onDisabled, onHighlighted, onNormal, onPressed);
-        if (button.State != ControlState.Normal) button.statesActions.GetValueOrDefault(button.State)?.Invoke();
+        if (button.State != ControlState.Normal) button.statesActions[(int)button.State]?.Invoke();
     }
 }

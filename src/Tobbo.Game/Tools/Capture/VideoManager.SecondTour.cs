@@ -103,7 +103,7 @@ public sealed partial class VideoManager
 
         Director.Load("Profile");
         yield return Pause(1.3f);
-        profileBtn!.statesActions[ControlState.Pressed]!();
+        profileBtn!.statesActions[(int)ControlState.Pressed]!();
         yield return Pause(0.2f);
         yield return BrowseHome(3, 2, 1, 0);
         yield return Perform(LevelWithPrizes(younger));
