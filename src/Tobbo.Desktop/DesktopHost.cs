@@ -17,6 +17,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private GameWindow? window;
     private Speaker? speaker;
     private Scene? shownScene;
+    private bool givingBack;
     private volatile bool quit;
 
     /// <summary>The game may begin to load at once; <see cref="OpenWindow"/> must come before its first frame is shown.</summary>
@@ -92,11 +93,13 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         speaker?.IsPaused = Stage.IsPaused;
         if (Stage.IsPaused || window is null) return;
-        if (Director.Loaded is [.., var top] && top != shownScene)
+        // The memory that the last scene left is given back once the new one's first frame is out, which is the costly one to draw.
+        if (givingBack) Heaps.GiveBack();
+        givingBack = Director.Loaded is [.., var top] && top != shownScene;
+        if (givingBack)
         {
-            shownScene = top;
+            shownScene = Director.Loaded[^1];
             window.Forget();
-            Heaps.GiveBack();
         }
         window.Show(Stage.Draw);
         if (++FramesShown == IconFrame) window.SetIcon(Sprites.Need("Art/icon"));
