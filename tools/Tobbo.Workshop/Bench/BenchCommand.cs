@@ -75,9 +75,18 @@ internal static class BenchCommand
 
         var marathon = topics.Contains("marathon") ? Try("marathon", grade, $"{levels}") : null;
         if (new[] { tour?.PeakMemory, marathon?.PeakMemory }.Max() is { } peak) card.AddPeakMemory(peak, bare.PeakMemory);
-        if (marathon is not null) card.AddGrowth(marathon.Footprints[0], marathon.Footprints[^1]);
-        if (topics.Contains("marathon") && Try("replays", grade, $"{levels}") is var replays)
-            card.AddGrowth(replays.Footprints[0], replays.Footprints[^1], replaying: true);
+        if (marathon is not null)
+        {
+            // The marathon plays its levels twice over; fewer than asked for if the grade has fewer.
+            var last = marathon.Footprints[^1].Play / 2;
+            var round = marathon.Footprints.Single(reading => reading.Play == last);
+            card.AddGrowth($"Memory from level {Trials.EarlyLevel} to {last}", marathon.Footprints[0], round);
+            card.AddGrowth($"Memory through levels 1 to {last} a second time, with the same questions", round, marathon.Footprints[^1]);
+            var replays = Try("replays", grade, $"{levels}");
+            var (first, again) = (replays.Footprints[0], replays.Footprints[^1]);
+            var name = $"Memory from play {first.Play} to {again.Play}, playing levels 1 to {first.Play} again and again";
+            card.AddGrowth(name, first, again);
+        }
         if (topics.Contains("questions")) Generate(card);
         return card;
 

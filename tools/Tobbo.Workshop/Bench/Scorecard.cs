@@ -78,13 +78,10 @@ internal sealed class Scorecard
     public void AddPeakMemory(double peak, double bare) =>
         rows.Add(("Peak memory", $"{peak:0} MB, {peak / bare:0.00} times the bare window's {bare:0} MB", "2 times", peak <= 2 * bare));
 
-    public void AddGrowth(Footprint early, Footprint late, bool replaying = false)
+    public void AddGrowth(string name, Footprint early, Footprint late)
     {
         var figure = $"{early.Resident:0} to {late.Resident:0} MB (objects {early.Objects:0.0} to {late.Objects:0.0} MB)";
         var steady = late.Resident <= early.Resident * (1 + MemoryNoise);
-        var name = replaying
-            ? $"Memory from play {early.Level} to {late.Level}, playing levels 1 to {early.Level} again and again"
-            : $"Memory from level {early.Level} to {late.Level}";
         rows.Add((name, figure, $"no growth (within {MemoryNoise:0.#%})", steady));
     }
 

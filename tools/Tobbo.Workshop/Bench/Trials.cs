@@ -17,8 +17,8 @@ internal sealed record Findings(List<Frame> Frames)
     public long MinimisedFrames { get; init; }
 }
 
-/// <summary>The megabytes in use after a level: by the whole process, and by living objects.</summary>
-internal sealed record Footprint(int Level, double Resident, double Objects);
+/// <summary>The megabytes in use after so many levels played: by the whole process, and by living objects.</summary>
+internal sealed record Footprint(int Play, double Resident, double Objects);
 
 /// <summary>The runs that the benchmark starts, each in a published process of its own that prints its findings as JSON.</summary>
 internal static class Trials
@@ -118,9 +118,11 @@ internal static class Trials
         return new Findings([]) { MinimisedLoad = load, MinimisedFrames = desktop.FramesShown - shown };
     }
 
-    /// <summary>Level after level as fast as it goes, showing one frame for every two seconds of play.</summary>
-    /// <param name="replaying">Whether the first map's early levels are played again and again, with the same questions, rather than
-    /// the whole game in turn. What the game holds then grows only if something is kept for every level played.</param>
+    /// <summary>
+    /// Level after level as fast as it goes, showing one frame for every two seconds of play: the levels in turn, and then the same
+    /// levels a second time with the same questions, so that a round that meets nothing new shows whether memory grows for each level
+    /// played. With <paramref name="replaying"/>, the first map's early levels are played again and again instead.
+    /// </summary>
     private static Findings Marathon(Player player, DesktopHost desktop, int levels, bool replaying = false)
     {
         player.RunFrame = () =>
@@ -130,27 +132,29 @@ internal static class Trials
         };
         List<Footprint> footprints = [];
         var maps = player.Profile.mapModels.SelectMany(map => Enumerable.Repeat(map.ID, map.totalLevels)).Take(levels).ToList();
+        var round = replaying ? EarlyLevel : maps.Count;
+        var plays = replaying ? maps.Count : 2 * maps.Count;
 
         // Written before the first reading, so that the console's own code is not counted as growth.
-        Console.Error.WriteLine($"Playing {maps.Count} levels");
-        for (var level = 1; level <= maps.Count; level++)
+        Console.Error.WriteLine($"Playing {plays} levels");
+        for (var play = 1; play <= plays; play++)
         {
-            if (replaying && level % EarlyLevel == 1)
+            if (play % round == 1)
             {
                 // The same questions each time round, so that nothing is met for the first time after the first round.
-                player.Profile.GetMap(maps[0])!.currentLevel = 1;
+                foreach (var map in player.Profile.mapModels) map.currentLevel = 1;
                 Dice.Seed(EarlyLevel);
             }
-            player.OpenMapLevel(replaying ? maps[0] : maps[level - 1]).PlayToEnd();
+            player.OpenMapLevel(maps[replaying ? 0 : (play - 1) % maps.Count]).PlayToEnd();
             desktop.Present();
-            if (level % EarlyLevel != 0 && level != maps.Count) continue;
+            if (play % EarlyLevel != 0 && play % round != 0 && play != plays) continue;
             // The painted images are held within a budget, and how full it happens to be would change a reading by megabytes. As at
             // every change of scene, what is dead is given back first, so that only what the game holds is counted.
             Sprites.ForgetImages();
             Heaps.GiveBack();
             var objects = GC.GetTotalMemory(forceFullCollection: true);
-            footprints.Add(new Footprint(level, Environment.WorkingSet / 1e6, objects / 1e6));
-            Console.Error.WriteLine($"Level {level}: {footprints[^1].Resident:0} MB, of which objects {footprints[^1].Objects:0.0} MB");
+            footprints.Add(new Footprint(play, Environment.WorkingSet / 1e6, objects / 1e6));
+            Console.Error.WriteLine($"Play {play}: {footprints[^1].Resident:0} MB, of which objects {footprints[^1].Objects:0.0} MB");
         }
         return new Findings([]) { Footprints = footprints };
     }
