@@ -81,7 +81,7 @@ internal static class BenchCommand
             var last = marathon.Footprints[^1].Play / 2;
             var round = marathon.Footprints.Single(reading => reading.Play == last);
             card.AddGrowth($"Memory from level {Trials.EarlyLevel} to {last}", marathon.Footprints[0], round);
-            card.AddGrowth($"Memory through levels 1 to {last} a second time, with the same questions", round, marathon.Footprints[^1]);
+            card.AddGrowth($"Memory over a second round of levels 1 to {last}, the same questions", round, marathon.Footprints[^1]);
             var replays = Try("replays", grade, $"{levels}");
             var (first, again) = (replays.Footprints[0], replays.Footprints[^1]);
             var name = $"Memory from play {first.Play} to {again.Play}, playing levels 1 to {first.Play} again and again";
