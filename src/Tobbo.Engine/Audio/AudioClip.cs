@@ -4,25 +4,44 @@ using Tobbo.Engine.Storage;
 
 namespace Tobbo.Engine.Audio;
 
-/// <summary>A packaged Ogg sound. A short one is decoded once for the process, when it is first heard; a tune, as it plays.</summary>
+/// <summary>
+/// A packaged Ogg sound. A short one is decoded when it is heard and kept while it is among those heard last; a tune, as it plays.
+/// </summary>
 public sealed class AudioClip
 {
     private const string Extension = ".ogg";
     private const int LongestKeptBytes = 200_000;
 
+    // About a dozen spoken lines. Left unbounded, every line the mascot ever said would stay in memory.
+    private const long MostDecodedBytes = 1_500_000;
+
     private static readonly ConcurrentDictionary<string, AudioClip> Loaded = [];
+
+    // The clips whose samples are kept, the one heard last at the end.
+    private static readonly LinkedList<AudioClip> Kept = [];
+    private static long keptBytes;
 
     private readonly string file;
     private readonly Lazy<Format> format;
-    private readonly Lazy<short[]> samples;
+    private readonly LinkedListNode<AudioClip> place;
+    private Lazy<short[]>? samples;
 
     private AudioClip(string file)
     {
         this.file = file;
         IsStreamed = new FileInfo(file).Length > LongestKeptBytes;
         Name = Path.GetFileNameWithoutExtension(file);
-        format = new(() => Read(reader => new Format(reader.SampleRate, reader.Channels, (int)reader.TotalSamples), new(1, 1, 0)));
-        samples = new(() => Read(Decode, new short[Frames * Channels]));
+        format = new(() => Read(reader => new Format(reader.SampleRate, reader.Channels, (int)reader.TotalSamples), () => new(1, 1, 0)));
+        place = new(this);
+    }
+
+    /// <summary>What the decoded short sounds take for the moment.</summary>
+    public static long DecodedBytes
+    {
+        get
+        {
+            lock (Kept) return keptBytes;
+        }
     }
 
     public string Name { get; }
@@ -33,14 +52,16 @@ public sealed class AudioClip
 
     public int Channels => format.Value.Channels;
 
-    /// <summary>The channels interleaved; the first use waits for the decoding.</summary>
-    public ReadOnlySpan<short> Samples => samples.Value;
+    /// <summary>The channels interleaved; this waits for the decoding.</summary>
+    public ReadOnlySpan<short> Samples => IsStreamed ? Read(Decode, Silence) : Decoded().Value;
 
     internal int Frames => format.Value.Frames;
 
     internal bool IsStreamed { get; }
 
-    internal bool IsReady => IsStreamed ? format.IsValueCreated : samples.IsValueCreated;
+    internal bool IsReady => format.IsValueCreated;
+
+    private long Bytes => 2L * Frames * Channels;
 
     public static AudioClip? Load(string path)
     {
@@ -52,9 +73,31 @@ public sealed class AudioClip
 
     public static IEnumerable<AudioClip> LoadAll(string folder) => Resources.List(folder, Extension).Select(path => Load(path)!);
 
-    internal void PrepareInBackground()
+    /// <summary>
+    /// The samples of a short sound, decoded on first use. A voice holds on to them, so that it plays to its end even when the clip
+    /// gives them up to sounds heard after it.
+    /// </summary>
+    internal Lazy<short[]> Decoded()
     {
-        if (!IsReady) Task.Run(() => IsStreamed ? Frames : Samples.Length);
+        var bytes = Bytes;
+        lock (Kept)
+        {
+            if (samples is null)
+            {
+                samples = new(() => Read(Decode, Silence));
+                keptBytes += bytes;
+            }
+            else Kept.Remove(place);
+            Kept.AddLast(place);
+            while (keptBytes > MostDecodedBytes && Kept.First is { } oldest && oldest != place)
+            {
+                var clip = oldest.Value;
+                Kept.RemoveFirst();
+                clip.samples = null;
+                keptBytes -= clip.Bytes;
+            }
+            return samples;
+        }
     }
 
     internal VorbisReader OpenReader() => new(new MemoryStream(File.ReadAllBytes(file)));
@@ -71,7 +114,9 @@ public sealed class AudioClip
         return decoded;
     }
 
-    private T Read<T>(Func<VorbisReader, T> read, T silence)
+    private short[] Silence() => new short[Frames * Channels];
+
+    private T Read<T>(Func<VorbisReader, T> read, Func<T> silence)
     {
         try
         {
@@ -81,7 +126,7 @@ public sealed class AudioClip
         catch (Exception exception)
         {
             Log.Error($"The sound {file} cannot be read.", exception);
-            return silence;
+            return silence();
         }
     }
 

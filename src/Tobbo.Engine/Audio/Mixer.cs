@@ -39,7 +39,7 @@ public static class Mixer
             // A device cannot wait for a decoder: such a sound starts a moment later instead.
             foreach (var voice in Voices)
             {
-                if (voice.Clip.IsReady || !HasDevice) voice.AddTo(stereo);
+                if (voice.IsReady || !HasDevice) voice.AddTo(stereo);
             }
             Voices.RemoveAll(voice => voice.HasEnded);
         }
@@ -71,7 +71,7 @@ public static class Mixer
 
     internal static void Start(Voice voice)
     {
-        if (HasDevice) voice.Clip.PrepareInBackground();
+        if (HasDevice) voice.Prepare();
         lock (Gate) Voices.Add(voice);
     }
 

@@ -8,6 +8,7 @@ internal sealed class Voice(AudioChannel channel, AudioClip clip, float volume, 
 
     private readonly int length = clip.Frames;
     private readonly ClipStream? stream = clip.IsStreamed ? new ClipStream(clip) : null;
+    private readonly Lazy<short[]>? decoded = clip.IsStreamed ? null : clip.Decoded();
     private double position;
     private float fade = 1;
     private volatile bool released;
@@ -19,6 +20,9 @@ internal sealed class Voice(AudioChannel channel, AudioClip clip, float volume, 
     public bool IsSounding => !released && !HasEnded;
 
     public bool HasEnded => position >= length || fade <= 0;
+
+    /// <summary>Whether the sound can be mixed without waiting for a decoder.</summary>
+    public bool IsReady => clip.IsReady && decoded?.IsValueCreated != false;
 
     private double Step => Math.Max(channel.Pitch, 0) * (double)clip.SampleRate / Mixer.SampleRate;
 
@@ -33,8 +37,15 @@ internal sealed class Voice(AudioChannel channel, AudioClip clip, float volume, 
         if (released) fade = 0;
     }
 
+    /// <summary>Decodes the sound on another thread if it is not ready.</summary>
+    public void Prepare()
+    {
+        if (!IsReady) Task.Run(() => decoded?.Value.Length ?? clip.Frames);
+    }
+
     public void AddTo(Span<float> stereo)
     {
+        var samples = decoded?.Value;
         var (step, loops) = (Step, Loops);
         var gain = volume * channel.Volume;
         var right = Math.Min(1, clip.Channels - 1);
@@ -43,8 +54,8 @@ internal sealed class Voice(AudioChannel channel, AudioClip clip, float volume, 
             var frame = (int)position;
             var next = frame + 1 < length ? frame + 1 : loops ? 0 : frame;
             var between = (float)(position - frame);
-            stereo[i] += float.Lerp(Sample(frame, 0), Sample(next, 0), between) * gain * fade;
-            stereo[i + 1] += float.Lerp(Sample(frame, right), Sample(next, right), between) * gain * fade;
+            stereo[i] += float.Lerp(Sample(samples, frame, 0), Sample(samples, next, 0), between) * gain * fade;
+            stereo[i + 1] += float.Lerp(Sample(samples, frame, right), Sample(samples, next, right), between) * gain * fade;
 
             position += step;
             if (loops && position >= length) position %= length;
@@ -52,6 +63,6 @@ internal sealed class Voice(AudioChannel channel, AudioClip clip, float volume, 
         }
     }
 
-    private float Sample(int frame, int side) =>
-        stream?.Sample(frame, side) ?? (float)clip.Samples[frame * clip.Channels + side] / short.MaxValue;
+    private float Sample(short[]? samples, int frame, int side) =>
+        stream?.Sample(frame, side) ?? (float)samples![frame * clip.Channels + side] / short.MaxValue;
 }

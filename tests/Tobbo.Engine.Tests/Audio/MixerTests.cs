@@ -39,6 +39,30 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void Sounds_heard_long_ago_give_up_their_samples_but_one_that_still_plays_is_heard_to_its_end()
+    {
+        Mixer.Recording = [];
+        var first = AudioClip.Load("Sound/en/tobbo_praise_1")!;
+        channel.PlayOnce(first);
+        Mixer.Advance(0.05);
+
+        // Far more than is kept: every other sound, each heard for a moment.
+        var others = AudioClip.LoadAll("Sound/general").Concat(AudioClip.LoadAll("Sound/en")).Where(clip => clip != first).ToList();
+        var quiet = new AudioChannel { Volume = 0 };
+        foreach (var other in others) quiet.PlayOnce(other);
+        Mixer.Advance(0.01);
+        Assert.InRange(others.Sum(other => 2L * other.Samples.Length), 4_000_000, long.MaxValue);
+        Assert.InRange(AudioClip.DecodedBytes, 1, 1_500_000);
+
+        Mixer.Recording = [];
+        Mixer.Advance(first.Seconds - 0.07);
+        Assert.True(channel.IsSounding);
+        Assert.NotEqual(0, Mixer.Recording.Max(Math.Abs));
+        Mixer.Advance(0.05);
+        Assert.False(channel.IsSounding);
+    }
+
+    [Fact]
     public void One_shots_add_up_by_their_volumes_but_never_clip()
     {
         channel.PlayOnce(clip, 0.1f);
