@@ -82,10 +82,17 @@ internal static class BenchCommand
             var round = marathon.Footprints.Single(reading => reading.Play == last);
             card.AddGrowth($"Memory from level {Trials.EarlyLevel} to {last}", marathon.Footprints[0], round);
             card.AddGrowth($"Memory over a second round of levels 1 to {last}, the same questions", round, marathon.Footprints[^1]);
+            // Once all has been met, the second round shows what the last level holds beyond the early one by itself; the rest of the
+            // growth in the first round is what is met for the first time.
+            if (marathon.Footprints.SingleOrDefault(reading => reading.Play == last + Trials.EarlyLevel) is { } settled)
+            {
+                var name = $"Memory from level {Trials.EarlyLevel} to {last} in the second round";
+                card.AddGrowth(name, settled, marathon.Footprints[^1], target: false);
+            }
             var replays = Try("replays", grade, $"{levels}");
             var (first, again) = (replays.Footprints[0], replays.Footprints[^1]);
-            var name = $"Memory from play {first.Play} to {again.Play}, playing levels 1 to {first.Play} again and again";
-            card.AddGrowth(name, first, again);
+            var replaying = $"Memory from play {first.Play} to {again.Play}, playing levels 1 to {first.Play} again and again";
+            card.AddGrowth(replaying, first, again);
         }
         if (topics.Contains("questions")) Generate(card);
         return card;

@@ -78,11 +78,11 @@ internal sealed class Scorecard
     public void AddPeakMemory(double peak, double bare) =>
         rows.Add(("Peak memory", $"{peak:0} MB, {peak / bare:0.00} times the bare window's {bare:0} MB", "2 times", peak <= 2 * bare));
 
-    public void AddGrowth(string name, Footprint early, Footprint late)
+    public void AddGrowth(string name, Footprint early, Footprint late, bool target = true)
     {
-        var figure = $"{early.Resident:0} to {late.Resident:0} MB (objects {early.Objects:0.0} to {late.Objects:0.0} MB)";
+        var figure = $"{early.Resident:0.0} to {late.Resident:0.0} MB (objects {early.Objects:0.0} to {late.Objects:0.0} MB)";
         var steady = late.Resident <= early.Resident * (1 + MemoryNoise);
-        rows.Add((name, figure, $"no growth (within {MemoryNoise:0.#%})", steady));
+        rows.Add(target ? (name, figure, $"no growth (within {MemoryNoise:0.#%})", steady) : (name, figure, "", null));
     }
 
     public void AddMinimised(double load, long frames) =>
