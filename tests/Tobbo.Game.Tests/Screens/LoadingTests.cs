@@ -1,0 +1,28 @@
+using Tobbo.Workshop.Playing;
+
+namespace Tobbo.Game.Tests.Screens;
+
+public sealed class LoadingTests
+{
+    [Theory]
+    [InlineData(Grade.First)]
+    [InlineData(Grade.Third)]
+    public void Behind_the_bar_each_subtopic_of_the_grade_is_set_up_once_and_taken_down_before_the_title(Grade grade)
+    {
+        using var player = Player.WithAccount(new Launch { Grade = grade });
+        var taught = player.Profile.MapModels.SelectMany(map => map.mapSections)
+            .Where(section => section.Teaches).Select(section => section.subtopicID).Distinct();
+        HashSet<Problem> seen = [];
+        player.RunFrame = () =>
+        {
+            player.Host.Step();
+            seen.UnionWith(Director.FindAll<Problem>());
+        };
+
+        player.WaitForScene("Loading");
+        player.WaitUntil(() => player.TopScene != "Loading", "the end of loading");
+        Assert.Equal("Splash", player.TopScene);
+        Assert.Equal(taught.Order(), seen.Select(problem => problem.SubtopicCode).Order());
+        Assert.Null(Director.Find<Problem>());
+    }
+}
