@@ -27,6 +27,7 @@ internal static class Trials
     public const int EarlyLevel = 20;
 
     private const int BareFrames = 300;
+    private const int EarlyFrameGap = 10, LateFrameGap = 120;
 
     private static readonly string[] OtherScreens =
         ["Avatar", "Trophies", "InnerHome", "Practice", "Profile", "ForParentsSettings", "ViewReports", "Languages", "Splash"];
@@ -119,17 +120,25 @@ internal static class Trials
     }
 
     /// <summary>
-    /// Level after level as fast as it goes, showing one frame for every two seconds of play: the levels in turn, and then the same
-    /// levels a second time with the same questions, so that a round that meets nothing new shows whether memory grows for each level
-    /// played. With <paramref name="replaying"/>, the first map's early levels are played again and again instead.
+    /// Level after level as fast as it goes, once past the loading screen and the title as at every launch: the levels in turn, and
+    /// then the same levels a second time with the same questions, so that a round that meets nothing new shows whether memory grows
+    /// for each level played. With <paramref name="replaying"/>, the first map's early levels are played again and again instead.
     /// </summary>
+    /// <remarks>
+    /// Up to the first reading one frame in <see cref="EarlyFrameGap"/> is shown, and after it one in <see cref="LateFrameGap"/>, for
+    /// speed. The graphics driver makes code for each new way of drawing that it meets, and a child sees every frame: were the early
+    /// levels shown as sparsely, what they draw only in passing would first be met after the reading, by chance, and look like growth.
+    /// </remarks>
     private static Findings Marathon(Player player, DesktopHost desktop, int levels, bool replaying = false)
     {
+        var play = 0;
         player.RunFrame = () =>
         {
             player.Host.Step();
-            if (Clock.Frame % 120 == 0) desktop.Present();
+            if (Clock.Frame % (play <= EarlyLevel ? EarlyFrameGap : LateFrameGap) == 0) desktop.Present();
         };
+        player.WaitForScene("Loading");
+        player.WaitUntil(() => player.TopScene != "Loading", "the end of loading");
         List<Footprint> footprints = [];
         var maps = player.Profile.mapModels.SelectMany(map => Enumerable.Repeat(map.ID, map.totalLevels)).Take(levels).ToList();
         var round = replaying ? EarlyLevel : maps.Count;
@@ -137,7 +146,7 @@ internal static class Trials
 
         // Written before the first reading, so that the console's own code is not counted as growth.
         Console.Error.WriteLine($"Playing {plays} levels");
-        for (var play = 1; play <= plays; play++)
+        for (play = 1; play <= plays; play++)
         {
             if (play % round == 1)
             {
