@@ -113,6 +113,25 @@ public sealed class SoundTests
         Assert.Equal(expected, [Sounds.oneShotSounds["hello"], Sounds.oneShotSounds["bye"]]);
     }
 
+    [Fact]
+    public void Choosing_a_language_in_the_game_gives_the_next_line_its_voice_on_any_system()
+    {
+        using var player = Player.WithAccount(new() { Locale = "en-US" });
+        player.Open("Home");
+        Assert.Same(AudioClip.Load($"Sound/en/{Line}"), Sounds.oneShotSounds[Line]);
+
+        // German, then English again: nothing of the German is left over.
+        foreach (var (tile, folder) in new[] { ("Germany de", "de"), ("United Kingdom en", "en") })
+        {
+            player.Press("languages");
+            player.Pass(1);
+            player.Press(tile);
+            player.WaitForScene("Home");
+            Assert.All(AudioClip.LoadAll("Sound/en"), line =>
+                Assert.Same(AudioClip.Load($"Sound/{folder}/{line.Name}"), Sounds.oneShotSounds[line.Name]));
+        }
+    }
+
     private static Player Quiet() => Settle(new Player());
 
     // An empty scene, where nothing sounds but what the test plays.

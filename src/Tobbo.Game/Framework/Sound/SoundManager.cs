@@ -13,7 +13,9 @@ public sealed partial class SoundManager : Manager<SoundManager>
     private const int VoiceChannel = 1;
     private const string LanguageKey = "lang";
 
-    private static readonly string[] Folders = [@"Sound\general", "VonuCore/Sound", @"Sound\en"];
+    private const string EnglishVoice = @"Sound\en";
+
+    private static readonly string[] Folders = [@"Sound\general", "VonuCore/Sound", EnglishVoice];
 
     private static readonly Dictionary<DeviceLanguage, string> VoiceFolders = new()
     {
@@ -74,15 +76,22 @@ public sealed partial class SoundManager : Manager<SoundManager>
         foreach (var source in audioSources.Where(source => !soundOn && source.Loop)) source.Stop();
     }
 
+    /// <summary>The folder of a language's lines under "Sound"; a language without a voice of its own hears English.</summary>
+    public static string VoiceFolderOf(DeviceLanguage lang) => VoiceFolders.GetValueOrDefault(lang, "en");
+
     /// <summary>Lays a language's lines over those already loaded; a line that it lacks stays English.</summary>
     public void SetLanguage(DeviceLanguage lang)
     {
         if (VoiceFolders.TryGetValue(lang, out var code)) Load($@"Sound\{code}");
     }
 
+    /// <summary>Remembers the voice's language and speaks it from the next line on.</summary>
     public void ChangeLanguage(DeviceLanguage lang)
     {
         Preferences.SetInt(LanguageKey, (int)lang);
+
+        // The English lines go back underneath first, so that nothing of the language before is left over.
+        Load(EnglishVoice);
         SetLanguage(lang);
     }
 

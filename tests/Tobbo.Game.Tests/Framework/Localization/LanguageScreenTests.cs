@@ -9,6 +9,7 @@ public sealed class LanguageScreenTests : IDisposable
 
     public LanguageScreenTests()
     {
+        Director.Spawn(new Node().With(new Tobbo.Game.Framework.Sound.SoundManager()));
         LanguageNames.Register();
         Director.Register("Menu", () => [Ui.Screen(Ui.LanguagesButton())]);
         Director.Register("Home", () => []);

@@ -58,6 +58,9 @@ public abstract class LanguagePicker : Component
         else
         {
             Manager.SetLanguage(tile.country, only);
+
+            // A child who cannot read yet hears the choice: the mascot speaks the chosen language, not the computer's.
+            Sound.SoundManager.instance.ChangeLanguage(only.systemLanguage);
             Director.Load(SceneAfterChoice);
         }
     }
