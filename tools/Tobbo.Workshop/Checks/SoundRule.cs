@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 using NVorbis;
+using Tobbo.Game.Framework.Localization;
+using Tobbo.Game.Framework.Sound;
 using Tobbo.Workshop.Sounds;
 
 namespace Tobbo.Workshop.Checks;
@@ -27,25 +29,40 @@ public sealed partial class SoundRule : Rule
         return pattern.Matches(File.ReadAllText(file)).Select(found => found.Groups["name"].Value).Distinct();
     }
 
+    /// <summary>Each language that the game offers must find every line in the folder it speaks from.</summary>
     private static IEnumerable<string> VoiceFaults()
     {
         var lines = VoiceLines.All().DistinctBy(line => (line.filename, line.seconds)).ToList();
-        foreach (var language in VoiceLines.Languages)
+        var folders = Countries.Languages.Select(entry => entry.Language)
+            .GroupBy(language => SoundManager.VoiceFolderOf(language.systemLanguage));
+        foreach (var folder in folders)
         {
-            var texts = VoiceLines.Texts(language);
-            foreach (var line in lines.Where(line => language == "en" || texts.ContainsKey(line.filename)))
+            if (Voice.InFolder(folder.Key) is not { } voice)
             {
-                var path = $"Sound/{language}/{line.filename}";
+                yield return $"No voice is recorded for {string.Join(", ", folder.Select(language => language.languageKey))}.";
+                continue;
+            }
+
+            var texts = VoiceLines.Texts(voice.Table);
+            foreach (var line in lines)
+            {
+                var path = $"Sound/{voice.Folder}/{line.filename}";
                 if (Resources.FindFile(path, ".ogg") is not { } file)
                 {
                     yield return $"{path} is missing; run 'sounds --only voice'.";
                     continue;
                 }
 
-                using var clip = new VorbisReader(file);
-                var spare = line.seconds - clip.TotalTime.TotalSeconds;
-                if (clip.Tags.Title != texts.GetValueOrDefault(line.filename)) yield return $"{path} says outdated words.";
-                if (spare is < 0 or > 2) yield return $"{path} lasts {clip.TotalTime.TotalSeconds:0.00} s, but its line {line.seconds} s.";
+                using (var clip = new VorbisReader(file))
+                {
+                    var spare = line.seconds - clip.TotalTime.TotalSeconds;
+                    if (clip.Tags.Title != texts.GetValueOrDefault(line.filename)) yield return $"{path} says outdated words.";
+                    if (spare is < 0 or > 2) yield return $"{path} lasts {clip.TotalTime.TotalSeconds:0.00} s, but its line {line.seconds} s.";
+                }
+
+                var take = Take.Of(AudioClip.Load(path)!);
+                foreach (var fault in Faults(path, take)) yield return fault;
+                if (Math.Abs(take.Loudness - VoiceLines.Level) > 1.5) yield return $"{path} is {take.Loudness:0.0} dB, not as loud as the other lines.";
             }
         }
     }
@@ -53,16 +70,17 @@ public sealed partial class SoundRule : Rule
     private static IEnumerable<string> EffectAndMusicFaults() =>
         EffectFolders.Append("Sound/music").SelectMany(AudioClip.LoadAll).AsParallel().AsOrdered().SelectMany(Faults);
 
-    private static IEnumerable<string> Faults(AudioClip clip)
+    private static IEnumerable<string> Faults(AudioClip clip) => Faults($"\"{clip.Name}\"", Take.Of(clip));
+
+    private static IEnumerable<string> Faults(string clip, Take take)
     {
-        var take = Take.Of(clip);
-        if (take.Peak > 0.995f) yield return $"\"{clip.Name}\" clips.";
-        if (take.Loudness < -32) yield return $"\"{clip.Name}\" can hardly be heard.";
+        if (take.Peak > 0.995f) yield return $"{clip} clips.";
+        if (take.Loudness < -32) yield return $"{clip} can hardly be heard.";
 
         // Whether it repeats or falls silent, a step from its last sample to its first is heard as a click.
         if (take.Samples.Length > 0 && Math.Abs(take.Samples[0] - take.Samples[^take.Channels]) > 0.06f)
         {
-            yield return $"\"{clip.Name}\" clicks at its ends.";
+            yield return $"{clip} clicks at its ends.";
         }
     }
 

@@ -58,6 +58,10 @@ public sealed class Take(float[] samples, int channels)
         var kept = samples[first..last];
         var fade = Math.Min(kept.Length, Count(0.03));
         for (var i = 0; i < fade; i++) kept[^(i + 1)] *= (float)i / fade;
+
+        // What is cut off just before the first sound can still be loud enough to click once mastered.
+        var rise = Math.Min(kept.Length, Count(0.002));
+        for (var i = 0; i < rise; i++) kept[i] *= (float)i / rise;
         return new Take(kept, channels);
     }
 
@@ -78,8 +82,9 @@ public sealed class Take(float[] samples, int channels)
     /// <summary>Brings it to a loudness, ducking the peaks that would clip.</summary>
     internal Take Mastered(double level)
     {
+        // Ducking lowers the loudness again, and more so for speech with sharp peaks, so it takes a few rounds to get there.
         var (take, gain) = (this, 1.0);
-        for (var round = 0; round < 4; round++)
+        for (var round = 0; round < 12 && (round < 4 || Math.Abs(level - take.Loudness) > 0.1); round++)
         {
             gain *= Math.Pow(10, (level - take.Loudness) / 20);
             take = Limited((float)gain);

@@ -8,9 +8,8 @@ namespace Tobbo.Workshop.Sounds;
 /// <summary>The mascot's lines: each is the text that the string tables hold under its clip's name.</summary>
 internal static class VoiceLines
 {
-    public static readonly string[] Languages = ["en", "es", "fr", "de", "pt", "ru"];
-
-    private const double Level = -11;
+    /// <summary>The loudness of every line, in every language.</summary>
+    public const double Level = -11;
 
     // A line has one length for all languages, so a longer one is hurried, but no more than this.
     private const double MostHurry = 1.2;
@@ -27,8 +26,8 @@ internal static class VoiceLines
     /// <summary>Records every line in each language that has its text, and writes the lines' lengths into the content.</summary>
     public static int Record(Studio studio)
     {
-        var texts = Languages.ToDictionary(language => language, Texts);
-        var lines = All().Select(line => line.filename).Distinct().Where(texts["en"].ContainsKey).ToList();
+        var texts = Voice.All.ToDictionary(voice => voice, voice => Texts(voice.Table));
+        var lines = All().Select(line => line.filename).Distinct().Where(texts[Voice.English].ContainsKey).ToList();
         var lengths = lines.AsParallel().WithDegreeOfParallelism(4).Select(name => (name, Record(studio, name, texts))).ToDictionary();
 
         foreach (var file in Content.Select(path => Resources.FindFile(path, ".json")!))
@@ -39,16 +38,16 @@ internal static class VoiceLines
         return lines.Sum(name => texts.Values.Count(table => table.ContainsKey(name)));
     }
 
-    private static double Record(Studio studio, string name, Dictionary<string, Dictionary<string, string>> texts)
+    private static double Record(Studio studio, string name, Dictionary<Voice, Dictionary<string, string>> texts)
     {
         Console.Error.WriteLine(name);
-        var takes = Languages.Where(language => texts[language].ContainsKey(name))
-            .ToDictionary(language => language, language => studio.Speak(texts[language][name], language).Trimmed());
-        var spoken = Math.Max(takes["en"].Seconds, takes.Values.Max(take => take.Seconds) / MostHurry);
-        foreach (var (language, take) in takes)
+        var takes = Voice.All.Where(voice => texts[voice].ContainsKey(name))
+            .ToDictionary(voice => voice, voice => studio.Speak(texts[voice][name], voice.Speaker).Trimmed());
+        var spoken = Math.Max(takes[Voice.English].Seconds, takes.Values.Max(take => take.Seconds) / MostHurry);
+        foreach (var (voice, take) in takes)
         {
             var fitted = take.Seconds > spoken ? studio.Hurry(take, take.Seconds / spoken) : take;
-            studio.Encode(Robotic(fitted).Mastered(Level), $"{Resources.Root}/Sound/{language}/{name}.ogg", texts[language][name]);
+            studio.Encode(Robotic(fitted).Mastered(Level), $"{Resources.Root}/Sound/{voice.Folder}/{name}.ogg", texts[voice][name]);
         }
         return Math.Ceiling((spoken + 0.05) * 10) / 10;
     }
