@@ -132,6 +132,31 @@ public sealed class SoundTests
         }
     }
 
+    [Fact]
+    public void A_button_of_the_kit_taps_unless_its_press_sounds_of_its_own_and_only_while_effects_are_on()
+    {
+        using var player = Quiet();
+
+        // With every other clip gone, what is heard is the tap; a press that asks for a sound of its own is silent.
+        foreach (var name in Sounds.oneShotSounds.Keys.Where(name => name != SoundNames.Tap).ToList()) Sounds.oneShotSounds.Remove(name);
+        Sounds.OpenPanel();
+        player.Pass(1);
+        (string Button, bool Heard)[] presses =
+        [
+            (SoundManager.VoiceKey, true), (SoundManager.EffectsKey, false), (SoundManager.VoiceKey, false),
+            (SoundManager.EffectsKey, true), ("close", false),
+        ];
+        foreach (var (button, heard) in presses)
+        {
+            List<float> samples = Mixer.Recording = [];
+            player.Press(button);
+            player.Pass(0.5f);
+            Mixer.Recording = null;
+            Assert.True(heard == new Take([.. samples], channels: 2).Peak > 0, $"{button} should {(heard ? "" : "not ")}tap");
+            player.Pass(1);
+        }
+    }
+
     private static Player Quiet() => Settle(new Player());
 
     // An empty scene, where nothing sounds but what the test plays.

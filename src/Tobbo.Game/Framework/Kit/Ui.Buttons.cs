@@ -7,7 +7,7 @@ public static partial class Ui
     /// <summary>A slab that sinks when pressed, with <paramref name="content"/> on its face. The name is how tests find it.</summary>
     public static Node Pressable(string name, Tone tone, float width, float height, Action? onClick, params IEnumerable<Node> content) =>
         Slab(tone, width, height, Math.Min(40, height / 3), ButtonDepth).Named(name)
-            .With(new StateHookableButton(onClick), new SinkWhenPressed())
+            .With(new StateHookableButton(onClick), new SinkWhenPressed(), ClickSound.Tap())
             .With(new Node(SinkWhenPressed.Face).Fill(0, 0, 0, ButtonDepth).With(content));
 
     /// <summary>A button with the text of a key; blue unless a tone is given.</summary>
@@ -30,7 +30,7 @@ public static partial class Ui
         IconButton("close", "close", onClick, Palette.Wrong).At(Anchor.TopRight, -30, -30).MirroredPlace();
 
     /// <summary>Makes any tree, such as a picture or a card, a button that shrinks a little when pressed.</summary>
-    public static Node Tappable(this Node node, Action? onClick) => node.With(new StateHookableButton(onClick), new ShrinkWhenPressed());
+    public static Node Tappable(this Node node, Action? onClick) => node.With(new StateHookableButton(onClick), new ShrinkWhenPressed(), ClickSound.Tap());
 
     /// <summary>Sends a shine across a button of the kit every few seconds: for the one thing to press next.</summary>
     public static Node Shining(this Node button)

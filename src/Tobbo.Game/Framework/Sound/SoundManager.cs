@@ -28,6 +28,10 @@ public sealed partial class SoundManager : Manager<SoundManager>
     };
 
     public readonly AudioChannel[] audioSources = [new(), new(), new()];
+
+    // The last frame in which a sound was asked for, and what is to sound at the end of this one if nothing else is.
+    private long soundedFrame = -1;
+    private (string Clip, float Volume, float Pitch, int Channel)? unlessSounded;
     public readonly Name_Audio oneShotSounds = [];
     public bool soundOn = true;
     public bool voiceOn = true;
@@ -41,6 +45,7 @@ public sealed partial class SoundManager : Manager<SoundManager>
 
     public void Play(string clipName, float volume = 1, float pitch = 1, bool loop = false, int channel = UsualChannel)
     {
+        soundedFrame = Clock.Frame;
         if (!soundOn || !oneShotSounds.TryGetValue(clipName, out var clip)) return;
         var source = audioSources[channel];
         source.Pitch = pitch;
@@ -56,6 +61,10 @@ public sealed partial class SoundManager : Manager<SoundManager>
             source.PlayOnce(clip, volume);
         }
     }
+
+    /// <summary>Plays a sound at the end of this frame, unless some other sound was asked for in it.</summary>
+    public void PlayUnlessSounded(string clipName, float volume = 1, float pitch = 1, int channel = UsualChannel) =>
+        unlessSounded = (clipName, volume, pitch, channel);
 
     public void PlayTobbo(string clipName, float volume)
     {
@@ -107,6 +116,13 @@ public sealed partial class SoundManager : Manager<SoundManager>
         voiceOn = SoundToggle.IsOn(VoiceKey);
         foreach (var folder in Folders) Load(folder);
         SetLanguage((DeviceLanguage)Preferences.GetInt(LanguageKey, (int)DeviceLanguages.Current));
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (unlessSounded is not var (clip, volume, pitch, channel)) return;
+        unlessSounded = null;
+        if (soundedFrame != Clock.Frame) Play(clip, volume, pitch, false, channel);
     }
 
     protected override void OnTearDown()
