@@ -89,10 +89,11 @@ public sealed class Routine
         Running.RemoveAll(static routine => routine.ReleaseIfDone());
     }
 
-    // A routine that was cut short still owes the ends of its using blocks, such as giving up a web call.
+    // A routine that was cut short still owes the ends of its using blocks, such as giving up a web call. The handler is static, so
+    // that a routine's end allocates nothing.
     private bool ReleaseIfDone()
     {
-        if (IsDone) Log.Guard(steps.Dispose);
+        if (IsDone) Log.Guard(static steps => steps.Dispose(), steps);
         return IsDone;
     }
 
