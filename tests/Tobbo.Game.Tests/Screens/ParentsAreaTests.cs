@@ -113,22 +113,29 @@ public sealed class ParentsAreaTests
     }
 
     [Theory]
-    [InlineData("de-DE", "Datenordner")]
-    [InlineData("fr-FR", "dossier de données")]
-    [InlineData("es-ES", "carpeta de datos")]
-    [InlineData("he-IL", "data folder")]
-    public void ThePrivacyPolicyIsInTheReadersLanguageOrElseInEnglish(string locale, string words)
+    [InlineData("de-DE", "Datenordner", "Gewährleistung")]
+    [InlineData("he-IL", "תיקיית הנתונים", "ללא אחריות")]
+    [InlineData("ja-JP", "データフォルダー", "無保証")]
+    public void TheLegalTextsAreInTheReadersLanguage(string locale, string privacy, string terms)
     {
         using var player = AtHome(new() { Locale = locale });
-        player.Open("PrivacyPolicy", additive: true);
-        Assert.Contains(words, player.Await<PrivacyPolicyController>().privacyText.Text);
-        player.Press(player.Find("close")!);
-        player.WaitForScene("Home");
+        foreach (var (scene, words) in new[] { ("PrivacyPolicy", privacy), ("TermsofUse", terms) })
+        {
+            player.Open(scene, additive: true);
+            Assert.Contains(words, player.Await<LegalScreen>().privacyText.Text);
+            player.Press(player.Find("close")!);
+            player.WaitForScene("Home");
+        }
 
-        // The title screen's parents' window shows the same policy.
-        var window = Assert.IsType<PrivacyPolicy>(WindowManager.instance.OpenWindow("PrivacyPolicy"));
-        player.Pass(0.6f);
-        Assert.Contains(words, window.text.Text);
+        // The title screen's parents' window shows the same texts.
+        foreach (var (key, words) in new[] { ("PrivacyPolicy", privacy), ("TermsOfUse", terms) })
+        {
+            var window = Assert.IsAssignableFrom<TextWindow>(WindowManager.instance.OpenWindow(key));
+            player.Pass(0.6f);
+            Assert.Contains(words, window.text.Text);
+            window.CloseWindow();
+            player.Pass(0.6f);
+        }
     }
 
     [Theory]

@@ -3,11 +3,9 @@ using Tobbo.Game.Framework.VonuCore.Windows;
 namespace Tobbo.Game.Screens.Parents;
 
 /// <summary>A packaged document over the screen that opened it.</summary>
-public abstract class LegalScreen(string sceneName, string titleKey) : Component
+public abstract class LegalScreen(string sceneName, string titleKey, string document) : Component
 {
     public Label privacyText = null!;
-
-    protected abstract string? Document { get; }
 
     public void OnTapClose() => Director.Unload(sceneName);
 
@@ -17,19 +15,15 @@ public abstract class LegalScreen(string sceneName, string titleKey) : Component
             .With(Ui.Article(34, out privacyText).Fill(72, Ui.TitleBand, 40, 56).MirroredPlace())).With(this),
     ];
 
-    protected override void OnStart() => privacyText.SetDocument(Document ?? "");
+    protected override void OnStart() => privacyText.SetDocument(LegalTexts.Read(document));
 }
 
-public sealed class PrivacyPolicyController() : LegalScreen(SceneName, "privacy_policy")
+public sealed class PrivacyPolicyController() : LegalScreen(SceneName, "privacy_policy", LegalTexts.Privacy)
 {
     public const string SceneName = "PrivacyPolicy";
-
-    protected override string? Document => Resources.Text(PrivacyPolicy.PathFor(LocalizationManager.instance.currentLanguage.systemLanguage));
 }
 
-public sealed class TermsofUseController() : LegalScreen(SceneName, "terms_of_use")
+public sealed class TermsofUseController() : LegalScreen(SceneName, "terms_of_use", LegalTexts.Terms)
 {
     public const string SceneName = "TermsofUse";
-
-    protected override string? Document => Resources.Text(TermsOfUse.Path);
 }

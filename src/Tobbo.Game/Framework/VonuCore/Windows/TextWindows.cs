@@ -1,40 +1,19 @@
 namespace Tobbo.Game.Framework.VonuCore.Windows;
 
-/// <summary>Shows one of the packaged texts.</summary>
-public abstract class TextWindow(string key, string titleKey, string resource) : PlainWindow(key)
+/// <summary>Shows one of the legal texts, in the reader's language.</summary>
+public abstract class TextWindow(string key, string titleKey, string document) : PlainWindow(key)
 {
     public Label text = null!;
 
     protected override Node Build() =>
         Ui.Dialog(titleKey, 1160, 820, CloseWindow).With(Ui.Article(32, out text).Fill(64, Ui.TitleBand, 36, 52).MirroredPlace());
 
-    protected virtual string Document => resource;
-
-    protected override void OnStart() => text.SetDocument(Resources.Text(Document) ?? "");
+    protected override void OnStart() => text.SetDocument(LegalTexts.Read(document));
 }
 
-public sealed class PrivacyPolicy() : TextWindow(Constants.WindowsNames.PrivacyPolicy, "privacy_policy", Path)
-{
-    public const string Path = $"{Constants.Resources.ROOT}/{Constants.Resources.TEXT}/privacy";
+public sealed class PrivacyPolicy() : TextWindow(Constants.WindowsNames.PrivacyPolicy, "privacy_policy", LegalTexts.Privacy);
 
-    /// <summary>The policy in the reader's language where it has been translated, else in English.</summary>
-    public static string PathFor(DeviceLanguage language) => language switch
-    {
-        DeviceLanguage.Dutch => "privacy/privacy-text-dutch",
-        DeviceLanguage.French => "privacy/privacy-text-french",
-        DeviceLanguage.German => "privacy/privacy-text-german",
-        DeviceLanguage.Italian => "privacy/privacy-text-italian",
-        DeviceLanguage.Spanish => "privacy/privacy-text-spanish",
-        _ => Path,
-    };
-
-    protected override string Document => PathFor(LocalizationManager.instance.currentLanguage.systemLanguage);
-}
-
-public sealed class TermsOfUse() : TextWindow(Constants.WindowsNames.TermsOfUse, "terms_of_use", Path)
-{
-    public const string Path = $"{Constants.Resources.ROOT}/{Constants.Resources.TEXT}/tou";
-}
+public sealed class TermsOfUse() : TextWindow(Constants.WindowsNames.TermsOfUse, "terms_of_use", LegalTexts.Terms);
 
 /// <summary>A message with one button.</summary>
 public sealed class Message() : PlainWindow(Constants.WindowsNames.Message)
