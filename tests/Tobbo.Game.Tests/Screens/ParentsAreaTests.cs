@@ -113,16 +113,18 @@ public sealed class ParentsAreaTests
     }
 
     [Theory]
-    [InlineData("de-DE", "Datenordner", "Gewährleistung")]
-    [InlineData("he-IL", "תיקיית הנתונים", "ללא אחריות")]
-    [InlineData("ja-JP", "データフォルダー", "無保証")]
-    public void TheLegalTextsAreInTheReadersLanguage(string locale, string privacy, string terms)
+    [InlineData("de-DE", "Datenordner", "Gewährleistung", TextAlign.Left)]
+    [InlineData("he-IL", "תיקיית הנתונים", "ללא אחריות", TextAlign.Right)]
+    [InlineData("ja-JP", "データフォルダー", "無保証", TextAlign.Left)]
+    public void TheLegalTextsAreInTheReadersLanguageAndStandWhereItsLinesStart(string locale, string privacy, string terms, TextAlign side)
     {
         using var player = AtHome(new() { Locale = locale });
         foreach (var (scene, words) in new[] { ("PrivacyPolicy", privacy), ("TermsofUse", terms) })
         {
             player.Open(scene, additive: true);
-            Assert.Contains(words, player.Await<LegalScreen>().privacyText.Text);
+            var text = player.Await<LegalScreen>().privacyText;
+            Assert.Equal(side, text.Align);
+            Assert.Contains(words, text.Text);
             player.Press(player.Find("close")!);
             player.WaitForScene("Home");
         }

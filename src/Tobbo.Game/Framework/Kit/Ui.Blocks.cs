@@ -24,10 +24,13 @@ public static partial class Ui
         return list;
     }
 
-    /// <summary>Fills an article with a left-to-right text. In a paragraph of several lines, the first is its heading.</summary>
+    /// <summary>
+    /// Fills an article with a text, which stands on the side where its own script starts a line: an English text shown in a
+    /// right-to-left language stays on the left. In a paragraph of several lines, the first is its heading.
+    /// </summary>
     public static void SetDocument(this Label article, string text)
     {
-        (article.Markup, article.Align) = (true, TextAlign.Left);
+        (article.Markup, article.Align) = (true, Bidi.StartsRightToLeft(text) ? TextAlign.Right : TextAlign.Left);
         article.Text = string.Join("\n\n", Markup.Escape(text).Trim().Split("\n\n").Select(paragraph =>
             paragraph.Split('\n', 2) is [var heading, var body] ? $"<size=125%><b>{heading}</b></size>\n{body}" : paragraph));
     }
