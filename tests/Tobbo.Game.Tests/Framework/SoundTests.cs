@@ -157,6 +157,23 @@ public sealed class SoundTests
         }
     }
 
+    [Theory]
+    [InlineData("en-US", "Germany", "de")]
+    [InlineData("de-US", "", "en")]
+    public void Until_a_voice_is_chosen_it_speaks_the_language_of_the_texts(string locale, string country, string folder)
+    {
+        using var player = new Player(new() { Locale = locale });
+        if (country != "")
+        {
+            // A choice made before the voice followed it.
+            Preferences.SetString(LocalizationManager.CountryPreference, country);
+            Preferences.SetInt(LocalizationManager.LanguagePreference, (int)DeviceLanguage.German);
+            player.Restart();
+        }
+
+        Assert.Same(AudioClip.Load($"Sound/{folder}/{Line}"), Sounds.oneShotSounds[Line]);
+    }
+
     private static Player Quiet() => Settle(new Player());
 
     // An empty scene, where nothing sounds but what the test plays.

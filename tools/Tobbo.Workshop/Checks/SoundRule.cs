@@ -55,14 +55,14 @@ public sealed partial class SoundRule : Rule
 
                 using (var clip = new VorbisReader(file))
                 {
-                    var spare = line.seconds - clip.TotalTime.TotalSeconds;
+                    var (seconds, spare) = (clip.TotalTime.TotalSeconds, line.seconds - clip.TotalTime.TotalSeconds);
                     if (clip.Tags.Title != texts.GetValueOrDefault(line.filename)) yield return $"{path} says outdated words.";
-                    if (spare is < 0 or > 2) yield return $"{path} lasts {clip.TotalTime.TotalSeconds:0.00} s, but its line {line.seconds} s.";
+                    if (spare is < 0 or > 2) yield return $"{path} lasts {seconds:0.00} s, but its line {line.seconds} s.";
                 }
 
                 var take = Take.Of(AudioClip.Load(path)!);
                 foreach (var fault in Faults(path, take)) yield return fault;
-                if (Math.Abs(take.Loudness - VoiceLines.Level) > 1.5) yield return $"{path} is {take.Loudness:0.0} dB, not as loud as the other lines.";
+                if (Math.Abs(take.Loudness - VoiceLines.Level) > 1.5) yield return $"{path} is {take.Loudness:0.0} dB, unlike the others.";
             }
         }
     }

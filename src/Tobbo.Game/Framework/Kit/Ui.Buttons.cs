@@ -30,7 +30,8 @@ public static partial class Ui
         IconButton("close", "close", onClick, Palette.Wrong).At(Anchor.TopRight, -30, -30).MirroredPlace();
 
     /// <summary>Makes any tree, such as a picture or a card, a button that shrinks a little when pressed.</summary>
-    public static Node Tappable(this Node node, Action? onClick) => node.With(new StateHookableButton(onClick), new ShrinkWhenPressed(), ClickSound.Tap());
+    public static Node Tappable(this Node node, Action? onClick) =>
+        node.With(new StateHookableButton(onClick), new ShrinkWhenPressed(), ClickSound.Tap());
 
     /// <summary>Sends a shine across a button of the kit every few seconds: for the one thing to press next.</summary>
     public static Node Shining(this Node button)

@@ -31,7 +31,8 @@ public static partial class Ui
         var toggle = new Toggle { IsOn = isOn, HitMargin = 14 };
         toggle.Switched += onSwitched;
         var knob = Box(Palette.White, 38).Sized(76, 76).With(Icon("check", 44, Palette.Right.Edge).Having(out Picture sign));
-        return Box(Palette.Right.Face, 46).Named(name).Sized(176, 92).With(toggle, new SwitchLook { knob = knob, sign = sign }, ClickSound.Tap()).With(knob);
+        return Box(Palette.Right.Face, 46).Named(name).Sized(176, 92)
+            .With(toggle, new SwitchLook { knob = knob, sign = sign }, ClickSound.Tap()).With(knob);
     }
 
     public static Node Slider(string name, float width, Action<float> onMoved)

@@ -115,7 +115,12 @@ public sealed partial class SoundManager : Manager<SoundManager>
         soundOn = SoundToggle.IsOn(EffectsKey);
         voiceOn = SoundToggle.IsOn(VoiceKey);
         foreach (var folder in Folders) Load(folder);
-        SetLanguage((DeviceLanguage)Preferences.GetInt(LanguageKey, (int)DeviceLanguages.Current));
+
+        // Until a voice is chosen, it speaks the language that the texts are shown in: the family's choice, or at the first start
+        // the system's where the game offers it.
+        var texts = LocalizationManager.instance;
+        var shown = texts.Exists() ? texts.currentLanguage.systemLanguage : DeviceLanguages.Current;
+        SetLanguage((DeviceLanguage)Preferences.GetInt(LanguageKey, (int)shown));
     }
 
     protected override void OnLateUpdate()
