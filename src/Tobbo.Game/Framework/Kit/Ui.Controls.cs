@@ -34,6 +34,7 @@ public static partial class Ui
         return Box(Palette.Right.Face, 46).Named(name).Sized(176, 92).With(toggle, new SwitchLook { knob = knob, sign = sign }).With(knob);
     }
 
+    /// <summary>Nothing in this game reaches it: no screen has a setting on a scale; kept as one of the kit's controls.</summary>
     public static Node Slider(string name, float width, Action<float> onMoved)
     {
         var slider = new Slider { HitMargin = 30 };

@@ -1,6 +1,9 @@
 namespace Tobbo.Game.Framework.Sound;
 
-/// <summary>Gives the button or switch on its node a sound; one that is not interactable stays silent.</summary>
+/// <summary>
+/// Nothing in this game reaches it: no button has a sound of its own; kept as the component that gives one.
+/// Gives the button or switch on its node a sound; one that is not interactable stays silent.
+/// </summary>
 public sealed class ClickSound(string clipName, float volume = 1, int channel = 0, float pitch = 1) : Component
 {
     protected override void OnStart()

@@ -35,6 +35,9 @@ public sealed partial class SoundManager : Manager<SoundManager>
 
     public bool IsPlaying => audioSources[UsualChannel].IsSounding;
 
+    /// <summary>
+    /// Nothing in this game reaches it: nobody waits on the voice but the sound manager itself; kept as its state for callers.
+    /// </summary>
     public bool IsPlayingTobbo => audioSources[VoiceChannel].IsSounding;
 
     public void Play(string clipName, float volume = 1, float pitch = 1, bool loop = false, int channel = UsualChannel)
@@ -80,6 +83,7 @@ public sealed partial class SoundManager : Manager<SoundManager>
         if (VoiceFolders.TryGetValue(lang, out var code)) Load($@"Sound\{code}");
     }
 
+    /// <summary>Nothing in this game reaches it: the voice follows the system's language; kept to change it.</summary>
     public void ChangeLanguage(DeviceLanguage lang)
     {
         Preferences.SetInt(LanguageKey, (int)lang);
