@@ -20,11 +20,13 @@ public sealed partial class DataManager
     public CollectibleModel? GetCollectibleModel(int collectibleID) =>
         loadedGameData.collectibles.SingleOrDefault(collectible => collectible.ID == collectibleID);
 
+    /// <summary>Nothing in this game reaches it: dialogue is drawn by category, not by ID; kept as the data's look-up by ID.</summary>
     public Dialogue? GetDialogue(int dialogueID) => loadedGameData.dialogues.SingleOrDefault(line => line.ID == dialogueID);
 
     public List<Dialogue> GetDialogueCatagory(Dialogue.DialogueCatagory catagory) =>
         loadedGameData.dialogues.FindAll(line => line.catagory == catagory);
 
+    /// <summary>Nothing in this game reaches it: tips find their pictures through the subtopic; kept as the data's look-up by ID.</summary>
     public TipImageSequence? GetTipImageSequence(int tipImageSequenceID) =>
         loadedGameData.tipImageSequence.SingleOrDefault(sequence => sequence.ID == tipImageSequenceID);
 
@@ -38,6 +40,7 @@ public sealed partial class DataManager
         return [.. string.IsNullOrEmpty(typeName) ? types : types.Where(type => type.count > 0 && type.typeName == typeName)];
     }
 
+    /// <summary>Nothing in this game reaches it: a developer's aid for reading the loaded curriculum; kept for that.</summary>
     public void LogAllTopicIDs()
     {
         foreach (var topic in loadedGameData.topics) Log.Info(topic.ID.ToString());

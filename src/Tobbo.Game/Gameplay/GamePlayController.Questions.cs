@@ -49,6 +49,9 @@ public sealed partial class GamePlayController
         answerGridView.Need<Grid>().Enabled = false;
     }
 
+    /// <summary>
+    /// Nothing in this game reaches it: tap answers are placed by their own layout; kept as the level's way to place one.
+    /// </summary>
     public static IEnumerable<Wait> SetAnswerPos(QuestionTap question, AnswerTap answerTap)
     {
         yield return Wait.EndOfFrame;

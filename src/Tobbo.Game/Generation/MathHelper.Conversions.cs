@@ -47,7 +47,10 @@ public partial class MathHelper
     public static string ReverseFraction(string fraction) => string.Concat(fraction.Select(character =>
         Math.Max(Superscripts.IndexOf(character), Subscripts.IndexOf(character)) is >= 0 and var digit ? (char)('0' + digit) : character));
 
-    /// <summary>How many ".jpg" and ".png" files lie directly in a packaged folder.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: pictures are counted through the picture table; kept with the generators' helpers.
+    /// How many ".jpg" and ".png" files lie directly in a packaged folder.
+    /// </summary>
     public static int DirPicsCount(string folder) => Resources.List(folder, ".jpg").Concat(Resources.List(folder, ".png"))
         .Count(path => path.LastIndexOf('/') == Resources.Normalize(folder).Length);
 

@@ -20,6 +20,7 @@ public sealed partial class MoreGamesManager : Manager<MoreGamesManager>
         _activePromoGames = [.. _activePromoGames.Order()];
     }
 
+    /// <summary>Nothing in this game reaches it: the list is fetched once as the manager starts; kept as its refresh hook.</summary>
     public void UpdatePromoGames() => CheckInstalledGames();
 
     public static string GetStoreId(GameParams game) => game.androidStoreId;

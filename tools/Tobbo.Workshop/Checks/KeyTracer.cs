@@ -43,7 +43,7 @@ public static class KeyTracer
     }
 
     // What source generators would add is missing, which does no harm: nothing is emitted.
-    private static CSharpCompilation Compile(IEnumerable<SyntaxTree> sources)
+    public static CSharpCompilation Compile(IEnumerable<SyntaxTree> sources)
     {
         var libraries = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
             .Where(file => file != typeof(LocalizationManager).Assembly.Location)

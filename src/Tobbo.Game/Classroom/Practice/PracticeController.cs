@@ -49,7 +49,10 @@ public sealed partial class PracticeController : Component
 
     public void OnTapClose() => Director.Load("Home");
 
-    /// <summary>For artists: shows the first map in another theme, until the next start.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: the practice screen has one theme per grade; kept as the handler for a choice of theme.
+    /// For artists: shows the first map in another theme, until the next start.
+    /// </summary>
     public void OnTapTheme(int themeID) => (Profile.currentMapID, Profile.mapModels[0].themeID) = (0, themeID);
 
     /// <summary>For developers: each call opens the next skill's level, laid out for a screenshot.</summary>

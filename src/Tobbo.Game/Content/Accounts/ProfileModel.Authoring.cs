@@ -3,7 +3,10 @@ namespace Tobbo.Game.Content.Accounts;
 // Aids for trying content out; no screen calls them.
 public sealed partial class ProfileModel
 {
-    /// <summary>Replaces the first map by a small one whose first level holds every kind of reward.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: maps come with their sections from the distribution; kept for authoring a profile by hand.
+    /// Replaces the first map by a small one whose first level holds every kind of reward.
+    /// </summary>
     public void InitMapSections()
     {
         var fill = new MapFillData { theme = 1, sectionsFills = { { "8.1", 5, 10 }, { "8.2", 10, 10 }, { "8.3", 3, 10 } } };

@@ -2,8 +2,14 @@ namespace Tobbo.Game.Content.Accounts;
 
 public sealed partial class ProfileModel
 {
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public IReadOnlyList<UnitMastery> UnitMasteries => unitMasteries;
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public IReadOnlyList<TipData> TipDatas => tipDatas;
 
     /// <summary>Starts every subtopic of the loaded content at zero.</summary>

@@ -62,16 +62,31 @@ public sealed partial class ProfileModel
         this.gender = gender;
     }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int ProfileID { get => profileID; set => profileID = value; }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public string ProfileName { get => profileName; set => profileName = value; }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public string ProfilePicture { get => profilePicture; set => profilePicture = value; }
 
     public Grade Grade { get => grade; set => grade = value; }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public Gender ProfileGender { get => gender; set => gender = value; }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int CurrentMapID { get => currentMapID; set => currentMapID = value; }
 
     /// <summary>The class of a school account; an ID of 0 means none.</summary>

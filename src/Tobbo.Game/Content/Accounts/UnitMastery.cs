@@ -20,12 +20,21 @@ public sealed class UnitMastery
     public UnitMastery(string generalSubtopicID, float timeSpent, int wrong, int correct) =>
         (generalSubtopic, this.timeSpent, this.wrong, this.correct) = (generalSubtopicID, timeSpent, wrong, correct);
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public string GeneralSubtopicID => generalSubtopic;
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public float TimeSpent => timeSpent;
 
     public int Wrong => wrong;
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int Correct => correct;
 
     public int TotalAnswered => wrong + correct;
@@ -58,9 +67,18 @@ public sealed class UnitMastery
     public void UpdateNeedsImprovement() => NeedsImprovement = CalculateNeedsImprovement();
 
     // Mastery has no states and does not fade: the counts alone steer practice.
+    /// <summary>
+    /// Nothing in this game reaches it: mastery is scored by the level's own tallies; kept as the record's way to read and nudge its state.
+    /// </summary>
     public MasteryState GetCurrentState() => MasteryState.NoLevel;
 
+    /// <summary>
+    /// Nothing in this game reaches it: mastery is scored by the level's own tallies; kept as the record's way to read and nudge its state.
+    /// </summary>
     public void DecreaseAccuracy() { }
 
+    /// <summary>
+    /// Nothing in this game reaches it: mastery is scored by the level's own tallies; kept as the record's way to read and nudge its state.
+    /// </summary>
     public void ChangeAccuracy(int wrong) { }
 }

@@ -20,6 +20,7 @@ public sealed partial class UserManager : Manager<UserManager>
 
     public static event Action<Grade>? OnSwitchGrade;
 
+    /// <summary>Nothing in this game reaches it: screens read the user manager's fields directly; kept as its plain getter.</summary>
     public UserModel? GetCurrentUser() => currentUserModel;
 
     /// <summary>Done at once, except in a school's edition: that asks the service first, and has no account until a sign-in.</summary>
@@ -64,10 +65,13 @@ public sealed partial class UserManager : Manager<UserManager>
         foreach (var user in gradeUsers) user.userModel.profileModels[0].gender = gender;
     }
 
+    /// <summary>Nothing in this game reaches it: screens read the user manager's fields directly; kept as its plain getter.</summary>
     public ProfileModel GetDefaultProfile() => defaultUser.userModel.profileModels[0].CloneJson();
 
+    /// <summary>Nothing in this game reaches it: screens read the user manager's fields directly; kept as its plain getter.</summary>
     public int GetQuestionSolved() => currentUserModel?.profileModels.Sum(profile => profile.GetTotalUnitMastery().correct) ?? 0;
 
+    /// <summary>Nothing in this game reaches it: screens read the user manager's fields directly; kept as its plain getter.</summary>
     public float GetTimePlayed() => currentUserModel?.profileModels.Sum(profile => profile.timePlayed) ?? 0;
 
     /// <summary>Reads an account, and leaves the content and the default user as they were, whatever grades its profiles are in.</summary>

@@ -14,8 +14,14 @@ public sealed class UserModel
     /// <summary>The <see cref="ProfileModel.profileID"/> of the active child.</summary>
     public int currentProfile = 1;
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public IReadOnlyList<ProfileModel> ProfileModels => profileModels;
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int CurrentProfile { get => currentProfile; set => currentProfile = value; }
 
     /// <summary>The account in a stored or received text; nothing unless it can be read and has an active profile.</summary>
@@ -49,6 +55,9 @@ public sealed class UserModel
 
     public void ProfileModels_RemoveById(int removeProfileID) => profileModels.RemoveAll(profile => profile.profileID == removeProfileID);
 
+    /// <summary>
+    /// Nothing in this game reaches it: profiles are found with the list's own search; kept as the account's look-up by condition.
+    /// </summary>
     public int ProfileModels_FindIndex(Predicate<ProfileModel> match) => profileModels.FindIndex(match);
 
     // A plain loop, since play time is counted while the mascot walks, when nothing may allocate.
@@ -77,7 +86,10 @@ public sealed class UserModel
         }
     }
 
-    /// <summary>An author's spot check of every level of every profile.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: each profile is checked as it is read; kept as the account-wide check for tools that mend a save.
+    /// An author's spot check of every level of every profile.
+    /// </summary>
     public void ValidateUserData()
     {
         Log.Info("ValidateUserData");

@@ -5,6 +5,9 @@ public sealed class TipImageSequence
     public int ID;
     public TipImage[] tipImages = [];
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public float TipImageSequenceTime => tipImages.Sum(image => image.displayTime);
 }
 

@@ -5,7 +5,10 @@ public sealed partial class LevelManager
     public List<ActionItemModel> GetAllPossibleProblems(string subtopicGeneralID) =>
         ProblemPool.Of(subtopicGeneralID, -1).Entries.ConvertAll(entry => entry.CloneJson());
 
-    /// <summary>A copy of a random pool entry of at most <paramref name="maxQuestions"/> questions; nothing when none fits.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: problems are drawn from the level's own pool; kept as the builder's single draw.
+    /// A copy of a random pool entry of at most <paramref name="maxQuestions"/> questions; nothing when none fits.
+    /// </summary>
     public ActionItemModel? GetRandomPossibleProblem(
         string subtopicGeneralID, int maxQuestions, int problemsConfigurationIndex, ref int starsToRemoveFromProblems)
     {

@@ -43,7 +43,10 @@ public sealed partial class LevelManager : Manager<LevelManager>
     public void GanerateRandomPracticeLevelModel(List<string> subtopicGeneralID, Mode levelMode, int numberOfQuestions) =>
         Build(OutsideAnyMap(numberOfQuestions), levelMode, [.. subtopicGeneralID.Select(code => (code, RandomPracticeConfigs(code)))]);
 
-    /// <summary>Builds a level of the subtopic's whole pool, each entry once for every configuration it suits.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: levels are built one at a time as they are opened; kept as the builder for a whole map at once.
+    /// Builds a level of the subtopic's whole pool, each entry once for every configuration it suits.
+    /// </summary>
     public void GanerateLevelModelAll(string subtopicGeneralID, Mode levelMode)
     {
         LevelMode = levelMode;

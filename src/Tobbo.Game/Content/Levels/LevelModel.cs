@@ -9,6 +9,7 @@ public sealed class LevelModel
     /// <summary>The map's own record, so that what the child earns lands on the map.</summary>
     public MapLevelModel mapLevelModel = new();
 
+    /// <summary>Nothing in this game reaches it: a level gets its map entry when it is built; kept as its setter.</summary>
     public void SetMapLevelModel(MapLevelModel level) => mapLevelModel = level;
 
     /// <summary>A copy of this authored level to play on <paramref name="level"/>, less what has been taken from it already.</summary>

@@ -41,14 +41,29 @@ public sealed class MapLevelModel
         this.problemsConfigurationIndex = problemsConfigurationIndex;
     }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int LevelNumber { get => levelNumber; set => levelNumber = value; }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int LivesCount { get => livesCount; set => livesCount = value; }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int StarsCollected { get => starsCollected; set => starsCollected = value; }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int NumberOfQuestions { get => numberOfQuestions; set => numberOfQuestions = value; }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public ToolTip? MapLevelToolTip => mapLeveltoolTip;
 
     public List<CollectibleLevelModel> GetUncollectedCollectibles() =>

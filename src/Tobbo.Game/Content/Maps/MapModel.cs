@@ -40,14 +40,29 @@ public sealed partial class MapModel
 
     public IReadOnlyList<MapSectionModel> MapSections => mapSections;
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int MapID { get => ID; set => ID = value; }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int CurrentLevel { get => currentLevel; set => currentLevel = value; }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int TotalLevels { get => totalLevels; set => totalLevels = value; }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int ThemeID { get => themeID; set => themeID = value; }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int CampID { get => campID; set => campID = value; }
 
     public void MapLevelModels_Add(MapLevelModel level) => mapLevelModels.Add(level);

@@ -57,10 +57,19 @@ public sealed class MapSectionModel : IJsonOnSerializing, IJsonOnDeserialized
 
     public int End => end;
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public string SubtopicID => subtopicID;
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int ConfigurationIndex => configurationIndex;
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public Type MapSectionType => mapSectionType;
 
     public List<string> PersonlizeSubtopics { get => personlizeSubtopics; set => personlizeSubtopics = value; }

@@ -14,6 +14,9 @@ public sealed class ToolTip
 
     public ToolTip(bool isCollected, ToolTipType type) => (this.isCollected, this.type) = (isCollected, type);
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public bool IsCollected => isCollected;
 
     public ToolTipType Type => type;

@@ -28,10 +28,14 @@ public sealed class ClassroomManager : Manager<ClassroomManager>
         if (account.GetCurrentProfile() is { } teacher) Run(GetStudentsFromWeb(teacher.classroom.ID, token));
     }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the classroom screen fetches its pupils itself; kept as the manager's refresh hook.
+    /// </summary>
     public void UpdateStudentData() => SyncStudents();
 
     public void AddStudent(ProfileModel profileModel) => students.Add(profileModel);
 
+    /// <summary>Nothing in this game reaches it: the classroom screen reads the list directly; kept as its plain getter.</summary>
     public List<ProfileModel> GetStudents() => students;
 
     /// <summary>The pupils' accounts come from the service: their sum is kept in bounds rather than trusted to fit.</summary>

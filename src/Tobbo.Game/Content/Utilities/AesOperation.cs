@@ -4,6 +4,7 @@ using System.Text;
 namespace Tobbo.Game.Content.Utilities;
 
 /// <summary>
+/// Nothing in this game reaches it: secrets are kept by the system's own protection; kept as the framework's cipher.
 /// AES in CBC mode under a key text of 16, 24 or 32 bytes. The vector is all zeros, so equal texts encrypt alike: this hides a text
 /// from a casual look, and is no place for secrets.
 /// </summary>

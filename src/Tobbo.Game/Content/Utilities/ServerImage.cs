@@ -12,15 +12,27 @@ public sealed class ServerImage
 
     public string imageRatio = "";
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public string Url => url;
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int Priority => int.Parse(priority);
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public int Timestamp => int.Parse(timestamp);
 
     public (int Width, int Height) Size => size[1..^1].Split(',') is [var width, var height, ..]
         ? (int.Parse(width), int.Parse(height))
         : throw new FormatException($"\"{size}\" is not a size.");
 
+    /// <summary>
+    /// Nothing in this game reaches it: the game uses the field beside it; kept as the record's named accessor.
+    /// </summary>
     public float ImageRatio => float.Parse(imageRatio);
 }

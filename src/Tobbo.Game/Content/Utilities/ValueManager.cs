@@ -1,6 +1,9 @@
 namespace Tobbo.Game.Content.Utilities;
 
-/// <summary>A table of authored texts that lasts the whole run. Of two pairs with one key, the later holds.</summary>
+/// <summary>
+/// Nothing in this game reaches it: no authored texts are kept outside the string tables; kept as the table for them.
+/// A table of authored texts that lasts the whole run. Of two pairs with one key, the later holds.
+/// </summary>
 public sealed class ValueManager : Manager<ValueManager>
 {
     public readonly Dictionary<string, string> appStrings = [];

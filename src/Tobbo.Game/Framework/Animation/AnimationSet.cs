@@ -35,6 +35,7 @@ public abstract class AnimationSet<TSet>
         obj.Scaled(startFrom).ScaleTo(to, time).Delayed(delay).Eased(Ease.InBack);
     }
 
+    /// <summary>Nothing in this game reaches it: screens pop with the other animations of the set; kept to make the set whole.</summary>
     public static void AnimateBounceIn(Node obj, float startFrom, float time, float to) =>
         obj.Scaled(startFrom).ScaleTo(to, time).Eased(Ease.OutBounce);
 
@@ -72,6 +73,7 @@ public abstract class AnimationSet<TSet>
         AnimateFade(groupFadable, startFrom, to, delay, time);
     }
 
+    /// <summary>Nothing in this game reaches it: screens move in local space; kept to make the set whole.</summary>
     public static void AnimateMoveTo(Node obj, Vector2 pos, float time) => obj.MoveToWorld(pos, time).Eased(Ease.OutCubic);
 
     public static void AnimateMoveToLocal(Node obj, Vector2 position, float time) => obj.MoveTo(position, time).Eased(Ease.OutCubic);
@@ -103,6 +105,7 @@ public abstract class AnimationSet<TSet>
         yield return Wait.Seconds(Swing / 2);
     }
 
+    /// <summary>Nothing in this game reaches it: a new tween of a kind replaces the old one; kept to make the set whole.</summary>
     public static void StopAnimations(Node obj) => obj.StopTweens();
 
     private static void SlideIntoPlace(Node obj, float offsetY, float delay, float time)

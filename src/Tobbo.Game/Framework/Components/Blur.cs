@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Tobbo.Game.Framework.Components;
 
-/// <summary>Replaces a small background picture, once, with a softened and opaque copy.</summary>
+/// <summary>
+/// Nothing in this game reaches it: the grown-ups' panels dim what lies behind them instead; kept as the framework's blur.
+/// Replaces a small background picture, once, with a softened and opaque copy.
+/// </summary>
 public sealed class Blur : Component
 {
     public int radius = 2;

@@ -1,6 +1,9 @@
 namespace Tobbo.Game.Framework.Components;
 
-/// <summary>Swaps the colour of its node's graphic, and back.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens set this up as they are built; kept as one of the framework's small components.
+/// Swaps the colour of its node's graphic, and back.
+/// </summary>
 public sealed class SetColor : Component
 {
     public Color startColor;
@@ -8,12 +11,18 @@ public sealed class SetColor : Component
 
     public void Color() => Node.Need<Graphic>().Color = color;
 
+    /// <summary>
+    /// Nothing in this game reaches it: screens set this up as they are built; kept as one of the framework's small components.
+    /// </summary>
     public void ColorBack() => Node.Need<Graphic>().Color = startColor;
 
     protected override void OnStart() => startColor = Node.Need<Graphic>().Color;
 }
 
-/// <summary>Puts a tree into a sorting layer when it starts.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens set this up as they are built; kept as one of the framework's small components.
+/// Puts a tree into a sorting layer when it starts.
+/// </summary>
 public sealed class SetSortingLayer : Component
 {
     public Node? MyRenderer;
@@ -40,7 +49,10 @@ public sealed class Disabler : Component
     };
 }
 
-/// <summary>Keeps its node through changes of scene.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens set this up as they are built; kept as one of the framework's small components.
+/// Keeps its node through changes of scene.
+/// </summary>
 public sealed class DontDestory : Component
 {
     protected override void OnCreate() => Node.Persist();
@@ -58,7 +70,10 @@ public sealed class DestoryAfter : Component
     }
 }
 
-/// <summary>A picture that never becomes more opaque than it was made.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens set this up as they are built; kept as one of the framework's small components.
+/// A picture that never becomes more opaque than it was made.
+/// </summary>
 public sealed class ColorLimitImage(Sprite? sprite = null) : Picture(sprite)
 {
     public float maxAlpha = 1;
@@ -69,6 +84,9 @@ public sealed class ColorLimitImage(Sprite? sprite = null) : Picture(sprite)
         set => base.Color = value.WithAlpha(Math.Min(value.A, maxAlpha));
     }
 
+    /// <summary>
+    /// Nothing in this game reaches it: screens set this up as they are built; kept as one of the framework's small components.
+    /// </summary>
     public void setMaxAlpha(float max) => maxAlpha = max;
 
     protected override void OnCreate() => maxAlpha = Color.A;
@@ -76,7 +94,10 @@ public sealed class ColorLimitImage(Sprite? sprite = null) : Picture(sprite)
 
 public static class SpriteRendererExtension
 {
-    /// <summary>Gives a picture in the world the size of its sprite, times its scale.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: screens set this up as they are built; kept as one of the framework's small components.
+    /// Gives a picture in the world the size of its sprite, times its scale.
+    /// </summary>
     public static void SetNativeSize(Picture spriteRenderer)
     {
         if (spriteRenderer.Sprite is { } sprite) spriteRenderer.Node.Size = sprite.WorldSize * spriteRenderer.Node.Scale;
@@ -85,5 +106,8 @@ public static class SpriteRendererExtension
 
 public static class ImageExtension
 {
+    /// <summary>
+    /// Nothing in this game reaches it: screens set this up as they are built; kept as one of the framework's small components.
+    /// </summary>
     public static void SetNativePivot(this Picture img) => img.Node.Pivot = img.Sprite?.Pivot ?? img.Node.Pivot;
 }

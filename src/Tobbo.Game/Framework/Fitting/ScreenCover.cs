@@ -16,7 +16,10 @@ public sealed class FixedScreen : Component
     }
 }
 
-/// <summary>Within a <see cref="FixedScreen"/>, pins its node to a point of the screen whenever the screen changes size.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens are laid out by anchors that fit any window; kept as a fitting component.
+/// Within a <see cref="FixedScreen"/>, pins its node to a point of the screen whenever the screen changes size.
+/// </summary>
 public sealed class AncorToScreen : Component
 {
     /// <summary>From -1 to 1 along each axis, about the screen's centre.</summary>
@@ -41,7 +44,10 @@ public sealed class AncorToScreen : Component
     }
 }
 
-/// <summary>Makes its node a hair larger than the screen, however its parent is scaled.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens are laid out by anchors that fit any window; kept as a fitting component.
+/// Makes its node a hair larger than the screen, however its parent is scaled.
+/// </summary>
 public sealed class FitScreen : Component
 {
     public bool localScale = true;
@@ -50,7 +56,10 @@ public sealed class FitScreen : Component
         Node.Size = Screen.Size / ((localScale ? Node.Parent?.Scale : Node.Parent?.WorldScale) ?? Vector2.One) + new Vector2(2);
 }
 
-/// <summary>Grows a background picture past its parent's edges until it covers the screen in its own proportions.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens are laid out by anchors that fit any window; kept as a fitting component.
+/// Grows a background picture past its parent's edges until it covers the screen in its own proportions.
+/// </summary>
 public sealed class ExpandBgBySizeDelta : Component
 {
     protected override void OnStart() => Run(Expand(Node.Need<Picture>()));

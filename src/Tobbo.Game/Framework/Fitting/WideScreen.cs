@@ -9,7 +9,10 @@ public class WideScreenPositioner : Component
     protected override void OnCreate() => Node.Position += VonuCore.Utils.ByWidth(Vector2.Zero, positionWide, positionVeryWide);
 }
 
-/// <summary>Nudges the opposite way, in y too, in right-to-left languages.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens are laid out by anchors that fit any window; kept as a fitting component.
+/// Nudges the opposite way, in y too, in right-to-left languages.
+/// </summary>
 public sealed class RTLWideScreenPositioner : WideScreenPositioner
 {
     protected override void OnCreate()
@@ -19,7 +22,10 @@ public sealed class RTLWideScreenPositioner : WideScreenPositioner
     }
 }
 
-/// <summary>Rescales its node on wide and very wide screens.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens are laid out by anchors that fit any window; kept as a fitting component.
+/// Rescales its node on wide and very wide screens.
+/// </summary>
 public sealed class WideScreenScaler : Component
 {
     public Vector2 scaleWide = Vector2.One;
@@ -34,7 +40,10 @@ public sealed class WideScreenScaler : Component
     }
 }
 
-/// <summary>Places its node for particular window sizes, such as those that store pictures are taken at.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens are laid out by anchors that fit any window; kept as a fitting component.
+/// Places its node for particular window sizes, such as those that store pictures are taken at.
+/// </summary>
 public sealed class PutOnPosition : Component
 {
     public List<PutData> positions = [];
@@ -53,14 +62,23 @@ public sealed class PutOnPosition : Component
     public sealed record PutData(Vector2 screen, Vector2 position, bool changeSize = false, Vector2 size = default);
 }
 
-/// <summary>Shifts its node by an offset, and back.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens are laid out by anchors that fit any window; kept as a fitting component.
+/// Shifts its node by an offset, and back.
+/// </summary>
 public sealed class MoveObject : Component
 {
     public Vector2 move;
     public Vector2 startLocalPos;
 
+    /// <summary>
+    /// Nothing in this game reaches it: screens are laid out by anchors that fit any window; kept as a fitting component.
+    /// </summary>
     public void Move() => Node.Position += move;
 
+    /// <summary>
+    /// Nothing in this game reaches it: screens are laid out by anchors that fit any window; kept as a fitting component.
+    /// </summary>
     public void MoveBack() => Node.Position = startLocalPos;
 
     protected override void OnStart() => startLocalPos = Node.Position;

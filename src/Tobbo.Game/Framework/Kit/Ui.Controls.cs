@@ -35,6 +35,7 @@ public static partial class Ui
             .With(toggle, new SwitchLook { knob = knob, sign = sign }, ClickSound.Tap()).With(knob);
     }
 
+    /// <summary>Nothing in this game reaches it: no screen has a setting on a scale; kept as one of the kit's controls.</summary>
     public static Node Slider(string name, float width, Action<float> onMoved)
     {
         var slider = new Slider { HitMargin = 30 };

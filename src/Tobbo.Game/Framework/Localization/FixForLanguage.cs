@@ -1,6 +1,9 @@
 namespace Tobbo.Game.Framework.Localization;
 
-/// <summary>Gives a label another box, size or way of breaking lines in one language.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens adjust for the language as they are built; kept as the per-language placing component.
+/// Gives a label another box, size or way of breaking lines in one language.
+/// </summary>
 public sealed class FixForLanguage : Component
 {
     public required DeviceLanguage language;

@@ -5,12 +5,24 @@ public sealed partial class LocalizationManager
 {
     public const string EnglishKey = "en";
 
+    /// <summary>
+    /// Nothing in this game reaches it: the check verb holds the texts before they ship; kept as the manager's own check.
+    /// </summary>
     public void ValidateCoreLanguages() => ValidateLanguages(CoreFolder);
 
+    /// <summary>
+    /// Nothing in this game reaches it: the check verb holds the texts before they ship; kept as the manager's own check.
+    /// </summary>
     public void ValidateGameLanguages() => ValidateLanguages(GameFolder);
 
+    /// <summary>
+    /// Nothing in this game reaches it: the check verb holds the texts before they ship; kept as the manager's own check.
+    /// </summary>
     public void ValidateCoreEnglish() => ValidateEnglish(CoreFolder);
 
+    /// <summary>
+    /// Nothing in this game reaches it: the check verb holds the texts before they ship; kept as the manager's own check.
+    /// </summary>
     public void ValidateGameEnglish() => ValidateEnglish(GameFolder);
 
     /// <summary>Holds every table against all the others.</summary>

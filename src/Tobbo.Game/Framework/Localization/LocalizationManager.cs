@@ -48,8 +48,10 @@ public sealed partial class LocalizationManager : Manager<LocalizationManager>
     public LocalizedSentence GetLocalizedSentence(string key) =>
         localizedText.GetValueOrDefault(key) ?? new LocalizedSentence(key, projectDefaultLanguage.fontType);
 
+    /// <summary>Nothing in this game reaches it: texts are looked up one key at a time; kept as the manager's whole table.</summary>
     public Dictionary<string, LocalizedSentence> GetLocalizedTextDic() => localizedText;
 
+    /// <summary>Nothing in this game reaches it: the language screen lists the countries itself; kept as the manager's list.</summary>
     public Country_SupportedLanguages GetSupportedCountries() => supportedCountries;
 
     public List<SupportedLanguage> GetSupportedLanguages() => [.. supportedCountries.Values.SelectMany(entry => entry.supportedLanguages)];

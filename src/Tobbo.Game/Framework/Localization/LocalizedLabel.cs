@@ -24,6 +24,7 @@ public abstract class LocalizedLabel : Component
 
     protected virtual bool AlwaysSwitchesFont => false;
 
+    /// <summary>Nothing in this game reaches it: labels are reached through their node; kept as the component's own getter.</summary>
     public Label GetLabel() => text;
 
     public void ChangeText(LocalizedSentence sentence) => ChangeText(sentence.sentence, sentence.fontType);
@@ -70,7 +71,10 @@ public abstract class LocalizedLabel : Component
     }
 }
 
-/// <summary>For a label that shows tags as they are.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens give labels their keys as they are built; kept for labels made without a key.
+/// For a label that shows tags as they are.
+/// </summary>
 public sealed class LocalizedText : LocalizedLabel
 {
     protected override bool ReadsMarkup => false;

@@ -25,6 +25,9 @@ public static partial class RTLUtils
         label.Text = WithoutTildes(text);
     }
 
+    /// <summary>
+    /// Nothing in this game reaches it: labels order right-to-left text themselves; kept with the framework's right-to-left helpers.
+    /// </summary>
     public static void SetRTLText(string? text, RTLData? rtlData, Label label) => label.Text = GetRTLText(text, rtlData, label);
 
     /// <summary>Whether the first letter outside the tags is written from the right.</summary>
@@ -36,6 +39,9 @@ public static partial class RTLUtils
     public static CharType GetCharType(char c) =>
         Bidi.IsRightToLeft(c) ? CharType.RTL : Bidi.IsLeftToRight(c) ? CharType.LTR : CharType.Undecided;
 
+    /// <summary>
+    /// Nothing in this game reaches it: labels order right-to-left text themselves; kept with the framework's right-to-left helpers.
+    /// </summary>
     public static bool IsBrackets(char c) => Bidi.IsBracket(c);
 
     public static void Aligned(bool anchor, Label label) => FixAlignment(label, anchor);

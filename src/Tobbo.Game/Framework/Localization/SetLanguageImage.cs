@@ -1,6 +1,9 @@
 namespace Tobbo.Game.Framework.Localization;
 
-/// <summary>Shows a language's own version of a picture, "key_de" beside "key", at the width that the node was given.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens choose pictures by language as they are built; kept as the per-language picture.
+/// Shows a language's own version of a picture, "key_de" beside "key", at the width that the node was given.
+/// </summary>
 public sealed class SetLanguageImage : Component
 {
     public string path = "";

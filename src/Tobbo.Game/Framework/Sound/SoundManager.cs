@@ -41,6 +41,9 @@ public sealed partial class SoundManager : Manager<SoundManager>
 
     public bool IsPlaying => audioSources[UsualChannel].IsSounding;
 
+    /// <summary>
+    /// Nothing in this game reaches it: nobody waits on the voice but the sound manager itself; kept as its state for callers.
+    /// </summary>
     public bool IsPlayingTobbo => audioSources[VoiceChannel].IsSounding;
 
     public void Play(string clipName, float volume = 1, float pitch = 1, bool loop = false, int channel = UsualChannel)

@@ -9,6 +9,9 @@ public abstract class CanvasHolder<T> : Component where T : CanvasHolder<T>
 
     public static T? Instance { get; private set; }
 
+    /// <summary>
+    /// Nothing in this game reaches it: the home and end-of-session overlays belong to a phone host; kept as part of the framework.
+    /// </summary>
     public void HideAndDestroy()
     {
         _canvasInstance?.Destroy();
@@ -26,7 +29,10 @@ public abstract class CanvasHolder<T> : Component where T : CanvasHolder<T>
     }
 }
 
-/// <summary>Lays its canvas over a home screen once the screen has stopped sliding.</summary>
+/// <summary>
+/// Nothing in this game reaches it: the home and end-of-session overlays belong to a phone host; kept as part of the framework.
+/// Lays its canvas over a home screen once the screen has stopped sliding.
+/// </summary>
 public sealed class HomeLayout : CanvasHolder<HomeLayout>
 {
     protected override void OnStart() => Run(CreateWhenStill());
@@ -38,11 +44,17 @@ public sealed class HomeLayout : CanvasHolder<HomeLayout>
     }
 }
 
-/// <summary>A canvas for the end of a round of play, which can be shown and hidden.</summary>
+/// <summary>
+/// Nothing in this game reaches it: the home and end-of-session overlays belong to a phone host; kept as part of the framework.
+/// A canvas for the end of a round of play, which can be shown and hidden.
+/// </summary>
 public sealed class EndSessionLayout : CanvasHolder<EndSessionLayout>
 {
     public void Show() => SetCanvasVisible(true);
 
+    /// <summary>
+    /// Nothing in this game reaches it: the home and end-of-session overlays belong to a phone host; kept as part of the framework.
+    /// </summary>
     public void Hide() => SetCanvasVisible(false);
 
     public void SetCanvasVisible(bool visible) => _canvasInstance?.Active = visible;

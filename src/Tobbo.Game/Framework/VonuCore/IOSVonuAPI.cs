@@ -7,12 +7,21 @@ public static class IOSVonuAPI
 
     public static void OnHomeClose() => EventHappened("OnHomeLayerClose");
 
+    /// <summary>
+    /// Nothing in this game reaches it: there is no phone edition, whose host this talks to; kept as the platform bridge.
+    /// </summary>
     public static void OnEndSessionOpen() => EventHappened("OnSnapshotLayerOpen");
 
+    /// <summary>
+    /// Nothing in this game reaches it: there is no phone edition, whose host this talks to; kept as the platform bridge.
+    /// </summary>
     public static void OnEndSessionClose() => EventHappened("OnSnapshotLayerClose");
 
     public static void EventHappened(string name) => LogWrongPlatformError();
 
+    /// <summary>
+    /// Nothing in this game reaches it: there is no phone edition, whose host this talks to; kept as the platform bridge.
+    /// </summary>
     public static string GetCountryCode()
     {
         LogWrongPlatformError();

@@ -28,6 +28,9 @@ public sealed class UniversalRectTransfromToScreen : Component
     public void SetAnchoredPosition(Vector2 position) => Node.AnchoredPosition = position;
 
     // For trying values out: a window that was just resized has its new shape a frame later.
+    /// <summary>
+    /// Nothing in this game reaches it: screens are laid out by anchors that fit any window; kept as a fitting component.
+    /// </summary>
     public void Editor_ApplyValuesForCurrentScreen() => Utils.ExecuteNextFrame(this, ApplyValuesForCurrentScreen);
 
     public void Editor_SaveValuesForCurrentScreen() => Utils.ExecuteNextFrame(this, SaveValuesForCurrentScreen);
@@ -46,7 +49,10 @@ public sealed class UniversalRectTransfromToScreen : Component
     }
 }
 
-/// <summary>Scales its node by the shape of the screen. Values of 0 or less are left out.</summary>
+/// <summary>
+/// Nothing in this game reaches it: screens are laid out by anchors that fit any window; kept as a fitting component.
+/// Scales its node by the shape of the screen. Values of 0 or less are left out.
+/// </summary>
 public sealed class TransformScaler : Component
 {
     public float _scaleDefaultLandscape = 1, _scaleDefaultPortrait = 1;

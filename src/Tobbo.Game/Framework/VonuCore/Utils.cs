@@ -9,16 +9,28 @@ public static partial class Utils
 {
     public const string StoreLink = "market://details?id=";
 
-    /// <summary>Promotion lists and store links know the game as an Android app, on every system.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: store links are built for every system alike; kept as part of the framework's platform bridge.
+    /// Promotion lists and store links know the game as an Android app, on every system.
+    /// </summary>
     public static bool IsAndroid => true;
 
+    /// <summary>
+    /// Nothing in this game reaches it: there is no phone edition, whose host this talks to; kept as the platform bridge.
+    /// </summary>
     public static bool IsIOS => false;
+    /// <summary>
+    /// Nothing in this game reaches it: there is no phone edition, whose host this talks to; kept as the platform bridge.
+    /// </summary>
     public static bool IsEditor => false;
 
     public static bool IsPortrait() => Screen.Width < Screen.Height;
 
     public static bool IsLandscape() => Screen.Height < Screen.Width;
 
+    /// <summary>
+    /// Nothing in this game reaches it: screens ask the engine's screen directly; kept with the framework's screen helpers.
+    /// </summary>
     public static float GetScreenAspectRatio() => Screen.Aspect;
 
     public static bool IsVeryTallScreen() => Screen.Aspect <= Constants.AspectRatios.VERY_TALL_SCREEN;
@@ -39,6 +51,9 @@ public static partial class Utils
 
     public static void ExecuteNextFrame(Component host, Action action) => SetTimer(host, 0, action);
 
+    /// <summary>
+    /// Nothing in this game reaches it: routines wait for the frame's end themselves; kept with the framework's timing helpers.
+    /// </summary>
     public static void ExecuteAfterEndOfFrame(Component host, Action action)
     {
         host.Run(Steps()).WhileShown();

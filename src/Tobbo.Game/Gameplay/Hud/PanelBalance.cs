@@ -56,10 +56,12 @@ public sealed class PanelBalance : Component
 
     public void SubtractMoney() => moneyCount--;
 
+    /// <summary>Nothing in this game reaches it: the balance follows the profile's stars as they change; kept as a direct setter.</summary>
     public void SetStar(int stars) => starsCount = stars;
 
     public void SetMoney(int money) => moneyCount = money;
 
+    /// <summary>Nothing in this game reaches it: the balance follows the profile's stars as they change; kept as a direct getter.</summary>
     public int GetStars() => starsCount;
 
     public int GetMoney() => moneyCount;

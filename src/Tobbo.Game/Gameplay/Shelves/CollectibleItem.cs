@@ -23,6 +23,7 @@ public sealed class CollectibleItem : Component
         piece.Node.Parent!.Need<Picture>().Enabled = !owned;
     }
 
+    /// <summary>Nothing in this game reaches it: the shelf counts pieces from the profile; kept as the item's own count.</summary>
     public int HowManyCollected() => have;
 
     public bool IsComplete() => have == Total;

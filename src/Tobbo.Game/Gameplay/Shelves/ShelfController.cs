@@ -25,7 +25,10 @@ public abstract class ShelfController : Component
 
     protected Node Presentation => black.Parent!;
 
-    /// <summary>Ends the presentation.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: a shelf closes by leaving its scene; kept as its closing animation.
+    /// Ends the presentation.
+    /// </summary>
     public abstract void AnimateOut();
 
     protected static void PlayTapSound(bool owned) => SoundManager.instance.Play(owned ? SoundNames.Trophy : SoundNames.Slide);

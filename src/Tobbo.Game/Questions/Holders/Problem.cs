@@ -68,6 +68,7 @@ public abstract class Problem : ActionItem
 
     public virtual void SetNextQuestion() => activeShapeIndex++;
 
+    /// <summary>Nothing in this game reaches it: the level moves from question to question itself; kept as the holder's own step.</summary>
     public virtual void GoToNextQuestion()
     {
         Log.Info("GoToNextQuestion");
@@ -76,12 +77,16 @@ public abstract class Problem : ActionItem
         if (IsCompleted()) OnProblemComplete();
     }
 
+    /// <summary>Nothing in this game reaches it: only one question shows at a time; kept as the holder's highlight.</summary>
     public virtual void HighlightCurrentQuestion()
     {
         if (!IsCompleted() && activeShapeIndex >= 0) GetActiveQuestion().Highlight();
     }
 
-    /// <summary>Shows a question in every view at once, without answer cards.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: questions are made one at a time as they are reached; kept to make them all at once.
+    /// Shows a question in every view at once, without answer cards.
+    /// </summary>
     public void FillAllQuestions()
     {
         foreach (var question in questions)

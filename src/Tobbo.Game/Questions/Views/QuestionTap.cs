@@ -73,7 +73,10 @@ public class QuestionTap : Question
 
     public override void Highlight() { }
 
-    /// <summary>Completes the view and pays its star from a card, without counting an open question as solved.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: a tap question is completed by its answer card; kept as the view's own completion.
+    /// Completes the view and pays its star from a card, without counting an open question as solved.
+    /// </summary>
     public void OnQuestionComplete(Answer answer)
     {
         answerPos = answer.WorldPoint;

@@ -30,6 +30,9 @@ public sealed class ChangeTextByGrade : ListByGrade<string>
     }
 }
 
+/// <summary>
+/// Nothing in this game reaches it: each screen picks its look by grade as it is built; kept as one of the look components.
+/// </summary>
 public sealed class DisableByGrade : ListByGrade<bool>
 {
     public List<bool> enable = [];
@@ -39,6 +42,9 @@ public sealed class DisableByGrade : ListByGrade<bool>
     protected override void Apply(bool entry) => Node.Active = entry;
 }
 
+/// <summary>
+/// Nothing in this game reaches it: each screen picks its look by grade as it is built; kept as one of the look components.
+/// </summary>
 public sealed class PositionByGrade : ListByGrade<Vector2>
 {
     public List<Vector2> positions = [];
@@ -48,6 +54,9 @@ public sealed class PositionByGrade : ListByGrade<Vector2>
     protected override void Apply(Vector2 entry) => Node.Position = entry;
 }
 
+/// <summary>
+/// Nothing in this game reaches it: each screen picks its look by grade as it is built; kept as one of the look components.
+/// </summary>
 public sealed class ScaleByGrade : ListByGrade<Vector2>
 {
     public List<Vector2> scales = [];
@@ -57,6 +66,9 @@ public sealed class ScaleByGrade : ListByGrade<Vector2>
     protected override void Apply(Vector2 entry) => Node.Scale = entry;
 }
 
+/// <summary>
+/// Nothing in this game reaches it: each screen picks its look by grade as it is built; kept as one of the look components.
+/// </summary>
 public sealed class SpecificImageByGrade : ListByGrade<string>
 {
     public List<string> image_path = [];
@@ -71,5 +83,8 @@ public sealed class SpecificImageByGrade : ListByGrade<string>
     }
 }
 
-/// <summary>Marks a node as one that differs by grade, and does nothing to it.</summary>
+/// <summary>
+/// Nothing in this game reaches it: each screen picks its look by grade as it is built; kept as one of the look components.
+/// Marks a node as one that differs by grade, and does nothing to it.
+/// </summary>
 public sealed class ToggleGrade : Component;

@@ -18,7 +18,10 @@ public class ImageSpriteByGrade : Component
     }
 }
 
-/// <summary>The same from an atlas, which is a folder of pictures.</summary>
+/// <summary>
+/// Nothing in this game reaches it: each screen picks its look by grade as it is built; kept as one of the look components.
+/// The same from an atlas, which is a folder of pictures.
+/// </summary>
 public sealed class ImageSpriteAtlasByGrade : ImageSpriteByGrade
 {
     public string spriteName = "";

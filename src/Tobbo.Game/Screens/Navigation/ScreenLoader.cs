@@ -3,7 +3,10 @@ using Utils = Tobbo.Game.Framework.VonuCore.Utils;
 
 namespace Tobbo.Game.Screens.Navigation;
 
-/// <summary>Moves between scenes by build index, and counts the moves away from the second scene and from the last.</summary>
+/// <summary>
+/// Nothing in this game reaches it: scenes change through the director; kept as the game's own screen mover.
+/// Moves between scenes by build index, and counts the moves away from the second scene and from the last.
+/// </summary>
 public sealed class ScreenLoader : ScreenMover<ScreenLoader>
 {
     public const string LaunchKey = "app launch", FinishKey = "finish game";

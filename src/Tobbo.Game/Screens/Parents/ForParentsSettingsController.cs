@@ -30,7 +30,10 @@ public sealed class ForParentsSettingsController : Component
         bg.FadeTo(0, FadeSeconds).Eased(Ease.Linear);
     }
 
-    /// <summary>For animating the background: x is the brightness left to the screen behind, y how far it is blurred.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: the settings panel keeps one background; kept as the hook that changes it.
+    /// For animating the background: x is the brightness left to the screen behind, y how far it is blurred.
+    /// </summary>
     public void ChangeBgBlurAndColor(Vector2 materialValues) =>
         bg.Set<Frost>(frost => (frost.Color, frost.BlurSize) = (Color.Black.WithAlpha(1 - materialValues.X), materialValues.Y));
 

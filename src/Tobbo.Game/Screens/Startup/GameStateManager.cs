@@ -12,8 +12,10 @@ public sealed class GameStateManager : Manager<GameStateManager>
 
     private static UserManager Users => UserManager.instance;
 
+    /// <summary>Nothing in this game reaches it: the state is set through its field; kept as the manager's setter.</summary>
     public void SetGameState(GameState state) => gameState = state;
 
+    /// <summary>Nothing in this game reaches it: the state is set through its field; kept as the manager's setter.</summary>
     public void SetActionState(ActionState state) => actionState = state;
 
     protected override void OnStart() => Director.SceneLoaded += OnSceneLoaded;

@@ -1,6 +1,9 @@
 namespace Tobbo.Game.Framework.Localization.Picker;
 
-/// <summary>The picker that returns to the screen it was opened over.</summary>
+/// <summary>
+/// Nothing in this game reaches it: the language screen uses the picker with rich text; kept as the plain one.
+/// The picker that returns to the screen it was opened over.
+/// </summary>
 public sealed class LanguagesController : LanguagePicker
 {
     protected override string SceneAfterChoice => Director.Loaded[0].Name;

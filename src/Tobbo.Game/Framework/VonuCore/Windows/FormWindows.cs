@@ -20,11 +20,17 @@ public abstract class FormWindow(string key, string titleKey) : PlainWindow(key)
     }
 }
 
+/// <summary>
+/// Nothing in this game reaches it: the game signs in on its own sign-in scene; kept as part of the framework's window set.
+/// </summary>
 public sealed class SignIn() : FormWindow(Constants.WindowsNames.SignIn, "sign_in")
 {
     protected override Node Build() => Form(640);
 }
 
+/// <summary>
+/// Nothing in this game reaches it: the game signs up on its own sign-in scene; kept as part of the framework's window set.
+/// </summary>
 public sealed class SignUp() : FormWindow(Constants.WindowsNames.SignUp, "sign_up")
 {
     public Node header = null!;

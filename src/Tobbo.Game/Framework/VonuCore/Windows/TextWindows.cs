@@ -15,14 +15,20 @@ public sealed class PrivacyPolicy() : TextWindow(Constants.WindowsNames.PrivacyP
 
 public sealed class TermsOfUse() : TextWindow(Constants.WindowsNames.TermsOfUse, "terms_of_use", LegalTexts.Terms);
 
-/// <summary>A message with one button.</summary>
+/// <summary>
+/// Nothing in this game reaches it: no screen opens the message window; kept as part of the framework's window set.
+/// A message with one button.
+/// </summary>
 public sealed class Message() : PlainWindow(Constants.WindowsNames.Message)
 {
     public Label title = null!;
     public Label text = null!;
     public Label buttonText = null!;
 
-    /// <summary>The texts are shown as they are, not looked up.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: no screen opens the message window; kept as part of the framework's window set.
+    /// The texts are shown as they are, not looked up.
+    /// </summary>
     public void SetMessage(string title, string text, string buttonText)
     {
         this.title.SetText(title);
