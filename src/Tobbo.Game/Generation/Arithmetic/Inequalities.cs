@@ -24,8 +24,10 @@ internal static class Inequalities
             : (Draw(Math.Min(scale.LeastTrue, scale.Level - 1), scale.Level - 1), Between(scale.Level, scale.MostFalse));
         correct *= scale.Step;
 
-        // The false side may hold fewer than three numbers; the question then has fewer choices.
-        var others = Enumerable.Range(0, Tries).Select(_ => wrong()).Where(number => number != correct).Distinct().Take(3);
+        // Where the false side holds fewer than three numbers, the question is drawn afresh rather than offered with fewer choices.
+        List<int> others = [.. Enumerable.Range(0, Tries).Select(_ => wrong()).Where(number => number != correct).Distinct().Take(3)];
+        if (others.Count < 3) throw new DeadEndException();
+
         return new MathProblem()
             .WithRow(gap == 0 ? correct : scale.Given, sign, gap == 0 ? scale.Given : correct, relation, scale.Bound)
             .WithChoicesAmong(correct, others);
