@@ -40,9 +40,10 @@ internal static class Multiplication
 
     public static MathProblem Divisible(Request request)
     {
+        // True statements come from the configuration's range too, or any number outside it would give the answer away.
         if (Dice.Shared.Flip())
         {
-            var fact = Equation.TableFact(Divide);
+            var fact = Redraw(() => Equation.TableFact(Divide), fact => fact.First >= request.Min && fact.First <= request.Max);
             return Verdict(request, true).WithWording(request, $"{fact.First}|{fact.Second}");
         }
 
