@@ -53,7 +53,36 @@ public static class Slips
         }
     }
 
-    private static IEnumerable<int> Pick(List<int> numbers, int count)
+    /// <summary>
+    /// Three different wrong answers from <paramref name="low"/> to <paramref name="high"/>, each one or two more or less in one column
+    /// of the answer and nowhere else, as a column sum or difference gives when one column is worked wrongly. The three lie in
+    /// different columns, so that no column worked out alone singles out the right card, and none changes the number of digits. An
+    /// answer of fewer than three columns, or a range that leaves too few such slips, takes the neighbours of <see cref="Around"/>.
+    /// </summary>
+    public static int[] InColumns(int answer, int low, int high)
+    {
+        var columns = $"{answer}".Length;
+        var slipsByColumn = Enumerable.Range(0, columns).Select(SlipsIn).Where(slips => slips.Count > 0).ToList();
+        if (slipsByColumn.Count < Wrong) return Around(answer, low, high);
+
+        return [.. Pick(slipsByColumn, Wrong).Select(slips => slips[Draw(0, slips.Count - 1)])];
+
+        List<int> SlipsIn(int column)
+        {
+            var worth = (int)Math.Pow(10, column);
+            var digit = answer / worth % 10;
+            var lowestDigit = column == columns - 1 ? 1 : 0;
+            return
+            [
+                .. new[] { -2, -1, 1, 2 }
+                    .Where(change => digit + change >= lowestDigit && digit + change <= 9)
+                    .Select(change => answer + change * worth)
+                    .Where(number => number >= Math.Max(low, 0) && number <= high),
+            ];
+        }
+    }
+
+    private static IEnumerable<T> Pick<T>(List<T> numbers, int count)
     {
         for (var picked = 0; picked < count; picked++)
         {

@@ -50,6 +50,34 @@ public sealed class SlipsTests
         Assert.DoesNotContain(95, offered);
     }
 
+    [Theory]
+    [InlineData(352, 0, 999)]
+    [InlineData(1102, 1000, 2999)]
+    [InlineData(90817, 0, 99999)]
+    [InlineData(199, 100, 200)] // Only the ones and tens of 199 can slip within the range: the neighbours stand in.
+    public void Column_slips_each_change_one_column_and_keep_the_number_of_digits(int answer, int low, int high)
+    {
+        Dice.Seed(7);
+        var changed = new HashSet<int>();
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var wrong = Slips.InColumns(answer, low, high);
+
+            Assert.Equal(3, wrong.Distinct().Count(number => number != answer));
+            Assert.All(wrong, number => Assert.True(number >= low && number <= high && $"{number}".Length == $"{answer}".Length, $"{number}"));
+            var columns = wrong.Select(number => Enumerable.Range(0, 5).Where(column => Digit(number, column) != Digit(answer, column)).ToList());
+            if (high - answer < 100) continue;
+
+            Assert.All(columns, column => Assert.Single(column));
+            Assert.Equal(3, columns.Select(column => column[0]).Distinct().Count());
+            changed.UnionWith(columns.Select(column => column[0]));
+        }
+
+        Assert.True(high - answer < 100 || changed.Count == $"{answer}".Length, string.Join(", ", changed));
+
+        static int Digit(int number, int column) => number / (int)Math.Pow(10, column) % 10;
+    }
+
     [Fact]
     public void A_range_too_small_for_three_wrong_answers_is_left_upwards()
     {
