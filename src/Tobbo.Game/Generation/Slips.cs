@@ -56,16 +56,20 @@ public static class Slips
     /// <summary>
     /// Three different wrong answers from <paramref name="low"/> to <paramref name="high"/>, each one or two more or less in one column
     /// of the answer and nowhere else, as a column sum or difference gives when one column is worked wrongly. The three lie in
-    /// different columns, so that no column worked out alone singles out the right card, and none changes the number of digits. An
-    /// answer of fewer than three columns, or a range that leaves too few such slips, takes the neighbours of <see cref="Around"/>.
+    /// different columns, so that no column worked out alone singles out the right card, and none changes the number of digits; an
+    /// answer of two columns has two slips in one of them. One of a single column, or a range that leaves too few such slips, takes
+    /// the neighbours of <see cref="Around"/>.
     /// </summary>
     public static int[] InColumns(int answer, int low, int high)
     {
         var columns = $"{answer}".Length;
         var slipsByColumn = Enumerable.Range(0, columns).Select(SlipsIn).Where(slips => slips.Count > 0).ToList();
-        if (slipsByColumn.Count < Wrong) return Around(answer, low, high);
+        if (slipsByColumn.Count >= Wrong) return [.. Pick(slipsByColumn, Wrong).Select(slips => slips[Draw(0, slips.Count - 1)])];
+        if (slipsByColumn.Count < 2 || slipsByColumn.Sum(slips => slips.Count) < Wrong) return Around(answer, low, high);
 
-        return [.. Pick(slipsByColumn, Wrong).Select(slips => slips[Draw(0, slips.Count - 1)])];
+        List<int> wrong = [.. slipsByColumn.Select(slips => slips[Draw(0, slips.Count - 1)])];
+        var rest = slipsByColumn.SelectMany(slips => slips).Where(number => !wrong.Contains(number)).ToList();
+        return [.. wrong, rest[Draw(0, rest.Count - 1)]];
 
         List<int> SlipsIn(int column)
         {
