@@ -61,8 +61,12 @@ public static partial class Shortcuts
         return [.. texts.SelectMany(text => Number().Matches(text)).Select(match => NumberOn(match.Value)!.Value)];
     }
 
-    /// <summary>Cards and text show a number's digits; pictures, blocks and hidden cards do not.</summary>
-    private static bool ShowsDigits(string? kind) => kind is null || kind.StartsWith("card") || kind.StartsWith("text") || kind.EndsWith("_text");
+    /// <summary>
+    /// Cards and text show a number's digits; pictures, blocks and hidden cards do not. A grid of squares shows its squares, and its
+    /// text is the length of its sides, not the number on its card.
+    /// </summary>
+    private static bool ShowsDigits(string? kind) =>
+        kind is null || kind.StartsWith("card") || kind.StartsWith("text") || (kind.EndsWith("_text") && !kind.StartsWith("squares"));
 
     /// <summary>Whether the right card's property is held by no other card, while the others all share theirs.</summary>
     private static bool OddOneOut(decimal[] choices, Func<decimal, int> property)
