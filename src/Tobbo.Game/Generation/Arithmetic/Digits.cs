@@ -46,8 +46,23 @@ internal static partial class Digits
         var value = digit * worth;
         return new MathProblemVerballyImageQuestion()
             .WithCards(new CardPair($"{text[..index]}<u>{digit}</u>{text[(index + 1)..]}", number), MathHelper.getPair(value))
-            .WithChoicesAmong(value, digit == 0 ? BesideZero(number, worth) : PlaceValue.InEveryPlace(digit))
+            .WithChoicesAmong(value, digit == 0 ? BesideZero(number, worth) : InPlacesOf(number, digit, worth))
             .WithWording(request);
+    }
+
+    /// <summary>
+    /// The digit in every place up to the thousands. A number of two digits has only one place above it, so its fourth choice is the
+    /// other digit's worth in the asked place: in thousands, a digit in the ones would always be the smallest card.
+    /// </summary>
+    private static List<int> InPlacesOf(int number, int digit, int worth)
+    {
+        List<int> choices = [.. PlaceValue.InEveryPlace(digit)];
+        if (number >= 100) return choices;
+
+        var other = (worth == 1 ? number / 10 : number % 10) * worth;
+        choices.RemoveAt(3);
+        choices.Add(other != worth * digit && other > 0 ? other : Redraw(() => Draw(1, 9) * worth, wrong => !choices.Contains(wrong)));
+        return choices;
     }
 
     /// <summary>
