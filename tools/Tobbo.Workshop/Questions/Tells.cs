@@ -53,7 +53,18 @@ public static class Tells
 
     private static (string, Shortcut, string)[] SecondGrade => [];
 
-    private static (string, Shortcut, string)[] ThirdGrade => [];
+    private static (string, Shortcut, string)[] ThirdGrade =>
+    [
+        .. new[] { Shortcut.Smallest, Shortcut.Largest, Shortcut.Parity }.Select(shortcut => ("65.3", shortcut,
+            "the choices are the one count in every place, so which place it stands in is the skill itself; an odd count is the only " +
+            "odd choice because the others are it times ten")),
+        .. new[] { "65.4 #0", "65.4 #2" }.Select(variant => (variant, Shortcut.Beginning,
+            "a number rounded down to a ten keeps its leading digits, which no other ten can; the shortcut is always rounding down, " +
+            "right exactly when the number rounds down, about half the time, and the other way of rounding is always offered")),
+        ("90.3 #3", Shortcut.Same,
+            "multiplying by ten always has 10 as its second factor, and this configuration asks for that factor; the view takes the " +
+            "empty place from the configuration, so no other card of the row can be asked"),
+    ];
 
     public static string? WhyExcepted(Variant variant, Shortcut shortcut) => Excepted
         .Where(entry => entry.Shortcut == shortcut && (entry.Variant == variant.Code || entry.Variant == variant.ToString()))
