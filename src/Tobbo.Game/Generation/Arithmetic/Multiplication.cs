@@ -19,6 +19,7 @@ internal static class Multiplication
     {
         request.Form("ab=c");
         var row = new Equation(Factor(request, besideGapAt: 2), Times, 10).Row;
+        if (FixedQuestions.For(request) is [var a, var b]) row = new Equation(a, Times, b).Row;
         return request.Ask(row, answer => request.Missing switch
         {
             4 => Slips.Around(answer, 10 * request.Min, 10 * request.Max, 10),
