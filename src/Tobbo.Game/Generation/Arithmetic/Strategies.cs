@@ -56,11 +56,13 @@ internal static class Strategies
     public static MathProblem Turnaround(Request request) =>
         InPairs(request, () => Equation.Split(Plus, request.Draw()), (a, b) => new(b, Plus, a));
 
-    public static MathProblem NearDoubles(Request request) => InPairs(request, () => Double(request, Plus), (a, b) => new(a, Plus, b + 1));
+    /// <summary>A double, then the near double one more: the double stays below the top, so that the near double reaches it at most.</summary>
+    public static MathProblem NearDoubles(Request request) =>
+        InPairs(request, () => Double(request, Plus, request.Max - 1), (a, b) => new(a, Plus, b + 1));
 
-    private static Equation Double(Request request, int sign)
+    private static Equation Double(Request request, int sign, int? top = null)
     {
-        var whole = request.DrawRound(2);
+        var whole = 2 * Draw(request.Min / 2, (top ?? request.Max) / 2);
         return Equation.Of(sign, whole, whole / 2);
     }
 
