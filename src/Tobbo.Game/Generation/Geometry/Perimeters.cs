@@ -39,7 +39,7 @@ internal static class Perimeters
         var (perimeter, unit) = (sides.Sum(), sides.Aggregate((a, b) => (int)BigInteger.GreatestCommonDivisor(a, b)));
         int[] tenOff = [.. new[] { perimeter - 10, perimeter + 10 }.Where(number => number >= request.Min && number <= request.Max)];
         int[] slips = [.. sides.Select(side => perimeter - side), .. sides.Select(side => perimeter + side)];
-        var wrong = Slips.Around(perimeter, request.Min, request.Max, unit, slips).ToList();
+        var wrong = Slips.Around(perimeter, request.Min, request.Max, unit, slips: slips).ToList();
         if (tenOff.Length > 0 && !wrong.Exists(tenOff.Contains)) wrong[Draw(0, wrong.Count - 1)] = tenOff[Draw(0, tenOff.Length - 1)];
         return Figure(request).WithRow(sides).WithChoices(perimeter, [.. wrong]);
     }
