@@ -54,8 +54,7 @@ internal static class FourOperations
     {
         var left = DrawSide(request);
         int[] row = [.. left.Terms, Equal, .. EqualSide(request, left).Terms];
-        var correct = request.MissingNumber(row);
-        return request.Ask(row, () => Near(request, correct, request.Min));
+        return request.Ask(row, answer => Slips.Around(answer, request.Min, request.Max));
     }
 
     /// <summary>One time in three the sides are made equal.</summary>
