@@ -107,6 +107,51 @@ public sealed class ArithmeticTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Configurations whose table facts once passed their top, or whose choices once ran short of four. Making a comparison true
+    /// takes its products and quotients from the tables up to ten, whatever its range, so only its choices are counted.
+    /// </summary>
+    [Theory]
+    [InlineData("84.2", 0)]
+    [InlineData("84.3", 0)]
+    [InlineData("84.4", 0)]
+    [InlineData("84.4", 1)]
+    [InlineData("65.1", 0)]
+    [InlineData("65.1", 2)]
+    public void Grade_three_rows_stay_within_their_top_and_offer_four_choices(string code, int index)
+    {
+        Dice.Seed(11);
+        var (variant, generator) = (Syllabus.Load(Grade.Third, code)[index], new MathHelperGrade3());
+        for (var turn = 0; turn < 300; turn++)
+        {
+            var problem = variant.Ask(generator, turn)!;
+            var numbers = problem.cards.Where(card => code != "84.4" && int.TryParse(card.key, out _)).Select(card => card.value);
+
+            Assert.All(numbers, number => Assert.InRange(number, 0, variant.Configuration.max));
+            Assert.Equal(code == "84.3" ? 3 : 4, problem.answers.DistinctBy(choice => choice.value).Count());
+        }
+    }
+
+    [Fact]
+    public void Divisibility_statements_take_their_number_from_the_range_whether_they_hold_or_not()
+    {
+        Dice.Seed(12);
+        var (variant, generator) = (Syllabus.Load(Grade.Third, "89.7")[0], new MathHelperGrade3());
+        var verdicts = new HashSet<bool>();
+        for (var turn = 0; turn < 300; turn++)
+        {
+            var problem = (MathProblemVerbally)variant.Ask(generator, turn)!;
+            var (number, divisor) = (int.Parse(problem.verballyQuestionOn.Split('|')[0]), int.Parse(problem.verballyQuestionOn.Split('|')[1]));
+            var holds = problem.answer.value == CardCode.True;
+
+            Assert.InRange(number, variant.Configuration.min, variant.Configuration.max);
+            Assert.Equal(number % divisor == 0, holds);
+            verdicts.Add(holds);
+        }
+
+        Assert.Equal(2, verdicts.Count);
+    }
+
     private static (string[] First, string[] Second) Pair(Grade grade, string code)
     {
         var (variant, generator) = (Syllabus.Load(grade, code)[0], MathHelper.For(grade)!);

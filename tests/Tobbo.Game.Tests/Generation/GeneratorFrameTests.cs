@@ -16,7 +16,7 @@ public sealed class GeneratorFrameTests : IDisposable
     public void A_configuration_that_allows_no_question_is_logged_and_leaves_the_state_alone()
     {
         var variant = Syllabus.Load(Grade.First, "9.4")[0];
-        (variant.Configuration.min, variant.Configuration.max) = (2, 3);
+        (variant.Configuration.min, variant.Configuration.max) = (0, 0);
         var generator = new MathHelperGrade1();
 
         Assert.Null(variant.Ask(generator, 0));

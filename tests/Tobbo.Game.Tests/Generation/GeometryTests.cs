@@ -46,6 +46,40 @@ public class GeometryTests
     }
 
     [Fact]
+    public void Most_sums_in_lowest_terms_need_reducing()
+    {
+        Dice.Seed(14);
+        foreach (var variant in Syllabus.Load(Grade.Third, "79.10"))
+        {
+            var generator = new MathHelperGrade3();
+            var reduced = Enumerable.Range(0, 300).Select(turn => variant.Ask(generator, turn)!.cards)
+                .Count(row => Bottom(row[4].key) < Bottom(row[0].key) && row[4].value > 0);
+
+            Assert.True(reduced > 180, $"{variant}: {reduced} of 300");
+        }
+
+        static int Bottom(string fraction) => int.Parse(MathHelper.ReverseFraction(fraction).Split('⁄')[1]);
+    }
+
+    [Fact]
+    public void The_wrong_fractions_on_two_lines_are_in_the_second_lines_steps_as_far_as_it_has_them()
+    {
+        Dice.Seed(15);
+        var variant = Syllabus.Load(Grade.Third, "79.5")[2];
+        var generator = new MathHelperGrade3();
+        for (var turn = 0; turn < 300; turn++)
+        {
+            var problem = variant.Ask(generator, turn)!;
+            var steps = problem.answer.value;
+            var inSteps = problem.answers.Count(choice => choice.value != steps && Bottom(choice.key) == steps);
+
+            Assert.Equal(Math.Min(3, steps), inSteps);
+        }
+
+        static int Bottom(string fraction) => int.Parse(MathHelper.ReverseFraction(fraction).Split('⁄')[1]);
+    }
+
+    [Fact]
     public void A_figure_with_a_hole_is_never_too_thin_to_have_one()
     {
         var variant = Syllabus.Load(Grade.Third, "78.7")[0];

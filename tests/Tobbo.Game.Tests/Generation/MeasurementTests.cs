@@ -28,6 +28,28 @@ public class MeasurementTests
     }
 
     [Fact]
+    public void The_wrong_times_of_a_time_later_are_one_an_hour_off_and_two_a_few_minutes_off()
+    {
+        Dice.Seed(13);
+        foreach (var variant in Syllabus.Load(Grade.Third, "70.1"))
+        {
+            var generator = new MathHelperGrade3();
+            for (var turn = 0; turn < 100; turn++)
+            {
+                var problem = variant.Ask(generator, turn)!;
+                var right = Minutes(problem.answer.value);
+                var offsets = problem.answers.Where(choice => choice.value != problem.answer.value)
+                    .Select(choice => (Minutes(choice.value) - right + 720 + 360) % 720 - 360).ToList();
+
+                Assert.Single(offsets, offset => Math.Abs(offset) == 60);
+                Assert.All(offsets, offset => Assert.True(Math.Abs(offset) is 60 or (> 0 and <= 50), $"{variant}: {offset}"));
+            }
+        }
+
+        static int Minutes(int time) => time / 100 * 60 + time % 100;
+    }
+
+    [Fact]
     public void A_tally_table_is_asked_row_by_row_and_then_dropped()
     {
         var variant = Syllabus.Load(Grade.First, "30.4")

@@ -52,15 +52,24 @@ public sealed class CardTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_side_labels_of_an_area_count_its_squares_across_and_down()
+    /// <summary>Both sides of an area's rectangle are drawn from one range, so the squarest rectangle keeps both within it.</summary>
+    [Theory]
+    [InlineData(12, 3, 4)]
+    [InlineData(6, 2, 3)]
+    [InlineData(18, 3, 6)]
+    [InlineData(16, 4, 4)]
+    [InlineData(42, 6, 7)]
+    public void The_side_labels_of_an_area_count_its_squares_across_and_down_on_its_squarest_rectangle(int squares, int shorter, int longer)
     {
         for (var turn = 0; turn < 8; turn++)
         {
-            var card = Show("cardSquaresText", "12", 12);
+            var card = Show("cardSquaresText", $"{squares}", squares);
             var places = card.squaresGridObject.gridItems.ConvertAll(cell => cell.Position);
-            Assert.Equal($"{places.DistinctBy(place => place.X).Count()}", card.textObject2!.Need<Label>().Text);
-            Assert.Equal($"{places.DistinctBy(place => place.Y).Count()}", card.Label.Text);
+            var (across, down) = (card.textObject2!.Need<Label>().Text, card.Label.Text);
+            Assert.Equal($"{places.DistinctBy(place => place.X).Count()}", across);
+            Assert.Equal($"{places.DistinctBy(place => place.Y).Count()}", down);
+            Assert.Equal([$"{shorter}", $"{longer}"], new[] { across, down }.OrderBy(int.Parse));
+            card.Node.Destroy();
         }
     }
 

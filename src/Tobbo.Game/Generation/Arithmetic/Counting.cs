@@ -54,9 +54,12 @@ internal static class Counting
         request.Form("abcd");
         var step = request.CountOn.multiplyBy;
 
-        // The last number lies at least three steps up, so that the first is not below zero.
-        var last = offset + step * Draw(Math.Max(3, request.Min / step), request.Max / step);
-        return request.Ask(Run(last - 3 * step, step, 4), () => offset + step * Draw(0, request.Max / step));
+        // The last number lies at least three steps up, so that the first is not below zero, and no higher than the top.
+        var last = offset + step * Draw(Math.Max(3, request.Min / step), (request.Max - offset) / step);
+        var run = Run(last - 3 * step, step, 4);
+
+        // The wrong numbers are on the run's steps or one off them, as when counting on by ones, and none is in the run already.
+        return request.Ask(run, answer => Slips.Around(answer, 0, request.Max + step, step, run, answer - 1, answer + 1));
     }
 
     /// <summary>A step that keeps a run of seven between 0 and 99.</summary>

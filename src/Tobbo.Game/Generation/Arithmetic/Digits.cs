@@ -42,11 +42,43 @@ internal static partial class Digits
         var text = $"{number}";
         var index = Draw(0, text.Length - 1);
         var digit = text[index] - '0';
-        var value = digit * Worth(text.Length - 1 - index);
+        var worth = Worth(text.Length - 1 - index);
+        var value = digit * worth;
         return new MathProblemVerballyImageQuestion()
             .WithCards(new CardPair($"{text[..index]}<u>{digit}</u>{text[(index + 1)..]}", number), MathHelper.getPair(value))
-            .WithChoicesAmong(value, PlaceValue.InEveryPlace(digit))
+            .WithChoicesAmong(value, digit == 0 ? BesideZero(number, worth) : InPlacesOf(number, digit, worth))
             .WithWording(request);
+    }
+
+    /// <summary>
+    /// The digit in every place up to the thousands. A number of two digits has only one place above it, so its fourth choice is the
+    /// other digit's worth in the asked place: in thousands, a digit in the ones would always be the smallest card.
+    /// </summary>
+    private static List<int> InPlacesOf(int number, int digit, int worth)
+    {
+        List<int> choices = [.. PlaceValue.InEveryPlace(digit)];
+        if (number >= 100) return choices;
+
+        var other = (worth == 1 ? number / 10 : number % 10) * worth;
+        choices.RemoveAt(3);
+        choices.Add(other != worth * digit && other > 0 ? other : Redraw(() => Draw(1, 9) * worth, wrong => !choices.Contains(wrong)));
+        return choices;
+    }
+
+    /// <summary>
+    /// A 0 is worth 0 in every place, so its wrong choices are the slips made in its place: the place's own worth, and what the
+    /// number's other digits would be worth there.
+    /// </summary>
+    private static List<int> BesideZero(int number, int worth)
+    {
+        List<int> choices = [0, worth];
+        foreach (var other in $"{number}".Select(character => (character - '0') * worth))
+        {
+            if (choices.Count < 4 && !choices.Contains(other)) choices.Add(other);
+        }
+
+        while (choices.Count < 4) choices.Add(Redraw(() => Draw(2, 9) * worth, other => !choices.Contains(other)));
+        return choices;
     }
 
     /// <summary>The four digits differ, so that each choice has one place to go.</summary>

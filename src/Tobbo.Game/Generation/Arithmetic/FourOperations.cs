@@ -54,8 +54,7 @@ internal static class FourOperations
     {
         var left = DrawSide(request);
         int[] row = [.. left.Terms, Equal, .. EqualSide(request, left).Terms];
-        var correct = request.MissingNumber(row);
-        return request.Ask(row, () => Near(request, correct, request.Min));
+        return request.Ask(row, answer => Slips.Around(answer, request.Min, request.Max));
     }
 
     /// <summary>One time in three the sides are made equal.</summary>
@@ -73,11 +72,15 @@ internal static class FourOperations
     /// <summary>A factor up to ten whose partner is at most ten as well.</summary>
     public static int TableFactor(int product) => Redraw(() => Draw(1, 10), factor => product % factor == 0 && product / factor <= 10);
 
+    /// <summary>
+    /// A fact from the tables stays below the configuration's top, as sums do, so that the other side can still take it away from a
+    /// larger number.
+    /// </summary>
     private static Equation DrawSide(Request request)
     {
         var sign = Dice.Shared.Pick(Asking.Operators);
         return sign is Times or Divide
-            ? Equation.TableFact(sign)
+            ? Redraw(() => Equation.TableFact(sign), fact => Math.Max(fact.First, fact.Result) < request.Max)
             : Worth(request, sign, Draw(Math.Max(1, 2 * request.Min), request.Max - 1));
     }
 
@@ -103,7 +106,7 @@ internal static class FourOperations
             Plus => Draw(request.Min, value - 1),
             Minus => Draw(value + 1, request.Max),
             Times => TableFactor(value),
-            _ => Draw(1, 10),
+            _ => Draw(1, Math.Min(10, request.Max / value)),
         };
         return sign switch
         {

@@ -19,13 +19,20 @@ internal static class Inequalities
 
         // Taking away more leaves less.
         var wantsMore = relation == Greater != (sign == Minus && gap == 2);
-        var (correct, wrong) = relation == Equal ? (scale.Level, () => FourOperations.Near(request, scale.Level * scale.Step, request.Min))
+        var (correct, wrong) = relation == Equal ? (scale.Level, () => 0)
             : wantsMore ? (Draw(scale.Level + 1, scale.MostTrue), Between(scale.LeastFalse, scale.Level))
             : (Draw(Math.Min(scale.LeastTrue, scale.Level - 1), scale.Level - 1), Between(scale.Level, scale.MostFalse));
         correct *= scale.Step;
 
-        // The false side may hold fewer than three numbers; the question then has fewer choices.
-        var others = Enumerable.Range(0, Tries).Select(_ => wrong()).Where(number => number != correct).Distinct().Take(3);
+        // Where the false side holds fewer than three numbers, the question is drawn afresh rather than offered with fewer choices.
+        // Every wrong choice of "<" or ">" lies on the false side, so only those of "=" can stand on both sides of the answer, and
+        // they do as often as the range allows; they are in the question's steps, so that the right one is not the only multiple.
+        var tables = sign is Times or Divide;
+        List<int> others = relation == Equal
+            ? [.. Slips.Around(correct, tables ? scale.Step : request.Min, tables ? 10 * scale.Step : request.Max, scale.Step)]
+            : [.. Enumerable.Range(0, Tries).Select(_ => wrong()).Where(number => number != correct).Distinct().Take(3)];
+        if (others.Count < 3) throw new DeadEndException();
+
         return new MathProblem()
             .WithRow(gap == 0 ? correct : scale.Given, sign, gap == 0 ? scale.Given : correct, relation, scale.Bound)
             .WithChoicesAmong(correct, others);

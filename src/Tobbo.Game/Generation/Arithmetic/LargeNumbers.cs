@@ -8,32 +8,18 @@ internal static class LargeNumbers
 {
     private const int Columns = 4;
 
-    public static MathProblem Row(Request request) => AskAmongLookAlikes(request, Equation.Split(Asking.PlusOrMinus(), request.Draw()).Row);
+    public static MathProblem Row(Request request) => AskWithColumnSlips(request, Equation.Split(Asking.PlusOrMinus(), request.Draw()).Row);
 
-    /// <summary>
-    /// One wrong answer shares the right one's ones, one its tens and one its hundreds, so no single digit gives it away.
-    /// </summary>
-    public static MathProblem AskAmongLookAlikes(Request request, int[] row)
-    {
-        var correct = request.MissingNumber(row);
-        Func<int, int>[] disguises =
-        [
-            number => number - number % 10 + correct % 10,
-            number => number + 10 * (Digits.At(correct, 1) - Digits.At(number, 1)),
-            number => correct - correct % 100 + number % 100,
-        ];
-        List<int> choices = [correct];
-        foreach (var disguise in disguises) choices.Add(Redraw(() => disguise(request.Draw()), number => !choices.Contains(number)));
-        return new MathProblem().WithRow(row).WithChoicesAmong(correct, choices);
-    }
+    /// <summary>Each wrong answer is the right one worked wrongly in one column, a different column each, so no column gives it away.</summary>
+    public static MathProblem AskWithColumnSlips(Request request, int[] row) =>
+        request.Ask(row, answer => Slips.InColumns(answer, 1, request.Max));
 
     public static MathProblem Column(Request request)
     {
         var whole = request.Draw();
         var equation = Equation.Of(Asking.PlusOrMinus(), whole, DigitByDigit(whole, digit => digit));
-        var spread = Digits.Worth(MathHelper.GetDigits(whole).Count - 2);
-        var (low, high) = (Math.Max(100, equation.Result - spread), Math.Min(request.Max, equation.Result + spread));
-        return request.AskResult(equation.Column, () => Draw(low, high));
+        request.Allows(equation.Column.Length - 1);
+        return new MathProblem().WithRow(equation.Column).WithChoices(equation.Result, Slips.InColumns(equation.Result, 0, request.Max));
     }
 
     /// <summary>

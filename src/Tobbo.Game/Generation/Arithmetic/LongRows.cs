@@ -33,17 +33,21 @@ internal static class LongRows
         var (sign, whole) = (Asking.PlusOrMinus(), request.Draw());
         var a = Draw(1, whole - 2);
         var b = Draw(1, whole - a - 1);
-        return LargeNumbers.AskAmongLookAlikes(request, sign == Plus ? Chain(sign, whole, b, whole - a - b) : Chain(sign, whole, a, b));
+        return LargeNumbers.AskWithColumnSlips(request, sign == Plus ? Chain(sign, whole, b, whole - a - b) : Chain(sign, whole, a, b));
     }
 
     public static MathProblem Balance(Request request) => Balance(request, request.Sign("a+b=c+d", "a-b=c-d"));
 
-    public static MathProblem EitherBalance(Request request) => Balance(request, Asking.PlusOrMinus());
+    /// <summary>Larger numbers, whose wrong answers are slips in single columns, so that the missing number has to be worked out whole.</summary>
+    public static MathProblem EitherBalance(Request request) =>
+        LargeNumbers.AskWithColumnSlips(request, BalanceRow(request, Asking.PlusOrMinus()));
 
-    private static MathProblem Balance(Request request, int sign)
+    private static MathProblem Balance(Request request, int sign) => request.Ask(BalanceRow(request, sign), () => Draw(1, request.Max));
+
+    private static int[] BalanceRow(Request request, int sign)
     {
         var (left, right) = sign == Plus ? EqualSums(request) : EqualDifferences(request);
-        return request.Ask([.. left.Terms, Equal, .. right.Terms], () => Draw(1, request.Max));
+        return [.. left.Terms, Equal, .. right.Terms];
     }
 
     private static (Equation, Equation) EqualSums(Request request)

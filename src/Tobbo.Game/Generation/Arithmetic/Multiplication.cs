@@ -11,7 +11,22 @@ internal static class Multiplication
 
     public static MathProblem Fact(Request request) => Fact(request, Factor(request, besideGapAt: 0));
 
-    public static MathProblem ByTen(Request request) => Fact(request, 10);
+    /// <summary>
+    /// Wrong products are other tens, so that the 0 at the end finds nothing alone. The ten itself, where it is the missing number,
+    /// is always the answer; its wrong answers are a place off, and the other factor copied.
+    /// </summary>
+    public static MathProblem ByTen(Request request)
+    {
+        request.Form("ab=c");
+        var row = new Equation(Factor(request, besideGapAt: 2), Times, 10).Row;
+        if (FixedQuestions.For(request) is [var a, var b]) row = new Equation(a, Times, b).Row;
+        return request.Ask(row, answer => request.Missing switch
+        {
+            4 => Slips.Around(answer, 10 * request.Min, 10 * request.Max, 10),
+            2 => [.. new[] { 1, 100, row[0], 0 }.Where(wrong => wrong != 10).Distinct().Take(3)],
+            _ => [.. Distinct(3, request.Draw, answer)],
+        });
+    }
 
     public static Body Division(int highestQuotient) => request =>
     {
@@ -40,9 +55,10 @@ internal static class Multiplication
 
     public static MathProblem Divisible(Request request)
     {
+        // True statements come from the configuration's range too, or any number outside it would give the answer away.
         if (Dice.Shared.Flip())
         {
-            var fact = Equation.TableFact(Divide);
+            var fact = Redraw(() => Equation.TableFact(Divide), fact => fact.First >= request.Min && fact.First <= request.Max);
             return Verdict(request, true).WithWording(request, $"{fact.First}|{fact.Second}");
         }
 

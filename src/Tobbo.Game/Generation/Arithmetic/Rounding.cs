@@ -14,9 +14,15 @@ internal static class Rounding
         var unit = place.Contains("ten") ? 10 : place.Contains("hundred") ? 100 : 1000;
         var number = Redraw(request.Draw, number => number % (unit / 2) != 0);
         var (low, high) = (Math.Max(request.Min, number - 10 * unit), Math.Min(request.Max, number + 10 * unit));
+        var right = Round(number, unit);
+
+        // Rounding the other way is the usual slip, and it keeps a number rounded down from being the only card that keeps its
+        // leading digits more often than it rounds down.
+        var otherWay = right > number ? right - unit : right + unit;
+        int[] wrong = [otherWay, .. Distinct(2, () => Round(Draw(low, high), unit), right, otherWay)];
         return new MathProblemVerballyImageQuestion()
-            .WithRow(Round(number, unit))
-            .WithChoices(Round(number, unit), () => Round(Draw(low, high), unit))
+            .WithRow(right)
+            .WithChoices(right, wrong)
             .WithWording(request, $"{number}|{place}");
     }
 

@@ -8,13 +8,17 @@ namespace Tobbo.Game.Generation.Fractions;
 /// <summary>One amount as a decimal, a fraction and a picture.</summary>
 internal static class DecimalForms
 {
-    /// <summary>The range is in tenths.</summary>
+    /// <summary>
+    /// The range is in tenths. The wrong choices are the slips of reading tenths: as hundredths or as wholes, one tenth off, and the
+    /// rest of the whole. Other tenths alone would leave a small answer the smallest card.
+    /// </summary>
     public static MathProblem FromFraction(Request request)
     {
         var tenths = request.Draw();
         var answer = new CardPair(Plain(10 * tenths), 10 * tenths);
+        int[] slips = [.. new[] { tenths, 100 * tenths, 10 * (tenths - 1), 10 * (tenths + 1), 10 * (10 - tenths) }.Where(slip => slip > 0)];
         return new MathProblem().WithCards(AsFraction(tenths).Card(0), getPair(Equal), answer)
-            .WithDecimalChoices(10 * tenths, answer, () => 10 * Draw(1, 9));
+            .WithDecimalChoices(10 * tenths, answer, () => Dice.Shared.Pick(slips));
     }
 
     /// <summary>The range is that of the whole part.</summary>

@@ -14,11 +14,15 @@ internal static class Equivalents
         return new MathProblem().WithEquation(request, given, equal, value: 1);
     }
 
-    /// <summary>The view takes the steps of its second line from the answer's value.</summary>
+    /// <summary>
+    /// The view takes the steps of its second line from the answer's value, so the wrong fractions are in those steps too, as far as
+    /// there are enough of them: the line then shows where to look, and which step is the answer still has to be read from it.
+    /// </summary>
     public static MathProblem OnLines(Request request)
     {
         var (given, equal) = DrawUpToTenths(request);
-        return FractionLines.Line(request, given.Bottom).WithEquation(request, given, equal, equal.Bottom);
+        return FractionLines.Line(request, given.Bottom).WithEquation(request, given, equal, equal.Bottom, place =>
+            place < equal.Bottom ? new(Draw(0, equal.Bottom), equal.Bottom) : Fraction.Proper(request));
     }
 
     public static MathProblem InPictures(Request request)
@@ -29,9 +33,11 @@ internal static class Equivalents
             .WithCards(left, right, getPair(LineBreak)).WithEquation(request, given, equal, equal.Bottom);
     }
 
-    private static T WithEquation<T>(this T problem, Request request, Fraction given, Fraction equal, int value) where T : MathProblem =>
+    private static T WithEquation<T>(
+        this T problem, Request request, Fraction given, Fraction equal, int value, Func<int, Fraction>? drawWrong = null)
+        where T : MathProblem =>
         problem.WithCards(given.Card(0), getPair(Equal), equal.Card(value))
-            .WithFractionChoices(equal, value, _ => Fraction.Proper(request));
+            .WithFractionChoices(equal, value, drawWrong ?? (_ => Fraction.Proper(request)));
 
     /// <summary>Sevenths have no partner with a denominator of ten or less.</summary>
     private static (Fraction Given, Fraction Equal) DrawUpToTenths(Request request)

@@ -22,20 +22,43 @@ internal static class FractionSums
             .WithFractionChoices(result, result.Top, place => Fraction.Proper(request, WrongBottom(request, place, bottom)));
     }
 
+    /// <summary>
+    /// Three results in four need reducing, which is what the question practises; the rest fall as they are drawn. The wrong choices
+    /// are in lowest terms as well, so that being reduced does not single out the right one.
+    /// </summary>
     public static MathProblem InLowestTerms(Request request)
     {
         var adding = Adds(request);
-        var first = Fraction.Proper(request);
-        var second = first with { Top = Draw(request.Min, adding ? first.Bottom - first.Top : first.Top) };
-        var result = (first with { Top = adding ? first.Top + second.Top : first.Top - second.Top }).InLowestTerms();
+        var reducing = Draw(0, 3) > 0;
+        var (first, second, sum) = Redraw(DrawSum, drawn => !reducing || NeedsReducing(drawn.Sum));
+        var result = sum.InLowestTerms();
         return new MathProblem().WithSum(first, adding, second, result).WithFractionChoices(result, result.Top, Wrong);
 
+        (Fraction First, Fraction Second, Fraction Sum) DrawSum()
+        {
+            var first = Fraction.Proper(request);
+            var second = first with { Top = Draw(request.Min, adding ? first.Bottom - first.Top : first.Top) };
+            return (first, second, first with { Top = adding ? first.Top + second.Top : first.Top - second.Top });
+        }
+
+        // The other operation, and a result one or two parts off, are the usual slips; past them, any fraction will do.
         Fraction Wrong(int place)
         {
+            var slip = place switch
+            {
+                0 => adding ? first.Top - second.Top : first.Top + second.Top,
+                1 => sum.Top + Dice.Shared.Pick([-2, -1, 1, 2]),
+                _ => -1,
+            };
+            if (slip >= 0 && slip <= sum.Bottom && Draw(0, 2) > 0) return new Fraction(slip, sum.Bottom).InLowestTerms();
+
             var bottom = WrongBottom(request, place, first.Bottom);
-            return new(Draw(0, bottom), bottom);
+            return new Fraction(Draw(0, bottom), bottom).InLowestTerms();
         }
     }
+
+    private static bool NeedsReducing(Fraction fraction) => fraction.Top > 0 && fraction.Top < fraction.Bottom &&
+        fraction.InLowestTerms().Bottom != fraction.Bottom;
 
     /// <summary>The range is that of the numerator.</summary>
     public static MathProblem OfNumber(Request request)

@@ -23,7 +23,11 @@ internal static class Areas
     {
         var (width, height) = Redraw(() => (Width: DrawSide(), Height: DrawSide()), size => size.Width * size.Height >= 10);
         var holes = Draw(1, (width - 2) * (height - 2) / 2 + 1);
-        return Ask(request, $"{width * height}− −{holes}", width * height - holes);
+        var (squares, area) = (width * height, width * height - holes);
+
+        // Wrong answers from the whole range would leave a large figure's area the largest card. The slips are forgetting the holes,
+        // and counting them twice.
+        return Ask(request, $"{squares}− −{holes}", area, Slips.Around(area, request.Min + 1, squares, slips: [squares, area - holes]));
 
         // A thinner rectangle has no inner square to take out.
         int DrawSide() => Draw(Math.Max(3, request.Min), request.Max);
@@ -31,11 +35,13 @@ internal static class Areas
 
     private static int DrawSquares(Request request) => Redraw(() => request.Draw() * request.Draw(), squares => squares != 1);
 
-    private static MathProblem Ask(Request request, string figure, int area)
+    private static MathProblem Ask(Request request, string figure, int area, int[]? wrong = null)
     {
         request.Form("ab");
         var card = new CardPair(figure, area);
-        return new MathProblemVerbally().WithWording(request).WithCards(card, card)
-            .WithChoices(area, () => Draw(request.Min + 1, request.Max * request.Max - 2));
+        var problem = new MathProblemVerbally().WithWording(request).WithCards(card, card);
+        return wrong is null
+            ? problem.WithChoices(area, () => Draw(request.Min + 1, request.Max * request.Max - 2))
+            : problem.WithChoices(area, wrong);
     }
 }

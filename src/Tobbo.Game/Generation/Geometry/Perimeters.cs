@@ -29,7 +29,20 @@ internal static class Perimeters
     public static MathProblem OfSimpleFigure(Request request) =>
         Sum(request, request.Template == "rectangle2" ? DrawSides(request, [3, 3, 1, 1]) : DrawSides(request));
 
-    public static MathProblem OfFigure(Request request) => Sum(request, DrawSides(request));
+    /// <summary>
+    /// The wrong perimeters are a whole number of the figure's units off, as when a side is left out or counted twice, and one is ten
+    /// off, so that adding up the ones of the sides alone does not find the right one.
+    /// </summary>
+    public static MathProblem OfFigure(Request request)
+    {
+        var sides = DrawSides(request);
+        var (perimeter, unit) = (sides.Sum(), sides.Aggregate((a, b) => (int)BigInteger.GreatestCommonDivisor(a, b)));
+        int[] tenOff = [.. new[] { perimeter - 10, perimeter + 10 }.Where(number => number >= request.Min && number <= request.Max)];
+        int[] slips = [.. sides.Select(side => perimeter - side), .. sides.Select(side => perimeter + side)];
+        var wrong = Slips.Around(perimeter, request.Min, request.Max, unit, slips: slips).ToList();
+        if (tenOff.Length > 0 && !wrong.Exists(tenOff.Contains)) wrong[Draw(0, wrong.Count - 1)] = tenOff[Draw(0, tenOff.Length - 1)];
+        return Figure(request).WithRow(sides).WithChoices(perimeter, [.. wrong]);
+    }
 
     /// <summary>Sides that follow from the others carry 0, which leaves them without a label.</summary>
     public static MathProblem OfRectangle(Request request)
@@ -46,7 +59,11 @@ internal static class Perimeters
         var share = FigureType(request).data[0];
         var problem = Figure(request, on: $"{sides.Sum()}").WithRow(sides);
         problem.cards[hidden] = new("?", sides[hidden]);
-        return problem.WithChoices(sides[hidden], () => Draw(request.Min / share, request.Max / share));
+
+        // The lengths of the other sides are among the wrong answers, so that a length that is shown does not single out the answer.
+        int[] others = [.. sides.Where(side => side != sides[hidden]).Distinct()];
+        var (low, high) = (request.Min / share, request.Max / share);
+        return problem.WithChoices(sides[hidden], Slips.Around(sides[hidden], low, high, slips: others));
     }
 
     private static MathProblem Sum(Request request, int[] sides) => Figure(request).WithRow(sides).WithChoices(sides.Sum(), request.Draw);

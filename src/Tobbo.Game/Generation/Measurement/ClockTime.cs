@@ -27,6 +27,9 @@ internal readonly record struct ClockTime(int Hour, int Minutes)
     public static ClockTime Draw(Request request, int minuteStep) =>
         new(OnFace(request.Draw()), minuteStep * Draws.Draw(0, 60 / minuteStep - 1));
 
+    /// <summary>The time that many minutes after twelve o'clock, going round the face as often as it takes.</summary>
+    public static ClockTime AfterTwelve(int minutes) => new ClockTime(12, 0).After(minutes);
+
     public ClockTime After(int minutes) => new(OnFace(Hour + (Minutes + minutes) / 60), (Minutes + minutes) % 60);
 
     private static int OnFace(int hour) => (hour + 11) % 12 + 1;

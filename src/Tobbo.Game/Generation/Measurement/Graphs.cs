@@ -30,7 +30,12 @@ internal static class Graphs
 
         var right = compares ? Math.Abs(asked[0].value - asked[1].value) : asked.Sum(row => row.value);
         var names = string.Join('|', Enumerable.Range(0, 3).Select(place => asked.ElementAtOrDefault(place).key));
-        var most = compares ? request.Max : asked.Count * request.Max;
-        return request.Table(names).WithCards(rows).WithRow(1).WithChoices(right, () => Draw(request.Min, most));
+        var problem = request.Table(names).WithCards(rows).WithRow(1);
+        if (!compares) return problem.WithChoices(right, () => Draw(request.Min, asked.Count * request.Max));
+
+        // A difference is small, so wrong answers from the whole range would leave it the smallest card; the slips are reading one
+        // bar for the answer, and adding the two instead.
+        var (larger, smaller) = (Math.Max(asked[0].value, asked[1].value), Math.Min(asked[0].value, asked[1].value));
+        return problem.WithChoices(right, Slips.Around(right, 0, request.Max, slips: [larger, smaller, larger + smaller]));
     }
 }

@@ -23,15 +23,24 @@ internal static class Times
     public static MathProblem WordsForClock(Request request)
     {
         var time = ClockTime.Draw(request, 5);
-        return InWords(new MathProblemGraph(), request, time, time);
+        return InWords(new MathProblemGraph(), request, time, time, Distinct(3, () => ClockTime.Draw(request, 5), time => time.Value, time.Value));
     }
 
+    /// <summary>
+    /// The wrong times are what slips in the reckoning give: one an hour off, as when the hour is not carried, so that the minutes
+    /// alone do not find the answer, and two a few minutes off, so that the hour alone does not. They come from the configured hours
+    /// and the hour after them, which the right time comes from too.
+    /// </summary>
     public static MathProblem Later(Request request)
     {
         var (start, minutes) = (ClockTime.Draw(request, 5), 5 * Draw(1, 12));
         var problem =
             new MathProblemGraphMeasurment { questionString = request.Verbally.verballyQuestion, questionStringOn = $"{minutes}" };
-        return InWords(problem, request, start, start.After(minutes));
+        var (end, first, last) = (start.Hour * 60 + start.Minutes + minutes, request.Min * 60, request.Max * 60 + 115);
+        int[] hourOff = [.. new[] { end - 60, end + 60 }.Where(time => time >= first && time <= last)];
+        var offByMinutes = Slips.Around(end, first, last, 5).Where(time => (time - end) % 60 != 0).Take(2);
+        var wrong = offByMinutes.Append(hourOff[Draw(0, hourOff.Length - 1)]).Select(ClockTime.AfterTwelve);
+        return InWords(problem, request, start, start.After(minutes), [.. wrong]);
     }
 
     public static MathProblem On24HourClock(Request request)
@@ -61,10 +70,9 @@ internal static class Times
     }
 
     /// <summary>The clock shows one time; the choices are four times in words.</summary>
-    private static MathProblem InWords(MathProblemGraph problem, Request request, ClockTime shown, ClockTime right)
+    private static MathProblem InWords(MathProblemGraph problem, Request request, ClockTime shown, ClockTime right, List<ClockTime> wrong)
     {
         request.Form("a");
-        var wrong = Distinct(3, () => ClockTime.Draw(request, 5), time => time.Value, right.Value);
         return problem.OnScale(request).WithRow(shown.Value)
             .WithAnswer(right.InWords).WithWrong(wrong.Select(time => time.InWords)).Showing($"{right.Value}");
     }

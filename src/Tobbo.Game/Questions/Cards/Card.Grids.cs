@@ -14,9 +14,6 @@ public sealed partial class Card
     /// <summary>Many hundreds shrink the whole picture, and ones at their true size would be too small to count.</summary>
     private const float OnesBesideManyHundreds = 1.7f;
 
-    /// <summary>The lengths of a line of squares that are tried, in this order, when their number is no square.</summary>
-    private static readonly int[] LineLengths = [5, 4, 6, 3, 7, 2];
-
     /// <summary>The card shows its number as hundreds, tens and ones.</summary>
     public bool haveGrids;
 
@@ -77,10 +74,14 @@ public sealed partial class Card
         textObject2.Position = new(grid.Node.X, size.Y / 2);
     }
 
+    /// <summary>
+    /// The longer side of the squarest rectangle of <paramref name="count"/> squares. A question draws its two sides from one range,
+    /// and the squarest rectangle keeps both of them inside it: six squares stand two by three, never in one line of six.
+    /// </summary>
     private static int LineLengthOf(int count)
     {
-        var root = (int)MathF.Sqrt(count);
-        return root * root == count ? root : LineLengths.FirstOrDefault(length => count % length == 0, count);
+        var shorter = Enumerable.Range(1, Math.Max(1, (int)MathF.Sqrt(count))).Last(side => count % side == 0);
+        return count / shorter;
     }
 
     /// <summary>Takes from the ones first, and from the tens when they run out.</summary>

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tobbo.Game.Questions.Figures;
 
 /// <summary>
-/// Marks an angle that opens from the right, anticlockwise, at its node. A right angle gets the usual square;
-/// any other gets an arc, and a dashed upright to hold it against.
+/// Marks an angle that opens from the right, anticlockwise, at its node, with an arc and a dashed upright to hold it against.
+/// A right angle gets the same arc: the usual square would tell the child the answer to the question the picture asks.
 /// </summary>
 /// <remarks>
 /// It is painted once for each angle, as pictures are: a shape filled and stroked afresh in every frame takes code of its own from
@@ -12,7 +12,7 @@ namespace Tobbo.Game.Questions.Figures;
 /// </remarks>
 public sealed class AngleIndicator : Graphic
 {
-    private const float Radius = 62, Square = 44, Upright = 150, Margin = 4;
+    private const float Radius = 62, Upright = 150, Margin = 4;
 
     /// <summary>What the mark covers around its vertex, in interface units, with the vertex at (0, 0) and up negative.</summary>
     private static readonly SKRect Extent = new(-Radius - Margin, -Upright - Margin, Radius + Margin, Margin);
@@ -31,11 +31,9 @@ public sealed class AngleIndicator : Graphic
     private static Sprite Paint(int degrees) => new(Extent.Width, Extent.Height, canvas =>
     {
         canvas.Translate(-Extent.Left, -Extent.Top);
-        Vector2[] mark = degrees == 90
-            ? [new(Square, 0), new(Square, -Square), new(0, -Square)]
-            : [.. Enumerable.Range(0, 25).Select(step => Radius * Outline.Bearing(90 - degrees * step / 24f))];
+        Vector2[] mark = [.. Enumerable.Range(0, 25).Select(step => Radius * Outline.Bearing(90 - degrees * step / 24f))];
         canvas.Fill([Vector2.Zero, .. mark], Ink.Gold.Lighter(0.45f));
         canvas.Stroke(mark, Ink.Orange, 3.5f);
-        if (degrees != 90) canvas.Stroke([Vector2.Zero, new(0, -Upright)], Ink.Dark.WithAlpha(0.3f), 2.2f, dash: 6);
+        canvas.Stroke([Vector2.Zero, new(0, -Upright)], Ink.Dark.WithAlpha(0.3f), 2.2f, dash: 6);
     });
 }

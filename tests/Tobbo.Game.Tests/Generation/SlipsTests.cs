@@ -1,0 +1,90 @@
+using Tobbo.Game.Generation;
+
+namespace Tobbo.Game.Tests.Generation;
+
+public sealed class SlipsTests
+{
+    /// <summary>An answer, the range and the step; the wrong answers must stay in the range on the answer's steps.</summary>
+    public static readonly TheoryData<int, int, int, int> Cases = new()
+    {
+        { 7, 0, 20, 1 },
+        { 0, 0, 20, 1 },
+        { 20, 0, 20, 1 },
+        { 345, 100, 999, 100 },
+        { 60, 0, 90, 10 },
+        { 12, 2, 18, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Wrong_answers_differ_and_stay_in_the_range_on_the_answers_steps(int answer, int low, int high, int step)
+    {
+        Dice.Seed(3);
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var wrong = Slips.Around(answer, low, high, step);
+
+            Assert.Equal(3, wrong.Distinct().Count(number => number != answer));
+            Assert.All(wrong, number => Assert.True(number >= low && number <= high && (number - answer) % step == 0, $"{number}"));
+        }
+    }
+
+    [Fact]
+    public void The_right_answer_takes_every_place_among_the_choices_about_as_often()
+    {
+        Dice.Seed(4);
+        var places = new int[4];
+        for (var draw = 0; draw < 2000; draw++) places[Slips.Around(10, 0, 20).Count(number => number < 10)]++;
+
+        Assert.All(places, count => Assert.InRange(count, 400, 600));
+    }
+
+    [Fact]
+    public void Slips_in_the_range_are_offered_off_the_steps_too_and_shown_numbers_never()
+    {
+        Dice.Seed(5);
+        var offered = Enumerable.Range(0, 300).SelectMany(_ => Slips.Around(40, 0, 90, 10, [50, 30], 70, 45, 95)).ToHashSet();
+
+        Assert.Superset(new HashSet<int> { 70, 45 }, offered);
+        Assert.DoesNotContain(95, offered);
+        Assert.DoesNotContain(50, offered);
+        Assert.DoesNotContain(30, offered);
+        Assert.DoesNotContain(41, offered);
+    }
+
+    [Theory]
+    [InlineData(352, 0, 999)]
+    [InlineData(1102, 1000, 2999)]
+    [InlineData(90817, 0, 99999)]
+    [InlineData(199, 100, 200)] // Only the ones and tens of 199 can slip within the range: the neighbours stand in.
+    public void Column_slips_each_change_one_column_and_keep_the_number_of_digits(int answer, int low, int high)
+    {
+        Dice.Seed(7);
+        var changed = new HashSet<int>();
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var wrong = Slips.InColumns(answer, low, high);
+
+            Assert.Equal(3, wrong.Distinct().Count(number => number != answer));
+            Assert.All(wrong, number => Assert.True(number >= low && number <= high && $"{number}".Length == $"{answer}".Length, $"{number}"));
+            var columns = wrong.Select(number => Enumerable.Range(0, 5).Where(column => Digit(number, column) != Digit(answer, column)).ToList());
+            if (high - answer < 100) continue;
+
+            Assert.All(columns, column => Assert.Single(column));
+            Assert.Equal(3, columns.Select(column => column[0]).Distinct().Count());
+            changed.UnionWith(columns.Select(column => column[0]));
+        }
+
+        Assert.True(high - answer < 100 || changed.Count == $"{answer}".Length, string.Join(", ", changed));
+
+        static int Digit(int number, int column) => number / (int)Math.Pow(10, column) % 10;
+    }
+
+    [Fact]
+    public void A_range_too_small_for_three_wrong_answers_is_left_upwards()
+    {
+        Dice.Seed(6);
+
+        Assert.Equal([0, 2, 3], Slips.Around(1, 0, 2).Order());
+    }
+}
