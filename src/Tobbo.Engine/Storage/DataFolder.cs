@@ -43,6 +43,7 @@ public static class DataFolder
     {
         if (Location is null)
         {
+            if (backup is not null && Memory.TryGetValue(name, out var old)) Memory[backup] = old;
             Memory[name] = content;
             return true;
         }

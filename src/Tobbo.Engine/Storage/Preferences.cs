@@ -14,6 +14,9 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => values.texts.GetValueOrDefault(key) ?? fallback;
 
+    /// <summary>The text that the key held before the last <see cref="Save"/>, where a copy from before it is kept; otherwise null.</summary>
+    public static string? GetEarlierString(string key) => file?.LoadEarlier()?.texts.GetValueOrDefault(key);
+
     public static void SetInt(string key, int value)
     {
         Delete(key);

@@ -11,6 +11,10 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
 
     public T Load() => Read(name) ?? Read(backup) ?? new T();
 
+    /// <summary>The copy that the last save replaced, if it can be read; it is left where it is.</summary>
+    public T? LoadEarlier() =>
+        Json.TryRead<T>(Encoding.UTF8.GetString(DataFolder.Read(backup) ?? []), out var record) ? record : null;
+
     public void Save(T record)
     {
         var text = Json.Write(record, indented: true);
