@@ -112,6 +112,18 @@ public sealed class AnsweringTests : IDisposable
         Assert.Equal((2, 2, 3), (question.TotalCorrectAnswers, player.Profile.starsCountMoney, level.levelLivesCount));
     }
 
+    [Theory]
+    [InlineData(Grade.Second, "48.6", 2)]
+    [InlineData(Grade.Second, "34.6", 3)]
+    [InlineData(Grade.First, "8.0", 1)]
+    public void Each_question_is_solved_once_whoever_completes_it(Grade grade, string code, int questions)
+    {
+        var item = Ask(grade, code, questions).problemRef.actionItemModel;
+        solver.Solve();
+        player.Pass(0.5f);
+        Assert.Equal((0, 0, questions), (item.unsolvedQuestions, item.stars, player.Profile.starsCountMoney));
+    }
+
     [Fact]
     public void A_double_click_on_a_wrong_tap_card_costs_one_life()
     {
