@@ -37,12 +37,16 @@ public static class Preferences
 
     public static void DeleteAll() => values = new();
 
-    public static void Save() => file?.Save(values);
+    /// <summary>Whether the last <see cref="Save"/> failed, so that what was changed since the last good one would be lost.</summary>
+    public static bool IsFailing { get; private set; }
+
+    public static void Save() => IsFailing = file?.Save(values) == false;
 
     internal static void Open(string? name)
     {
         file = name is null ? null : new SaveFile<Values>(name);
         values = file?.Load() ?? new();
+        IsFailing = false;
     }
 
     private sealed class Values

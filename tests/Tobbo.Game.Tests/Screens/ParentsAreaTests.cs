@@ -112,6 +112,30 @@ public sealed class ParentsAreaTests
         Assert.Equal(expected.Split(' '), entries.Where(entry => entry.IsShown).Select(entry => entry.Name));
     }
 
+    [Fact]
+    public void TheMenuSaysThatProgressIsNotKeptFromAFailedSaveUntilOneSucceeds()
+    {
+        var data = Directory.CreateTempSubdirectory("tobbo-");
+        using (var player = AtHome(new() { DataFolder = data.FullName }))
+        {
+            player.ExpectedErrors.Add("Could not write preferences.json");
+            var obstacle = Directory.CreateDirectory(Path.Combine(data.FullName, "preferences.json.new"));
+            File.WriteAllText(Path.Combine(obstacle.FullName, "in the way"), "");
+            foreach (var (stars, saves) in new[] { (5, false), (6, true) })
+            {
+                if (saves) obstacle.Delete(recursive: true);
+                player.Profile.starsCountMoney = stars;
+                UserManager.instance.SaveUser(false);
+                player.OpenParentsMenu();
+                var entries = player.Await<ForParentsSettingsController>().scrollRect.Content.Children;
+                Assert.Equal(!saves, entries.Single(entry => entry.Name == "notSaving").IsShown);
+                player.Press("close");
+                player.WaitForScene("Home");
+            }
+        }
+        data.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData("de-DE", "Datenordner")]
     [InlineData("fr-FR", "dossier de données")]
