@@ -81,8 +81,7 @@ public sealed class ParentsAreaTests
         player.OpenParentsMenu();
         var menu = player.Await<ForParentsSettingsController>();
         player.Pass(0.6f);
-        if (!player.CanReach(player.Find(entry)!)) player.Scroll(menu.panel, 5);
-        player.Press(entry);
+        player.Press(menu.scrollRect.Content.Children.Single(child => child.Name == entry));
         menu.OnTapSettingsButton(MenuEntry.ContactUs);
         player.WaitForScene(scene);
         Assert.False(Director.IsLoaded("ForParentsSettings"));
