@@ -51,7 +51,8 @@ public sealed class ContentCheckTests : ContentTest
     {
         var content = GradeContent.Load(Grade.First);
         var model = content.Data.clothing.Find(cloth => cloth.catagoryId == category && cloth.cost > 0)!;
-        content.Data.clothing.Add(new Cloth { id = 55, catagoryId = category, cost = cost, skin = model.skin, name = model.name });
+        var next = content.Data.clothing.Max(cloth => cloth.id) + 1;
+        content.Data.clothing.Add(new Cloth { id = next, catagoryId = category, cost = cost, skin = model.skin, name = model.name });
         Assert.Empty(new GradeRule[] { new CatalogueRule(), new RewardRule() }.SelectMany(rule => rule.Faults(content)));
     }
 
