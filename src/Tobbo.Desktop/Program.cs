@@ -15,7 +15,9 @@ return CommandLine.Run(args, options =>
     }
     catch (StartException exception)
     {
+        Log.Error(exception.Message);
         Console.Error.WriteLine($"Tobbo: {exception.Message}");
+        ErrorBox.Show(exception.Message);
         return 1;
     }
     catch (Exception exception)

@@ -43,6 +43,7 @@ public static class DataFolder
     {
         if (Location is null)
         {
+            if (backup is not null && Memory.TryGetValue(name, out var old)) Memory[backup] = old;
             Memory[name] = content;
             return true;
         }
@@ -54,14 +55,25 @@ public static class DataFolder
             if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(draft, options))
+            var drafted = false;
+            try
             {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
-            }
+                using (var stream = new FileStream(draft, options))
+                {
+                    drafted = true;
+                    stream.Write(content);
+                    stream.Flush(flushToDisk: true);
+                }
 
-            if (backup is not null && File.Exists(path)) File.Replace(draft, path, PathOf(backup));
-            else File.Move(draft, path, overwrite: true);
+                if (backup is not null && File.Exists(path)) File.Replace(draft, path, PathOf(backup));
+                else File.Move(draft, path, overwrite: true);
+            }
+            catch (Exception exception) when (drafted && IsFileError(exception))
+            {
+                // On a full disk a half-written draft would only take the room that the next try needs.
+                Attempt("remove", name + ".new", File.Delete);
+                throw;
+            }
         });
     }
 

@@ -14,6 +14,9 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => values.texts.GetValueOrDefault(key) ?? fallback;
 
+    /// <summary>The text that the key held before the last <see cref="Save"/>, where a copy from before it is kept; otherwise null.</summary>
+    public static string? GetEarlierString(string key) => file?.LoadEarlier()?.texts.GetValueOrDefault(key);
+
     public static void SetInt(string key, int value)
     {
         Delete(key);
@@ -34,12 +37,16 @@ public static class Preferences
 
     public static void DeleteAll() => values = new();
 
-    public static void Save() => file?.Save(values);
+    /// <summary>Whether the last <see cref="Save"/> failed, so that what was changed since the last good one would be lost.</summary>
+    public static bool IsFailing { get; private set; }
+
+    public static void Save() => IsFailing = file?.Save(values) == false;
 
     internal static void Open(string? name)
     {
         file = name is null ? null : new SaveFile<Values>(name);
         values = file?.Load() ?? new();
+        IsFailing = false;
     }
 
     private sealed class Values

@@ -11,12 +11,23 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
 
     public T Load() => Read(name) ?? Read(backup) ?? new T();
 
-    public void Save(T record)
+    /// <summary>The copy that the last save replaced, if it can be read; it is left where it is.</summary>
+    public T? LoadEarlier() =>
+        Json.TryRead<T>(Encoding.UTF8.GetString(DataFolder.Read(backup) ?? []), out var record) ? record : null;
+
+    /// <summary>False when the record could not be written; it is written whole at the next call.</summary>
+    public bool Save(T record)
     {
         var text = Json.Write(record, indented: true);
-        if (text == stored) return;
-        if (blocked) Log.Error($"Not saving over {name}, which could be neither read nor set aside.");
-        else if (DataFolder.Write(name, Encoding.UTF8.GetBytes(text), backup)) stored = text;
+        if (text == stored) return true;
+        if (blocked)
+        {
+            Log.Error($"Not saving over {name}, which could be neither read nor set aside.");
+            return false;
+        }
+        if (!DataFolder.Write(name, Encoding.UTF8.GetBytes(text), backup)) return false;
+        stored = text;
+        return true;
     }
 
     private T? Read(string file)

@@ -14,13 +14,15 @@ public static class SavedData
     public static void Open(string? folder, Deployment? settings = null)
     {
         Close();
-        settings ??= Deployment.Load(AppContext.BaseDirectory, folder);
         if (folder is not null)
         {
             folder = Path.GetFullPath(folder);
             claim = Claim(folder);
+
+            // Before the settings, so that settings which cannot be used are reported in the log too.
             log = new LogFile(Path.Combine(folder, LogName));
         }
+        settings ??= Deployment.Load(AppContext.BaseDirectory, folder);
 
         Deployment.Current = settings;
         DataFolder.Use(folder);

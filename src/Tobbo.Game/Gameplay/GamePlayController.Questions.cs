@@ -10,6 +10,9 @@ public sealed partial class GamePlayController
 
     private const float UsualCardGap = 60, LeastCardGap = 20;
 
+    /// <summary>Enough for a fault of chance to pass; a fault that every draw meets is not worth a longer wait.</summary>
+    private const int QuestionAttempts = 5;
+
     private IEnumerable<Answer> AnswerCards => answerGridView.Children.Select(child => child.Get<Answer>()).OfType<Answer>();
 
     public IEnumerable<Wait> StartQuestionGameplay()
@@ -19,16 +22,26 @@ public sealed partial class GamePlayController
         // The answer cards are on the canvas and their slots in the world, so the two only stay lined up under a camera at rest.
         while (Math.Abs(problem.Node.WorldPosition.X - Camera.Main!.Node.WorldPosition.X) > 0.001f) yield return Wait.Frame;
 
-        try
+        // A generator draws at random, so a draw that fails is followed by another of the same subtopic rather than cost the star.
+        for (var attempt = 1; attempt <= QuestionAttempts; attempt++)
         {
-            Ask(problem);
-        }
-        catch (Exception exception)
-        {
-            // A child must not be left standing before a question that never comes.
-            Log.Error($"A question of {problem.SubtopicCode} is passed over.", exception);
-            (problem.actionItemModel.stars, problem.GetActiveQuestion().Node.Active) = (0, false);
-            After(0, () => PlayItem(false));
+            try
+            {
+                Ask(problem);
+                yield break;
+            }
+            catch (Exception exception) when (attempt < QuestionAttempts)
+            {
+                Log.Warning($"A question of {problem.SubtopicCode} could not be made; another takes its place. {exception.Message}");
+                problem.GetActiveQuestion().answers.Clear();
+            }
+            catch (Exception exception)
+            {
+                // A child must not be left standing before a question that never comes.
+                Log.Error($"A question of {problem.SubtopicCode} is passed over.", exception);
+                (problem.actionItemModel.stars, problem.GetActiveQuestion().Node.Active) = (0, false);
+                After(0, () => PlayItem(false));
+            }
         }
     }
 

@@ -126,7 +126,8 @@ public sealed partial class GamePlayController
     private void PlayProblem(Problem problem, bool correct)
     {
         if (correct) PraiseNowAndThen();
-        if (problem.activeShapeIndex >= 0) problem.GetActiveQuestion().OnQuestionComplete();
+        // Tap cards and the cards of several slots complete their question themselves, and a question is solved only once.
+        if (problem.activeShapeIndex >= 0 && problem.GetActiveQuestion() is { isCompleted: false } question) question.OnQuestionComplete();
         problem.SetNextQuestion();
         if (!problem.IsCompleted())
         {

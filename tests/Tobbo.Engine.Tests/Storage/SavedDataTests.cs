@@ -65,6 +65,29 @@ public sealed class SavedDataTests : IDisposable
         Assert.Equal(2, Preferences.GetInt("stars"));
     }
 
+    [Theory]
+    [InlineData(".new")]
+    [InlineData(".previous")]
+    public void A_save_that_fails_leaves_no_draft_is_reported_and_is_tried_again_until_one_succeeds(string obstacleName)
+    {
+        SaveStars(1);
+        var obstacle = Directory.CreateDirectory(SaveFile + obstacleName);
+        File.WriteAllText(Path.Combine(obstacle.FullName, "in the way"), "");
+        foreach (var stars in new[] { 2, 2 })
+        {
+            SaveStars(stars);
+            Assert.True(Preferences.IsFailing);
+        }
+        Assert.Equal([SaveFile, SaveFile + obstacleName], Directory.GetFileSystemEntries(folder, "preferences.json*").Order());
+
+        obstacle.Delete(recursive: true);
+        SaveStars(2);
+        Assert.False(Preferences.IsFailing);
+        SavedData.Open(folder);
+        Assert.Equal(2, Preferences.GetInt("stars"));
+        errors.Clear();
+    }
+
     [Fact]
     public void A_second_copy_is_turned_away()
     {

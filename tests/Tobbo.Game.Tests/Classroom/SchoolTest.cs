@@ -87,13 +87,8 @@ public abstract class SchoolTest : IDisposable
 
     protected SubTopicView Row(string name) => Player.Find(name)!.Need<SubTopicView>();
 
-    /// <summary>Presses a control of a list, after bringing it into view.</summary>
-    protected void PressInList(Node node)
-    {
-        var list = node.GetAbove<ScrollView>()!;
-        list.Offset = Math.Clamp(list.Offset + list.Node.ScreenRect.Center.Y - node.ScreenRect.Center.Y, 0, list.Range);
-        Player.Press(node);
-    }
+    /// <summary>Presses a control of a list; the press turns the wheel until it is in view.</summary>
+    protected void PressInList(Node node) => Player.Press(node);
 
     protected void NameLesson(string button, string name)
     {

@@ -144,6 +144,32 @@ public sealed class SignInTests : SchoolTest
         Assert.Equal(41, UserModel.Parse(Preferences.GetString(UserManager.BackupKey + 1))!.GetCurrentProfile()!.starsCountMoney);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheServicesOlderCopyDoesNotReplaceMoreWorkAlreadyUploaded(bool signIn)
+    {
+        Start(School, folder.FullName);
+        Enrol();
+        SignIn(Maya);
+        var work = Player.Profile.GetTotalUnitMastery().correct + 500;
+        Player.Profile.ApplyUnitMasteries([new UnitMastery("8.1", 0, 0, 1)]);
+        Earn(1);
+        var older = Stored;
+        Player.Profile.ApplyUnitMasteries([new UnitMastery("8.1", 0, 0, 499)]);
+        Earn(500);
+        var token = UserManager.GetUserToken();
+
+        Server.CannedReply = Json.Write(new Reply { data = new() { token = token, payload = older } });
+        var uploads = Server.Asked.Count(asked => asked.Contains("op=save_user"));
+        if (signIn) SignInAgain(Maya);
+        else Restart();
+
+        Assert.Equal((500, work), (Player.Profile.starsCountMoney, Player.Profile.GetTotalUnitMastery().correct));
+        Assert.Contains("less work", File.ReadAllText(Path.Combine(folder.FullName, SavedData.LogName)));
+        Assert.True(Server.Asked.Count(asked => asked.Contains("op=save_user")) > uploads);
+    }
+
     [Fact]
     public void ClosingTheWindowSendsWhatWasEarnedButAnIdleVisitSendsNothing()
     {
@@ -274,5 +300,17 @@ public sealed class SignInTests : SchoolTest
         var middle = label.Node.ScreenRect.Center;
         Player.Click(Enumerable.Range(-40, 80).Select(step => middle + new Vector2(step * 10, 0)).First(at => label.LinkAt(at) == scene));
         Player.WaitForScene(scene);
+    }
+
+    private sealed class Reply
+    {
+        public Answer data = new();
+
+        public sealed class Answer
+        {
+            public string result = "1";
+            public string token = "";
+            public string payload = "";
+        }
     }
 }

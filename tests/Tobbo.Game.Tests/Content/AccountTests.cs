@@ -82,6 +82,56 @@ public sealed class AccountTests : ContentTest
         Assert.Equal((Grade.Second, 10, "34.0"), (Profile.grade, Profile.mapModels.Count, Profile.unitMasteries[0].generalSubtopic));
     }
 
+    public static TheoryData<string> Damages => new()
+    {
+        """{"profileModels":[{"profileID":1,"grade":1,"starsCountMoney":7""",
+        "stars: many",
+        """{"profileModels":{"profileID":1}}""",
+        """{"profileModels":[{"profileID":"one"}]}""",
+        """{"profileModels":[{"profileID":1,"starsCount":1000000000000}]}""",
+        """{"profileModels":[{"profileID":1,"savedMaps":[{"mapID":0,"currentLevel":7.5}]}]}""",
+        """{"profileModels":[{"profileID":1,"grade":9}]}""",
+        """{"profileModels":[{"profileID":1}],"currentProfile":4}""",
+        """{"profileModels":[]}""",
+        """{"profileModels":[null]}""",
+        """{"profileModels":[{"profileID":1,"profileName":"\ud800"}]}""",
+        $$"""{"unknown":{{new string('[', 500)}}{{new string(']', 500)}},"profileModels":[{"profileID":1}]}""",
+        "null",
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedAccountIsKeptAsideAndTheCopySavedBeforeItTakesOver(string damage)
+    {
+        Restart();
+        Profile.starsCountMoney = 500;
+        Users.SaveUser(false);
+        Preferences.SetString(UserManager.UserDataKey, damage);
+        Preferences.Save();
+
+        foreach (var round in new[] { 1, 2 })
+        {
+            Restart();
+            Assert.Equal(500, Profile.starsCountMoney);
+            Assert.Equal(damage, Preferences.GetString(UserManager.BackupKey + 1));
+            Users.SaveUser(false);
+        }
+    }
+
+    [Theory]
+    [InlineData(""" "starsCount": -50, "starsCountMoney": -50, "pinkStarsCount": -99 """, 0, 0, 0)]
+    [InlineData(""" "starsCount": 2147483647, "starsCountMoney": 2147483647, "pinkStarsCount": 2147483647 """, Limit, Limit, Limit)]
+    [InlineData(""" "starsCount": 9, "savedMaps": [{ "mapID": 0, "currentLevel": 2147483647 }, { "mapID": 1, "currentLevel": 2147483647 }] """,
+        Limit, 9, 0)]
+    public void StarCountsAreReadWithinBoundsThatLeaveRoomToEarnMore(string stars, int levelStars, int money, int pink)
+    {
+        Restart($$"""{ "profileModels": [{ "profileID": 1, "grade": 1, {{stars}} }] }""");
+        Assert.Equal((levelStars, money, pink), (Profile.starsCount, Profile.starsCountMoney, Profile.pinkStarsCount));
+        Assert.True(checked(Profile.starsCountMoney + Profile.starsCount) >= 0);
+    }
+
+    private const int Limit = 1_000_000_000;
+
     [Fact]
     public void AReceivedAccountsOddValuesNeitherBreakNorLockNorLoseAnything()
     {

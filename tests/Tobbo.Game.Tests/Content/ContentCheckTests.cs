@@ -14,7 +14,10 @@ public sealed class ContentCheckTests : ContentTest
         ["lies on no level"] = (new RewardRule(), content => content.Chests.Last(chest => chest.clothes.Count > 0).clothes.Clear()),
         ["more than one level"] = (new RewardRule(), content => content.Chests.First().pieces.Add(new PieceRef(2, 2))),
         ["the wardrobe cost"] = (new RewardRule(), content => content.Data.clothing[1].cost = 5000),
-        ["cannot cost"] = (new CatalogueRule(), content => content.Data.clothing.Find(cloth => cloth.id == 27)!.cost = 30),
+        ["cannot cost"] = (new CatalogueRule(), content => content.Data.clothing.Find(cloth => cloth.id == 27)!.cost = 0),
+        ["two garments have the id 3"] = (new CatalogueRule(), content => content.Data.clothing[4].id = 3),
+        ["none of the clothes categories"] = (new CatalogueRule(), content => content.Data.clothing[4].catagoryId = 9),
+        ["which is no chest garment"] = (new RewardRule(), content => content.Data.clothing.Find(cloth => cloth.id == 27)!.cost = 30),
         ["topic 8 uses"] = (new StringKeysInDataRule(), content => content.Find("8.1")!.title = "unknown"),
         ["the name \"unknown\""] = (new StringKeysInDataRule(), content => content.Data.collectibles[0].name = "unknown"),
         ["do not pay"] = (new TutorialRule(), content => content.Data.camps[0].campItemModels[1].camp_item_evolutions[0].price = 99),
@@ -39,6 +42,18 @@ public sealed class ContentCheckTests : ContentTest
         var content = GradeContent.Load(Grade.First);
         Breakages[fault].Break(content);
         Assert.Contains(Breakages[fault].Rule.Faults(content), reported => reported.Contains(fault));
+    }
+
+    [Theory]
+    [InlineData(0, 35)]
+    [InlineData(4, 120)]
+    public void AGarmentWithTheNextIdInAnyCategoryIsSound(int category, int cost)
+    {
+        var content = GradeContent.Load(Grade.First);
+        var model = content.Data.clothing.Find(cloth => cloth.catagoryId == category && cloth.cost > 0)!;
+        var next = content.Data.clothing.Max(cloth => cloth.id) + 1;
+        content.Data.clothing.Add(new Cloth { id = next, catagoryId = category, cost = cost, skin = model.skin, name = model.name });
+        Assert.Empty(new GradeRule[] { new CatalogueRule(), new RewardRule() }.SelectMany(rule => rule.Faults(content)));
     }
 
     [Fact]

@@ -50,11 +50,19 @@ public sealed class WardrobeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Cap, "not_enough_stars")]
-    [InlineData(Crown, "not_found_yet")]
-    public void ARefusalFloatsAMessageAndChangesNothing(int id, string key)
+    [InlineData(Cap, "not_enough_stars", 0)]
+    [InlineData(Crown, "not_found_yet", 0)]
+    [InlineData(Crown, "not_found_yet", 3)]
+    public void ARefusalFloatsAMessageAndChangesNothing(int id, string key, int moreHats)
     {
-        Open(() => player.Profile.starsCountMoney = DataManager.instance.GetCloth(Cap)!.cost - 1);
+        Open(() =>
+        {
+            player.Profile.starsCountMoney = DataManager.instance.GetCloth(Cap)!.cost - 1;
+            var clothing = DataManager.instance.loadedGameData.clothing;
+            var hat = DataManager.instance.GetCloth(Helmet)!;
+            for (var more = 0; more < moreHats; more++)
+                clothing.Insert(0, new Cloth { id = 100 + more, cost = hat.cost, skin = hat.skin, name = hat.name });
+        });
         var before = Json.Write(player.Account);
         for (var i = 0; i < 3; i++) player.Press(id == Cap ? Tile(id).shopBtn : Tile(id).Node);
         player.Pass(0.5f);

@@ -112,6 +112,18 @@ public sealed class AnsweringTests : IDisposable
         Assert.Equal((2, 2, 3), (question.TotalCorrectAnswers, player.Profile.starsCountMoney, level.levelLivesCount));
     }
 
+    [Theory]
+    [InlineData(Grade.Second, "48.6", 2)]
+    [InlineData(Grade.Second, "34.6", 3)]
+    [InlineData(Grade.First, "8.0", 1)]
+    public void Each_question_is_solved_once_whoever_completes_it(Grade grade, string code, int questions)
+    {
+        var item = Ask(grade, code, questions).problemRef.actionItemModel;
+        solver.Solve();
+        player.Pass(0.5f);
+        Assert.Equal((0, 0, questions), (item.unsolvedQuestions, item.stars, player.Profile.starsCountMoney));
+    }
+
     [Fact]
     public void A_double_click_on_a_wrong_tap_card_costs_one_life()
     {
@@ -133,6 +145,24 @@ public sealed class AnsweringTests : IDisposable
         player.Send(new InputEvent.Paused(false));
         solver.Solve();
         Assert.Equal(3, level.levelLivesCount);
+    }
+
+    [Theory]
+    [InlineData(Grade.First, "8.0", 1)]
+    [InlineData(Grade.Second, "48.6", 2)]
+    [InlineData(Grade.Second, "34.6", 3)]
+    public void A_question_that_fails_to_be_made_is_made_again_and_pays_its_star(Grade grade, string code, int stars)
+    {
+        player = Start(grade);
+        var rehearsal = Rehearsal.Of(grade, code).First(rehearsal => rehearsal.Item().stars == stars);
+        var generator = MathManager.instance.mathHelper!;
+        MathManager.instance.mathHelper = new Faltering(generator, failures: 2);
+        level = Rehearsal.OpenLevel(player, rehearsal.Item());
+
+        solver.Solve();
+        player.Pass(0.5f);
+        Assert.Equal(stars, player.Profile.starsCountMoney);
+        Assert.Equal(0, ((Faltering)MathManager.instance.mathHelper).failures);
     }
 
     [Fact]
@@ -227,4 +257,17 @@ public sealed class AnsweringTests : IDisposable
     }
 
     private void DragTo(Answer card, Vector2 worldPoint) => player.Drag(card.Node.ScreenPosition, Camera.WorldToScreen(worldPoint));
+
+    /// <summary>A generator whose first draws fail, as a rare draw of chance would.</summary>
+    private sealed class Faltering(MathHelper generator, int failures) : MathHelper
+    {
+        public int failures = failures;
+
+        public override MathProblem? GetEquation(Topic topic, int subtopicId, int configurationIndex)
+        {
+            if (failures > 0) return --failures % 2 == 0 ? null : throw new InvalidOperationException("An unlucky draw.");
+            generator.numberOfMultipleAnswers = numberOfMultipleAnswers;
+            return generator.GetEquation(topic, subtopicId, configurationIndex);
+        }
+    }
 }

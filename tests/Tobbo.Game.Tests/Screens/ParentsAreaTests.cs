@@ -81,8 +81,7 @@ public sealed class ParentsAreaTests
         player.OpenParentsMenu();
         var menu = player.Await<ForParentsSettingsController>();
         player.Pass(0.6f);
-        if (!player.CanReach(player.Find(entry)!)) player.Scroll(menu.panel, 5);
-        player.Press(entry);
+        player.Press(menu.scrollRect.Content.Children.Single(child => child.Name == entry));
         menu.OnTapSettingsButton(MenuEntry.ContactUs);
         player.WaitForScene(scene);
         Assert.False(Director.IsLoaded("ForParentsSettings"));
@@ -110,6 +109,30 @@ public sealed class ParentsAreaTests
         player.Open("ForParentsSettings", additive: true);
         var entries = player.Await<ForParentsSettingsController>().scrollRect.Content.Children;
         Assert.Equal(expected.Split(' '), entries.Where(entry => entry.IsShown).Select(entry => entry.Name));
+    }
+
+    [Fact]
+    public void TheMenuSaysThatProgressIsNotKeptFromAFailedSaveUntilOneSucceeds()
+    {
+        var data = Directory.CreateTempSubdirectory("tobbo-");
+        using (var player = AtHome(new() { DataFolder = data.FullName }))
+        {
+            player.ExpectedErrors.Add("Could not write preferences.json");
+            var obstacle = Directory.CreateDirectory(Path.Combine(data.FullName, "preferences.json.new"));
+            File.WriteAllText(Path.Combine(obstacle.FullName, "in the way"), "");
+            foreach (var (stars, saves) in new[] { (5, false), (6, true) })
+            {
+                if (saves) obstacle.Delete(recursive: true);
+                player.Profile.starsCountMoney = stars;
+                UserManager.instance.SaveUser(false);
+                player.OpenParentsMenu();
+                var entries = player.Await<ForParentsSettingsController>().scrollRect.Content.Children;
+                Assert.Equal(!saves, entries.Single(entry => entry.Name == "notSaving").IsShown);
+                player.Press("close");
+                player.WaitForScene("Home");
+            }
+        }
+        data.Delete(recursive: true);
     }
 
     [Theory]

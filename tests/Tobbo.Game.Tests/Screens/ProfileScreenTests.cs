@@ -32,6 +32,7 @@ public sealed class ProfileScreenTests : IDisposable
         Assert.Equal(Palette.Accent(Grade.Third).Face, player.Find("profile1")!.Need<ProfileButton>().profileBaseImage.Color);
         Edit(2);
         player.Press("delete");
+        player.EnterDigits(player.ReadGate());
         player.Press("alertYes");
         Assert.Equal(1, Assert.Single(Saved.profileModels).profileID);
         GoHomeAndPlay("back", Grade.First);
@@ -84,15 +85,41 @@ public sealed class ProfileScreenTests : IDisposable
 
         Edit(3);
         player.Press("delete");
+        player.EnterDigits(player.ReadGate());
         player.Pass(1);
         player.Back();
         player.Pass(1.1f);
         Assert.Equal(ProfileController.maxProfiles, player.Account.profileModels.Count);
         player.Press("delete");
+        player.EnterDigits(player.ReadGate());
         player.Press("alertYes");
         player.Pass(1.1f);
         player.AddProfile("Newcomer", Grade.Second);
         Assert.Equal(("Newcomer", "profilePicture3"), (Saved.GetProfileById(3)!.profileName, Saved.GetProfileById(3)!.profilePicture));
+    }
+
+    [Fact]
+    public void OnlyAGrownUpPastTheGateIsAskedToDeleteAProfileAndTheAnswerShowsABin()
+    {
+        Open();
+        player.AddProfile("Maya", Grade.Second);
+        Edit(2);
+        player.Press("delete");
+        for (var miss = 0; miss < 2; miss++)
+        {
+            player.EnterDigits(player.ReadGate().Select(digit => digit % 9 + 1));
+            player.Pass(0.6f);
+        }
+        player.WaitUntil(() => !Director.IsLoaded("ParentalGate"), "the gate to close", 2);
+        Assert.Null(player.Find("alertYes"));
+
+        player.Press("delete");
+        player.EnterDigits(player.ReadGate());
+        var yes = player.Find("alertYes")!;
+        Assert.Same(Sprites.Need("Art/Icons/trash"), yes.Find("icon")!.Need<Picture>().Sprite);
+        Assert.Equal(2, Saved.profileModels.Count);
+        player.Press(yes);
+        Assert.Equal(1, Assert.Single(Saved.profileModels).profileID);
     }
 
     private void Open(Launch? launch = null)

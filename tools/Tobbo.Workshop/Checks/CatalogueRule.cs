@@ -11,13 +11,14 @@ public sealed class CatalogueRule : GradeRule
             yield return $"the pieces of collectible {whole.ID} are not 0 to 4.";
 
         if (!CountsUp(data.clothCatagories.Select(category => category.id), 5)) yield return "the clothes categories are not 0 to 4.";
-        if (!CountsUp(data.clothing.Select(cloth => cloth.id).Order(), 55)) yield return "the garments are not 0 to 54.";
+        foreach (var id in data.clothing.GroupBy(cloth => cloth.id).Where(same => same.Count() > 1).Select(same => same.Key))
+            yield return $"two garments have the id {id}.";
         foreach (var cloth in data.clothing)
         {
-            var inChest = cloth.id >= 50 || cloth.id % 10 >= 7;
-            if (cloth.catagoryId != (cloth.id >= 50 ? cloth.id - 50 : cloth.id / 10))
-                yield return $"garment {cloth.id} is in the wrong category.";
-            if (inChest ? cloth.cost != Cloth.ChestOnly : cloth.cost <= 0) yield return $"garment {cloth.id} cannot cost {cloth.cost}.";
+            if (!data.clothCatagories.Exists(category => category.id == cloth.catagoryId))
+                yield return $"garment {cloth.id} has the catagoryId {cloth.catagoryId}, which is none of the clothes categories.";
+            if (cloth.cost <= 0 && cloth.cost != Cloth.ChestOnly)
+                yield return $"garment {cloth.id} cannot cost {cloth.cost}: a garment costs stars, or -1 if only a chest gives it.";
         }
 
         foreach (var camp in data.camps)

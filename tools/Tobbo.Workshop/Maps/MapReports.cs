@@ -6,7 +6,12 @@ public static class MapReports
     public static readonly IReadOnlyList<PieceRef> allPieces =
         [.. from collectible in Enumerable.Range(0, 6) from piece in Enumerable.Range(0, 5) select new PieceRef(collectible, piece)];
 
-    public static readonly IReadOnlyList<int> ChestClothes = [.. Enumerable.Range(0, 55).Where(id => id >= 50 || id % 10 >= 7)];
+    /// <summary>The garments of a grade that only a chest gives: those whose cost is <see cref="Cloth.ChestOnly"/>.</summary>
+    public static List<int> ChestClothes(Grade grade)
+    {
+        using var content = DataManager.instance.Borrow(grade);
+        return DataManager.instance.loadedGameData.clothing.Where(cloth => cloth.cost == Cloth.ChestOnly).Select(cloth => cloth.id).ToList();
+    }
 
     public static void CountStars(this ProfileMapsFiller filler, int mapIndex)
     {
@@ -29,7 +34,7 @@ public static class MapReports
         List("Missing Collectibles: ", allPieces.Except(pieces.Select(placed => placed.Piece)).Select(Name));
         List("Duplicate Collectibles: ", Repeats(pieces, placed => placed.Piece).Select(again => $"{Name(again.Piece)} IN {again.At}"));
         Log.Info($"Unique Clothes in Treasures: {clothes.DistinctBy(placed => placed.Id).Count()}");
-        List("Missing Clothes: ", ChestClothes.Except(clothes.Select(placed => placed.Id)).Select(id => $"ClothID: {id}"));
+        List("Missing Clothes: ", ChestClothes(filler.grade).Except(clothes.Select(placed => placed.Id)).Select(id => $"ClothID: {id}"));
         List("Duplicate Clothes: ", Repeats(clothes, placed => placed.Id).Select(again => $"Cloth: {again.Id} IN {again.At}"));
         List("Invalid treasures: ", chests.Where(one => one.Chest is { clothes: [_, ..], pieces: [_, ..] }).Select(one => $"{one.At}"));
 

@@ -8,13 +8,15 @@ internal sealed class RewardSpreader
     private const int ChestCollectible = 5;
 
     private readonly List<PieceRef> freePieces = [.. MapReports.allPieces];
-    private readonly List<int> freeClothes = [.. MapReports.ChestClothes];
+    private List<int> freeClothes = [];
     private int treasures;
     private int collectibles;
     private int stars;
 
     public void Spread(ProfileMapsFiller filler)
     {
+        freeClothes = MapReports.ChestClothes(filler.grade);
+
         // Each block of two to four levels gets one item; the starting values leave the very first level without.
         var (counter, blockLength, target, sinceCollectible) = (4, 3, 0, 0);
         foreach (var placed in filler.Walk())

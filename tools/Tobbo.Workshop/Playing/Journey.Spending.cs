@@ -57,12 +57,6 @@ public sealed partial class Journey
     private void ScrollToAndPress(Node control)
     {
         player.Pass(0.8f);
-        var list = control.GetAbove<ScrollView>()!.Node;
-        for (var turns = 0; !player.CanReach(control) && turns < 60; turns++)
-        {
-            player.Scroll(list, Math.Sign(list.ScreenRect.Center.Y - control.ScreenRect.Center.Y));
-            player.Pass(0.4f);
-        }
         player.Press(control);
     }
 }

@@ -2,6 +2,9 @@ namespace Tobbo.Workshop.Playing;
 
 public sealed partial class Player
 {
+    /// <summary>About how far one notch of the wheel moves a list on the screen.</summary>
+    private const float WheelNotch = 150;
+
     /// <summary>The shown node of that name; of several, the last in load and tree order.</summary>
     public Node? Find(string name) => Director.AllNodes().LastOrDefault(node => node.IsShown && node.Name == name);
 
@@ -29,6 +32,7 @@ public sealed partial class Player
 
     public void Press(Node node)
     {
+        BringIntoView(node);
         WaitUntil(() => CanReach(node), $"a way to press {node}", 15);
 
         // Nobody hits a button that is still flying in; one that never rests is pressed after a second all the same.
@@ -64,6 +68,32 @@ public sealed partial class Player
     }
 
     /// <summary>Turns the wheel over a node; positive notches scroll onwards.</summary>
+    /// <summary>
+    /// Turns the wheel over the list that holds a control until the control can be reached or is in the middle of the list's view,
+    /// whatever else the list holds and whichever way it reads. Where the list's own edges are covered, by a header or a bar of buttons,
+    /// only its middle is sure to be in view; a control that is covered there is left for the caller to wait for.
+    /// </summary>
+    public void BringIntoView(Node node)
+    {
+        if (node.GetAbove<ScrollView>() is not { } list) return;
+        var way = 1;
+        for (var turn = 0; turn < 30 && !CanReach(node) && Math.Abs(Apart()) > Along(list.Node.ScreenRect.Size) / 4; turn++)
+        {
+            // A long list takes a quick spin of several notches, as a player gives it; a list that reads the other way turns back.
+            var apart = Apart();
+            Scroll(list.Node, way * apart / WheelNotch);
+            Pass(0.4f);
+            if (Math.Abs(Apart()) >= Math.Abs(apart)) way = -way;
+        }
+
+        // How far the wheel must move the list to bring the control to the middle of its view; y points up.
+        float Apart() => list.Horizontal
+            ? node.ScreenRect.Center.X - list.Node.ScreenRect.Center.X
+            : list.Node.ScreenRect.Center.Y - node.ScreenRect.Center.Y;
+
+        float Along(Vector2 size) => list.Horizontal ? size.X : size.Y;
+    }
+
     public void Scroll(Node over, float notches)
     {
         Host.MovePointer(over.ScreenRect.Center);

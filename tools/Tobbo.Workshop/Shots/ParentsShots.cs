@@ -34,6 +34,7 @@ internal static class ParentsShots
         {
             EditSecond(player);
             player.Press("delete");
+            player.EnterDigits(player.ReadGate());
         }),
         Data("Data", 1),
         Data("Data-Totals", 0),

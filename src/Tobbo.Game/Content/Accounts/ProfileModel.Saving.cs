@@ -39,7 +39,8 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
     public void FixStarMoney()
     {
         starsCountMoney = starsCount;
-        starsCount = mapModels.Where(map => map.mapCardType == MapModel.MapCardType.NORMAL).Sum(map => map.currentLevel - 1);
+        var levels = mapModels.Where(map => map.mapCardType == MapModel.MapCardType.NORMAL).Sum(map => map.currentLevel - 1L);
+        starsCount = (int)Math.Clamp(levels, 0, StarLimit);
     }
 
     /// <summary>
@@ -58,6 +59,12 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
         BuildDynamicMap(pairs, lesson.type, lesson.name, lesson.ID, lesson.WebID);
     }
 
+    /// <summary>
+    /// Far more stars than a child could ever earn, yet low enough that earning more, or adding a whole class's, cannot pass the integer
+    /// limit and turn a balance negative.
+    /// </summary>
+    private const int StarLimit = 1_000_000_000;
+
     /// <summary>An account may come from a school's service, and one odd value in it must not break a screen for good.</summary>
     private void DropNonsense()
     {
@@ -66,10 +73,15 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
         clothWearing.RemoveAll(worn => worn is null);
         piecesCollected.RemoveAll(piece => piece is null);
         unitMasteries.RemoveAll(mastery => mastery is null);
+        (starsCount, pinkStarsCount) = (Stars(starsCount), Stars(pinkStarsCount));
+
+        // -1 marks a save from before spendable stars, which the migration below upgrades.
+        if (starsCountMoney != -1) starsCountMoney = Stars(starsCountMoney);
         timePlayed = Sane(timePlayed);
         foreach (var mastery in unitMasteries) mastery.timeSpent = Sane(mastery.timeSpent);
 
         static float Sane(float seconds) => seconds is >= 0 and <= int.MaxValue ? seconds : 0;
+        static int Stars(int count) => Math.Clamp(count, 0, StarLimit);
     }
 
     void IJsonOnSerializing.OnSerializing() => OnBeforeSerialize();

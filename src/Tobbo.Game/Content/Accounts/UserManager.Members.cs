@@ -12,47 +12,60 @@ public sealed partial class UserManager
     /// <summary>With an owner's digest after it: an account with unsent progress, waiting for that owner's next sign-in.</summary>
     private const string WaitingKey = "UserDataOf";
 
+    /// <summary>With an owner's digest after it: set while that owner's waiting account holds progress the service has not received.</summary>
+    private const string WaitingUnsentKey = "UserDataUnsentOf";
+
     private static string OwnerOf(string userName) =>
         userName == "" ? "" : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(userName.Trim().ToLowerInvariant())));
 
-    /// <summary>Makes room for another account. One that the service holds as well need not be kept.</summary>
+    /// <summary>
+    /// Makes room for another account. A family's is backed up; a pupil's waits for their next sign-in, sent or not, since the
+    /// service's copy may turn out to hold less.
+    /// </summary>
     private static void SetStoredAccountAside()
     {
         if (!Preferences.Has(UserDataKey)) return;
         var owner = Preferences.GetString(OwnerKey);
-        if (owner == "") BackUp(Preferences.GetString(UserDataKey));
-        else if (!IS_B2B || Preferences.Has(UnsentKey)) Preferences.SetString(WaitingKey + owner, Preferences.GetString(UserDataKey));
+        if (owner == "")
+        {
+            BackUp(Preferences.GetString(UserDataKey));
+            return;
+        }
+        Preferences.SetString(WaitingKey + owner, Preferences.GetString(UserDataKey));
+        if (!IS_B2B || Preferences.Has(UnsentKey)) Preferences.SetInt(WaitingUnsentKey + owner, 1);
+        else Preferences.Delete(WaitingUnsentKey + owner);
     }
 
     /// <summary>
-    /// Stores the service's copy of an account, or the <paramref name="unsent"/> one from this computer unless more has been done elsewhere
-    /// or the school has changed the grade or the role. Two copies cannot be merged, so an unsent one that loses gets a backup key.
+    /// Stores the service's copy of an account, or the <paramref name="local"/> one from this computer if it holds more work and the
+    /// school has changed neither the grade nor the role. An <paramref name="unsent"/> copy also wins a tie, since its progress may not
+    /// count as work. Two copies cannot be merged, so a local one that loses while holding something the service lacks gets a backup key.
     /// </summary>
-    private UserModel StoreFurthest(UserModel received, string receivedText, string? unsent)
+    private UserModel StoreFurthest(UserModel received, string receivedText, string? local, bool unsent)
     {
-        if (unsent is not null && ReadAccount(unsent) is { } own && Outranks(own, received))
+        var own = local is null ? null : ReadAccount(local);
+        var ahead = own is null ? 0 : Work(own).CompareTo(Work(received));
+        if (own is not null && SamePlace(own, received) && (ahead > 0 || (unsent && ahead == 0)))
         {
+            if (!unsent) Log.Warning("The school service's copy of the account holds less work than this one, which is sent again.");
             own.GetCurrentProfile()!.classroom = received.GetCurrentProfile()!.classroom;
             Preferences.SetString(UserDataKey, Json.Write(own));
             if (IS_B2B) Preferences.SetInt(UnsentKey, 1);
             return own;
         }
 
-        if (unsent is not null) BackUp(unsent);
+        if (local is not null && (unsent || ahead > 0))
+            Log.Warning($"This computer's copy of the account gives way to the school service's; it is kept under \"{BackUp(local)}\".");
         Preferences.SetString(UserDataKey, receivedText);
         Preferences.Delete(UnsentKey);
         return received;
     }
 
-    private static bool Outranks(UserModel own, UserModel received)
-    {
-        var samePlace = own.gameMode == received.gameMode
-            && own.GetProfileById(received.currentProfile)?.grade == received.GetCurrentProfile()!.grade;
-        return samePlace && Work(own) >= Work(received);
+    private static bool SamePlace(UserModel own, UserModel received) => own.gameMode == received.gameMode
+        && own.GetProfileById(received.currentProfile)?.grade == received.GetCurrentProfile()!.grade;
 
-        // A pupil's work is right answers; a teacher's is homework, which the service numbers upwards.
-        static long Work(UserModel account) => account.profileModels.Sum(profile => account.gameMode == UserModel.GameMode.Teacher
-            ? profile.B2BMaps.maps.Select(lesson => (long)lesson.WebID).Append(0).Max()
-            : profile.GetTotalUnitMastery().correct);
-    }
+    // A pupil's work is right answers; a teacher's is homework, which the service numbers upwards.
+    private static long Work(UserModel account) => account.profileModels.Sum(profile => account.gameMode == UserModel.GameMode.Teacher
+        ? profile.B2BMaps.maps.Select(lesson => (long)lesson.WebID).Append(0).Max()
+        : profile.GetTotalUnitMastery().correct);
 }

@@ -33,8 +33,10 @@ public sealed partial class UserManager
         SetStoredAccountAside();
         var owner = OwnerOf(userName);
         var waiting = WaitingKey + owner;
-        currentUserModel = StoreFurthest(account, jsonData, Preferences.Has(waiting) ? Preferences.GetString(waiting) : null);
+        var local = Preferences.Has(waiting) ? Preferences.GetString(waiting) : null;
+        currentUserModel = StoreFurthest(account, jsonData, local, Preferences.Has(WaitingUnsentKey + owner));
         Preferences.Delete(waiting);
+        Preferences.Delete(WaitingUnsentKey + owner);
         Preferences.SetString(OwnerKey, owner);
         Preferences.Save();
         SaveUserToken(token);

@@ -26,8 +26,7 @@ public sealed partial class UserManager
                 yield return Wait.Until(() => call.IsDone);
                 if (SchoolService.Accepted<ServerRequestData>(call) is { } answer && ReadAccount(answer.payload) is { } fresh)
                 {
-                    var unsent = Preferences.Has(UnsentKey) ? Preferences.GetString(UserDataKey) : null;
-                    account = StoreFurthest(fresh, answer.payload, unsent);
+                    account = StoreFurthest(fresh, answer.payload, Preferences.GetString(UserDataKey), Preferences.Has(UnsentKey));
                     Preferences.Save();
                 }
             }

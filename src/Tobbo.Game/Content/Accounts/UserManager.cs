@@ -98,12 +98,25 @@ public sealed partial class UserManager : Manager<UserManager>
         Stage.Quitting -= OnQuitting;
     }
 
+    /// <summary>
+    /// The stored account, else the one that the last save replaced: an account that cannot be read is treated as a damaged file,
+    /// kept under a backup key, and a fresh account is made only when no readable copy is left to lose.
+    /// </summary>
     private UserModel? ReadStoredAccount()
     {
         if (!Preferences.Has(UserDataKey)) return null;
         Log.Info("User Exists");
-        if (ReadAccount(Preferences.GetString(UserDataKey)) is { } account) return account;
-        var key = BackUp(Preferences.GetString(UserDataKey));
+        var text = Preferences.GetString(UserDataKey);
+        if (ReadAccount(text) is { } account) return account;
+
+        var key = BackUp(text);
+        if (Preferences.GetEarlierString(UserDataKey) is { } earlier && earlier != text && ReadAccount(earlier) is { } good)
+        {
+            Preferences.SetString(UserDataKey, earlier);
+            Preferences.Save();
+            Log.Warning($"The stored account cannot be used. It is kept under \"{key}\", and the copy saved before it takes its place.");
+            return good;
+        }
         Log.Warning($"The stored account cannot be used. It is kept under \"{key}\", and a new one takes its place.");
         return null;
     }

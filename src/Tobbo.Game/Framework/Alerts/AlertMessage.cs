@@ -37,6 +37,9 @@ public class AlertMessage : Component
         buttonNegative.Active = false;
     }
 
+    /// <summary>Puts another of the icons beside the positive answer.</summary>
+    public void SignPositive(string icon) => buttonPositive.Find("icon")!.Need<Picture>().Sprite = Sprites.Need("Art/Icons/" + icon);
+
     public void SetAlert2(string? title, string subTitle, string buttonPositiveText, string buttonNegativeText)
     {
         SetAlert(title ?? "", subTitle, buttonPositiveText);

@@ -13,6 +13,7 @@ public static class ParentsMenuScene
         var offersAccount = Deployment.Current.schoolAddress != "" && ForParentsSettingsController.Mode == UserModel.GameMode.Normal;
         var list = Ui.List(16, out var entries).Fill(Inset, 164, Inset - ScrollBar.Gutter, 24).Having(out menu.scrollRect);
         entries.With(
+            NotSaving(),
             Large(MenuEntry.Reports, "chart", Palette.Action, "menu_reports", "a_quick_look_at_the_progress_of_the_kid"),
             Large(MenuEntry.Practice, "pencil", Palette.Right, "full_curriculum_access", "practice_any_skill_anytime")
                 .As(out menu.practiceButton),
@@ -55,6 +56,13 @@ public static class ParentsMenuScene
                 new Node("entry").Fill().Mirrored().With(content).With(onwards.Docked(Anchor.Right, 28)));
         }
     }
+
+    /// <summary>A grown-up must learn that the child's progress is being lost, and until a save succeeds this says so first.</summary>
+    private static Node NotSaving() => Ui.Box(Palette.Wrong.Face, 28).Named("notSaving").Sized(0, 150)
+        .Do(note => note.Active = Preferences.IsFailing)
+        .With(new Node("note").Fill().Mirrored().With(
+            Ui.Box(Palette.White, Box.Round).Sized(76, 76).Docked(Anchor.Left, 36).With(Ui.Plain("!", 52, Palette.Wrong.Face)),
+            Ui.Text("progress_not_saved", 34, Palette.Wrong.Text).Aligned(TextAlign.Left).Fill(148, 14, 28, 14)));
 
     private static Node Caption(string key, float size, Color color) =>
         TextLooks.ByGameMode(key, size, color).OneLine().Aligned(TextAlign.Left);

@@ -1,3 +1,5 @@
+using Tobbo.Game.Screens.Parents;
+
 namespace Tobbo.Game.Screens.Profiles;
 
 // The form for one profile: a new one, or one that exists.
@@ -51,11 +53,17 @@ public sealed partial class ProfileController
         Commit();
     }
 
-    public void TapDelete()
+    /// <summary>A child must not be able to delete a brother's or a sister's progress, so a grown-up is asked first.</summary>
+    public void TapDelete() => ParentalGateController.Open(AskToDelete);
+
+    private void AskToDelete()
     {
         deleteQuestion = AlertMessage.Open(Node);
         deleteQuestion.SetAlert2("delete_profile", "are_you_sure", "delete", "cancel");
         deleteQuestion.buttonPositive.Toned(Palette.Wrong);
+
+        // A tick would read as "yes, fine" to a child who reads the sign and not the word.
+        deleteQuestion.SignPositive("trash");
     }
 
     public void OnAlertButtonTapHandler(AlertMessage alert, int index)
