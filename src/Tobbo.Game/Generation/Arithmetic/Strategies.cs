@@ -53,8 +53,9 @@ internal static class Strategies
         return new MathProblem().WithRow(row).WithChoices(answer, Slips.Around(answer, 0, request.Max, slips: [all + 10, all - 10]));
     }
 
-    public static MathProblem Turnaround(Request request) =>
-        InPairs(request, () => Equation.Split(Plus, request.Draw()), (a, b) => new(b, Plus, a));
+    /// <summary>A sum, then the same sum turned around; a double would turn into itself, so none is drawn.</summary>
+    public static MathProblem Turnaround(Request request) => InPairs(
+        request, () => Redraw(() => Equation.Split(Plus, request.Draw()), sum => sum.First != sum.Second), (a, b) => new(b, Plus, a));
 
     /// <summary>A double, then the near double one more: the double stays below the top, so that the near double reaches it at most.</summary>
     public static MathProblem NearDoubles(Request request) =>
