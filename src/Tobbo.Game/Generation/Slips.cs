@@ -8,7 +8,7 @@ namespace Tobbo.Game.Generation;
 /// </summary>
 public static class Slips
 {
-    /// <summary>How many steps away from the right answer the plain neighbours lie.</summary>
+    /// <summary>How many neighbours of the right answer are taken on each side, passing over those already shown.</summary>
     private const int Reach = 4;
 
     /// <summary>A slip of ten steps: ten more or less, which is a slip of a place.</summary>
@@ -18,10 +18,10 @@ public static class Slips
 
     /// <summary>
     /// Three different wrong answers from <paramref name="low"/> to <paramref name="high"/>, none of them <paramref name="shown"/> in
-    /// the question already: the <paramref name="slips"/> that fit, before neighbours one to four and ten steps away. A neighbour lies a
-    /// whole number of <paramref name="step"/>s from the answer, so a step of 10 keeps its ones and a step of 2 its parity. How many
-    /// lie below the answer is drawn first, so the right card is the smallest no more often than the second or the largest. Only a
-    /// range too small for three is left, and then upwards.
+    /// the question already: the <paramref name="slips"/> that fit, before the four nearest neighbours on each side and those ten
+    /// steps away. A neighbour lies a whole number of <paramref name="step"/>s from the answer, so a step of 10 keeps its ones and a
+    /// step of 2 its parity. How many lie below the answer is drawn first, so the right card is the smallest no more often than the
+    /// second or the largest. Only a range too small for three is left, for the nearest numbers outside it.
     /// </summary>
     public static int[] Around(
         int answer, int low, int high, int step = 1, IReadOnlyCollection<int>? shown = null, params ReadOnlySpan<int> slips)
@@ -29,32 +29,39 @@ public static class Slips
         var near = new List<int>();
         foreach (var slip in slips) Consider(slip, onStep: false);
         var named = near.Count;
-        foreach (var steps in (ReadOnlySpan<int>)[1, 2, 3, Reach, PlaceSlip])
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            Consider(answer - steps * step);
-            Consider(answer + steps * step);
+            Consider(answer + side * PlaceSlip * step);
+            for (var (next, taken) = (answer + side * step, 0); taken < Reach && next >= low && next <= high; next += side * step)
+            {
+                if (Consider(next)) taken++;
+            }
         }
 
-        for (var beyond = 1; near.Count < Wrong && beyond <= Math.Max(high - low, 0) / step + Wrong; beyond++)
+        // A range too small for three: the nearest numbers on the answer's steps outside it.
+        for (var steps = 1; near.Count < Wrong; steps++)
         {
-            Consider(answer - beyond * step);
-            Consider(answer + beyond * step);
-        }
-
-        for (var beyond = 1; near.Count < Wrong; beyond++)
-        {
-            if (shown?.Contains(Math.Max(high, answer) + beyond * step) != true) near.Add(Math.Max(high, answer) + beyond * step);
+            foreach (var outside in (ReadOnlySpan<int>)[answer - steps * step, answer + steps * step])
+            {
+                if (near.Count < Wrong && outside >= 0 && (outside < low || outside > high) && shown?.Contains(outside) != true) near.Add(outside);
+            }
         }
 
         var below = near.Count(number => number < answer);
         var fits = Enumerable.Range(0, Wrong + 1).Where(count => count <= below && Wrong - count <= near.Count - below).ToList();
         var belowCount = fits[Draw(0, fits.Count - 1)];
-        return [.. Pick(near, named, number => number < answer, belowCount), .. Pick(near, named, number => number > answer, Wrong - belowCount)];
+        return
+        [
+            .. Pick(near, named, number => number < answer, belowCount),
+            .. Pick(near, named, number => number > answer, Wrong - belowCount),
+        ];
 
-        void Consider(int number, bool onStep = true)
+        bool Consider(int number, bool onStep = true)
         {
             var fitsRange = number >= Math.Max(low, 0) && number <= high && (!onStep || (number - answer) % step == 0);
-            if (fitsRange && number != answer && shown?.Contains(number) != true && !near.Contains(number)) near.Add(number);
+            var fresh = fitsRange && number != answer && shown?.Contains(number) != true && !near.Contains(number);
+            if (fresh) near.Add(number);
+            return fresh;
         }
     }
 
