@@ -20,13 +20,22 @@ public class GeometryTests
     public void Awkward_ranges_still_give_sound_questions(Grade grade, string code, int index, int min, int max)
     {
         var variant = Syllabus.Load(grade, code)[index];
-        (variant.Configuration.min, variant.Configuration.max) = (min, max);
-        if (code == "79.13") variant.Configuration.topicConfigurationVerbally.imagesPathQuestion += "|equal7|equal8";
+        var configuration = variant.Configuration;
+        var (range, pictures) = ((configuration.min, configuration.max), configuration.topicConfigurationVerbally.imagesPathQuestion);
+        (configuration.min, configuration.max) = (min, max);
+        if (code == "79.13") configuration.topicConfigurationVerbally.imagesPathQuestion += "|equal7|equal8";
 
-        var sweep = new Sweep();
-        sweep.Run(variant, seeds: 100);
-
-        Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
+        // The content is shared by the whole run, so the awkward range must not outlive this test.
+        try
+        {
+            var sweep = new Sweep();
+            sweep.Run(variant, seeds: 100);
+            Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
+        }
+        finally
+        {
+            ((configuration.min, configuration.max), configuration.topicConfigurationVerbally.imagesPathQuestion) = (range, pictures);
+        }
     }
 
     [Theory]
