@@ -41,7 +41,7 @@ public sealed partial class ClassroomViewController
     private StudentHomeWorkView AddLine(ProfileModel pupil)
     {
         var line = homeworkScroller.Content.Add(StudentHomeWorkView.Create()).Need<StudentHomeWorkView>();
-        line.UpdateBoxName(0, pupil.profileName);
+        line.UpdateBoxName(0, pupil.ProfileNameFixed);
         return line;
     }
 

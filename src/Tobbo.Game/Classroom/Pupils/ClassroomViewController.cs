@@ -28,7 +28,7 @@ public sealed partial class ClassroomViewController : Component
     {
         var block = TopicView.AddTo(screenScroller.Content, "students", "Art/School/pupils");
         block.verticalLayout.Add(ClassroomScene.GridHeader());
-        foreach (var pupil in pupils) AddRow(block, pupil, Adventure(pupil), Homework(pupil)).title.SetName(pupil.profileName);
+        foreach (var pupil in pupils) AddRow(block, pupil, Adventure(pupil), Homework(pupil)).title.SetName(pupil.ProfileNameFixed);
         if (pupils.Count == 0)
         {
             block.verticalLayout.Add(Page.Remark("no_students_yet"));

@@ -48,9 +48,10 @@ public sealed class ClassroomManager : Manager<ClassroomManager>
 
         // Another teacher may have signed in while the reply was on its way.
         if (SchoolService.Accepted<ServerRequestStudentAnswer>(call) is not { } answer || token != UserManager.GetUserToken()) yield break;
-        var accounts = answer.students.Select(student => UserManager.instance.ReadAccount(student?.data ?? ""));
+        var entries = answer.Students();
+        var accounts = entries.Select(student => UserManager.instance.ReadAccount(student.data));
         students = [.. accounts.Select(account => account?.GetCurrentProfile()).OfType<ProfileModel>()];
-        if (answer.students.Length - students.Count is > 0 and var unreadable) Log.Warning($"{unreadable} pupils could not be read.");
+        if (entries.Count - students.Count is > 0 and var unreadable) Log.Warning($"{unreadable} pupils could not be read.");
     }
 
     protected override void OnSetUp()
