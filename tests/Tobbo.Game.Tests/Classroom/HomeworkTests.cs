@@ -52,7 +52,8 @@ public sealed class HomeworkTests : SchoolTest
         Player.WaitForScene("Home");
         PressCard(() => Player.Find("students")!.GetAbove<Button>()!.Node, ClassroomScene.Name);
         var noah = View.screenScroller.Node.AllBelow<Game.Classroom.Lists.SubTopicView>().ElementAt(1);
-        Assert.Equal(("67%", "14%"), (noah.homework.progressText.Text, Row("class").homework.progressText.Text));
+        // The class's bar is over the three first-graders: the pupils of grades 2 and 3 are not given it.
+        Assert.Equal(("67%", "23%"), (noah.homework.progressText.Text, Row("class").homework.progressText.Text));
         PressInList(noah.practiceButton.Node);
         Player.WaitForScene("ViewReports");
         Player.Step(2);

@@ -14,6 +14,7 @@ public sealed partial class ClassroomViewController : Component
 
     // The class as it was when the screen was filled: the manager may fetch another list at any time.
     private List<ProfileModel> pupils = [];
+    private Grade sentIn;
 
     private static ClassroomManager Class => ClassroomManager.instance;
 
@@ -28,14 +29,16 @@ public sealed partial class ClassroomViewController : Component
     {
         var block = TopicView.AddTo(screenScroller.Content, "students", "Art/School/pupils");
         block.verticalLayout.Add(ClassroomScene.GridHeader());
-        foreach (var pupil in pupils) AddRow(block, pupil, Adventure(pupil), Homework(pupil)).title.SetName(pupil.ProfileNameFixed);
+        foreach (var pupil in pupils) AddRow(block, pupil, Report.Adventure(pupil), Homework(pupil)).title.SetName(pupil.ProfileNameFixed);
         if (pupils.Count == 0)
         {
             block.verticalLayout.Add(Page.Remark("no_students_yet"));
             return;
         }
 
-        var total = AddRow(block, null, pupils.Average(Adventure), pupils.Average(Homework));
+        // A pupil of another grade, who is given none of the homework, would pull the class down.
+        var given = pupils.Select(Homework).OfType<float>().ToList();
+        var total = AddRow(block, null, Report.MeanAdventure(pupils), given.Count > 0 ? given.Average() : null);
         total.Node.Named("class").Set<Box>(stripe => stripe.Color = Palette.Cream.Face);
         total.title.SetKey("class_all");
     }
@@ -45,13 +48,12 @@ public sealed partial class ClassroomViewController : Component
     protected override void OnStart()
     {
         var teacher = UserManager.instance.currentUserModel!.GetCurrentProfile()!;
+        sentIn = teacher.grade;
         webIDs = [.. teacher.Homework().Select((map, index) => new HomeworkData(map, $"{index + 1}. {map.mapName}"))];
         startIndex = LastPage;
         if (Class.students.Count > 0) ShowClass();
         else if (teacher.classroom.ID != 0) Run(GetStudents(teacher.classroom.ID, UserManager.GetUserToken()));
     }
-
-    private static float Adventure(ProfileModel pupil) => Report.ShareDone(pupil.Maps(MapModel.MapCardType.NORMAL));
 
     /// <summary>Opens the report of a pupil, or of the whole class.</summary>
     private static void OnTapStudent(ProfileModel? pupil)
@@ -60,25 +62,32 @@ public sealed partial class ClassroomViewController : Component
         if (!Director.IsLoaded(ReportsScene.Name)) Director.LoadAdditive(ReportsScene.Name);
     }
 
-    private static SubTopicView AddRow(TopicView block, ProfileModel? pupil, float adventure, float homework)
+    /// <param name="homework">None for a pupil who is given none of the homework that was sent.</param>
+    private static SubTopicView AddRow(TopicView block, ProfileModel? pupil, float adventure, float? homework)
     {
         var row = block.AddRow();
         (row.Node.Height, row.practiceButton.Node.Height, row.barsHolder.Active) = (Ui.Touch, 92, true);
         row.SetPicture(pupil is null ? Sprites.Need("Art/School/school") : Page.PictureOf(pupil), PictureSize);
         row.SetButton("view", "chart", "view", Palette.Action);
         row.practiceButton.Clicked += () => OnTapStudent(pupil);
-        foreach (var (bar, value) in new[] { (row.adventure, adventure), (row.homework, homework) })
+        foreach (var (bar, value) in new[] { (row.adventure, adventure), (row.homework, homework ?? 0) })
         {
             bar.OnUpdateFillAmount(value);
             bar.UpdateColor();
         }
+        if (homework is null) row.homework.progressText.Text = StudentHomeWorkView.NotGiven;
         return row;
     }
 
-    /// <summary>With no homework sent, nothing is left to do.</summary>
-    private float Homework(ProfileModel pupil) => webIDs.Sum(sent => sent.Map.totalLevels) is > 0 and var all
-        ? Math.Min(1, (float)webIDs.Sum(sent => pupil.CopyOf(sent.Map)?.LevelsDone() ?? 0) / all)
-        : 1;
+    /// <summary>Over the homework that the pupil is given. With none sent, nothing is left to do.</summary>
+    private float? Homework(ProfileModel pupil)
+    {
+        if (webIDs.Count == 0) return 1;
+        var given = webIDs.Where(sent => pupil.Receives(sent.Map, sentIn)).ToList();
+        return given.Sum(sent => sent.Map.totalLevels) is > 0 and var all
+            ? Math.Min(1, (float)given.Sum(sent => pupil.CopyOf(sent.Map)?.LevelsDone() ?? 0) / all)
+            : given.Count > 0 ? 1 : null;
+    }
 
     private void ShowClass()
     {
