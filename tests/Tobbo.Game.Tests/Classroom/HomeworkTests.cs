@@ -123,6 +123,37 @@ public sealed class HomeworkTests : SchoolTest
         Assert.Equal(replies.Length, Server.Asked.Count(address => address.Contains("save_lesson")));
     }
 
+    // A pupil's finished homework once showed as 0% until the teacher's game was restarted.
+    [Fact]
+    public void TheClassroomFetchesTheClassEachTimeItOpensAndKeepsWhatItHadWhenThatFails()
+    {
+        Start(School);
+        Enrol();
+        SignIn(SampleClass.TeacherEmail);
+        Open(ClassroomScene.Name);
+        Settle();
+        Assert.Equal((5, "Updated just now", false), Shown());
+
+        Server.Records.Enrol("new", Password, teacher: false, Json.Write(new SampleClass().Pupils[0]));
+        Player.Host.UtcNow += TimeSpan.FromMinutes(4);
+        Player.Step(2);
+        Assert.Equal((5, "Updated 4 min ago", false), Shown());
+        Open(ClassroomScene.Name);
+        Settle();
+        Assert.Equal((6, "Updated just now", false), Shown());
+
+        Server.Down = true;
+        Player.Host.UtcNow += TimeSpan.FromMinutes(3);
+        Open(ClassroomScene.Name);
+        Settle();
+        Assert.Equal((6, "Updated 3 min ago", true), Shown());
+
+        ClassroomManager.instance.students = [];
+        Open(ClassroomScene.Name);
+        Settle();
+        Assert.Equal((true, true, "The class could not be loaded."), (View.waiting.Active, View.emptySign.HasFailed, View.waitingText.Text));
+    }
+
     [Theory]
     [InlineData("{}", true)]
     [InlineData("""{"data":{"result":"1","students":[]}}""", false)]
@@ -152,6 +183,11 @@ public sealed class HomeworkTests : SchoolTest
         SignIn(user);
         new Monkey(Player, seed: 1) { Haunts = scenes.Split(' ') }.Play(600);
     }
+
+    /// <summary>The pupils listed, when they were fetched, and whether the last fetch failed.</summary>
+    private (int Pupils, string Fetched, bool Failed) Shown() =>
+        (View.screenScroller.Node.AllBelow<Game.Classroom.Lists.SubTopicView>().Count(row => !row.Node.IsGone) - 1,
+         View.fetchedText.Text, View.fetchSign.HasFailed);
 
     private void SelectAsTeacher()
     {

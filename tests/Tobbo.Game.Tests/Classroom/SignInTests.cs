@@ -1,3 +1,4 @@
+using Tobbo.Game.Screens.Parents;
 using Tobbo.Game.Screens.SignIn;
 using Tobbo.Workshop.School;
 
@@ -60,12 +61,12 @@ public sealed class SignInTests : SchoolTest
             Submit(Maya);
             Settle();
             Assert.Equal(("SignIn", before, ""), (Player.TopScene, Stored, UserManager.GetUserToken()));
-            Assert.True(Player.Await<RequestSign>() is { IsBusy: false, HasFailed: true });
+            Assert.True(Player.Await<AccountForm>().sign is { IsBusy: false, HasFailed: true });
         }
 
         Server.Stalled = true;
         Submit(Maya);
-        Assert.True(Player.Await<RequestSign>() is { IsBusy: true, HasFailed: false });
+        Assert.True(Player.Await<AccountForm>().sign is { IsBusy: true, HasFailed: false });
         Player.Press("close");
         Player.WaitForScene("Home");
     }
@@ -96,6 +97,29 @@ public sealed class SignInTests : SchoolTest
         Server.CannedReply = """{"data":{"result":"1","payload":"{}"}}""";
         Restart();
         Assert.Equal(before, Stored);
+    }
+
+    // A pupil whose token had expired, or whose school's service was down, played on while nothing reached the teacher.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AServiceThatFailsMarksTheGrownUpsButtonsUntilAnUploadGetsThrough(bool down)
+    {
+        Start(School, folder.FullName);
+        Enrol();
+        SignIn(Maya);
+        Assert.Equal((false, false), Marks());
+
+        if (down) Server.Down = true;
+        else Server.CannedReply = """{"data":{"result":"0","error":"The token has expired."}}""";
+        Earn(41);
+        Assert.Equal((true, true), Marks());
+        Restart();
+        Assert.Equal((true, true), Marks());
+
+        (Server.Down, Server.CannedReply) = (false, null);
+        Earn(42);
+        Assert.Equal((false, false), Marks());
     }
 
     [Theory]
@@ -226,7 +250,7 @@ public sealed class SignInTests : SchoolTest
         }
         Player.Press("confirm age");
         Player.Press("submit");
-        Assert.Equal((null, true), (Director.Find<AlertMessage>(), Player.Await<RequestSign>().HasFailed));
+        Assert.Equal((null, true), (Director.Find<AlertMessage>(), Player.Await<AccountForm>().sign.HasFailed));
 
         ClickLink("legal_links", "TermsofUse");
         Player.Press("close");
@@ -253,6 +277,15 @@ public sealed class SignInTests : SchoolTest
         Player.Profile.starsCountMoney = stars;
         UserManager.instance.SaveUser(true);
         Settle();
+    }
+
+    /// <summary>Whether the parents' button of the home screen, and the sign-in entry of the parents' menu, carry the red mark.</summary>
+    private (bool Home, bool Menu) Marks()
+    {
+        Open("Home");
+        var home = Director.Find<RequestSign>()!.HasFailed;
+        Open(ForParentsSettingsController.SceneName);
+        return (home, Player.Find("signOut")!.AllBelow<RequestSign>().Single().HasFailed);
     }
 
     private void SignInAgain(string user)

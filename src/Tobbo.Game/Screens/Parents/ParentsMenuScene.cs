@@ -18,9 +18,10 @@ public static class ParentsMenuScene
                 .As(out menu.practiceButton),
             Large(MenuEntry.Data, "star", Palette.Reward, "progress_data", "progress_data_subtext"),
             Small(MenuEntry.Introduction, "info", "menu_introduction"),
-            Small(MenuEntry.SignIn, "person", "sign_in").Do(entry => entry.Active = offersAccount),
+            Small(MenuEntry.SignIn, "person", "sign_in").With(SchoolLinkMark.Create()).Do(entry => entry.Active = offersAccount),
             Small(MenuEntry.SignUp, "plus", "sign_up").Do(entry => entry.Active = offersAccount),
-            Small(MenuEntry.SignIn, "person", "switch_account").Named("signOut").Hidden().As(out menu.signOut),
+            Small(MenuEntry.SignIn, "person", "switch_account").Named("signOut").With(SchoolLinkMark.Create()).Hidden()
+                .As(out menu.signOut),
             Small(MenuEntry.ContactUs, "mail", "contact_us").As(out menu.contactUsButton)
                 .Do(entry => entry.Active = Deployment.Current.contactAddress != ""),
             Small(MenuEntry.PrivacyPolicy, "shield", "privacy_policy"),
