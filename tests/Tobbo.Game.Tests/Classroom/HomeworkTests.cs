@@ -151,7 +151,8 @@ public sealed class HomeworkTests : SchoolTest
         ClassroomManager.instance.students = [];
         Open(ClassroomScene.Name);
         Settle();
-        Assert.Equal((true, true, "The class could not be loaded."), (View.waiting.Active, View.emptySign.HasFailed, View.waitingText.Text));
+        Assert.Equal(
+            (true, true, "The class could not be loaded."), (View.waiting.Active, View.emptySign.HasFailed, View.waitingText.Text));
     }
 
     [Theory]

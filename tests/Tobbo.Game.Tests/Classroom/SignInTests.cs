@@ -1,5 +1,8 @@
+using Tobbo.Game.Classroom.Pupils;
+using Tobbo.Game.Content.School;
 using Tobbo.Game.Screens.Parents;
 using Tobbo.Game.Screens.SignIn;
+using Tobbo.Workshop;
 using Tobbo.Workshop.School;
 
 namespace Tobbo.Game.Tests.Classroom;
@@ -145,6 +148,46 @@ public sealed class SignInTests : SchoolTest
         Start(School);
         SignIn(Maya);
         Assert.Equal(school, Player.Profile.starsCountMoney == 42);
+    }
+
+    [Theory]
+    [InlineData(Hostility.Down)]
+    [InlineData(Hostility.Expired)]
+    [InlineData(Hostility.Redirect)]
+    [InlineData(Hostility.Redirect307)]
+    [InlineData(Hostility.OddEntries)]
+    [InlineData(Hostility.LongName)]
+    [InlineData(Hostility.ManyLessons)]
+    public void AMisbehavingServiceCostsNoProgressAndIsSentNothingElsewhere(Hostility hostility)
+    {
+        using var elsewhere = new LoopbackServer();
+        Start(School, folder.FullName);
+        Enrol(homework: 2);
+        SignIn(Maya);
+        Earn(41);
+        Server.Misbehave(hostility, elsewhere.Address);
+        Restart();
+        Earn(42);
+        Open("Home");
+        Assert.InRange(Stored.Length, 0, 200_000);
+
+        Server.Misbehave(Hostility.None, elsewhere.Address);
+        Restart();
+        Start(School);
+        SignIn(SampleClass.TeacherEmail);
+        Server.Misbehave(hostility, elsewhere.Address);
+        Open(ClassroomScene.Name);
+        Settle();
+        var classroom = Player.Await<ClassroomViewController>();
+        var refused = hostility is Hostility.Down or Hostility.Expired or Hostility.Redirect or Hostility.Redirect307;
+        Assert.Equal(refused, classroom.fetchSign.HasFailed);
+        Assert.Equal(5, ClassroomManager.instance.students.Count);
+
+        Server.Misbehave(Hostility.None, elsewhere.Address);
+        Start(School);
+        SignIn(Maya);
+        Assert.Equal(42, Player.Profile.starsCountMoney);
+        Assert.Empty(elsewhere.Asked);
     }
 
     [Fact]
