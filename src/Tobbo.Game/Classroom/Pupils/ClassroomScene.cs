@@ -33,7 +33,7 @@ public static class ClassroomScene
                         .Docked(Anchor.TopRight, BandInset, 14).MirroredPlace().Aligned(TextAlign.Right),
                     Ui.Plain("", 32, Palette.White).Sized(560, 48).OneLine()
                         .Docked(Anchor.TopRight, BandInset, 90).MirroredPlace().Aligned(TextAlign.Right).Having(out view.fetchedText),
-                    new Node("fetch").Sized(84, 84).Docked(Anchor.TopRight, BandInset - 112, 30).MirroredPlace()
+                    new Node("fetch").Sized(84, 84).Docked(Anchor.TopRight, BandInset - 112, 88).MirroredPlace()
                         .With(RequestSign.Create(out view.fetchSign))))
                 .With(view),
         ];
