@@ -44,6 +44,9 @@ public class LoopbackServer : IDisposable
     /// <summary>While set, every connection is cut.</summary>
     public bool Down { get; set; }
 
+    /// <summary>While set, every request is sent on to this address, with <see cref="Status"/> as the redirect's status.</summary>
+    public string? RedirectTo { get; set; }
+
     /// <summary>Returns at Ctrl+C.</summary>
     public void WaitForShutdown() => app.WaitForShutdown();
 
@@ -64,6 +67,12 @@ public class LoopbackServer : IDisposable
         if (Down)
         {
             context.Abort();
+            return;
+        }
+        if (RedirectTo is { } elsewhere)
+        {
+            context.Response.StatusCode = Status;
+            context.Response.Headers.Location = elsewhere + request.GetEncodedPathAndQuery();
             return;
         }
 

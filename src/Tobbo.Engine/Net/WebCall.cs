@@ -5,11 +5,15 @@ namespace Tobbo.Engine.Net;
 /// <summary>
 /// An HTTP request under way in the background; a routine waits until <see cref="IsDone"/> and then reads the outcome. It never throws,
 /// and its error texts never hold the address, whose query may be secret.
+/// A redirect is followed only by a plain request, and only on the same scheme, host and port: the address was checked before it was
+/// asked, a form is never sent twice, and a server must not be able to move the query's secrets elsewhere.
 /// </summary>
 public sealed class WebCall : IDisposable
 {
+    private const int MostRedirects = 5;
+
     private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan });
+        new HttpClient(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan });
 
     private static CancellationTokenSource run = new();
     private static int pending;
@@ -34,7 +38,10 @@ public sealed class WebCall : IDisposable
 
     public bool IsDone => done;
 
-    /// <summary>No whole reply came: no network, a time-out, a reply over the size limit, or an address that is not http(s).</summary>
+    /// <summary>
+    /// No whole reply came: no network, a time-out, a reply over the size limit, an address that is not http(s), or a redirect that is
+    /// not followed.
+    /// </summary>
     public bool IsTransportFailure => done && Status == 0;
 
     /// <summary>A reply came with an error status; its body can still be read.</summary>
@@ -94,13 +101,36 @@ public sealed class WebCall : IDisposable
 
     private async Task Exchange(Uri target, HttpContent? upload, WebLimits limits)
     {
-        using var request = new HttpRequestMessage(upload is null ? HttpMethod.Get : HttpMethod.Post, target) { Content = upload };
-        using var reply = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
-        await reply.Content.LoadIntoBufferAsync(limits.Bytes, cancel.Token);
-        Bytes = await reply.Content.ReadAsByteArrayAsync(cancel.Token);
-        Status = (int)reply.StatusCode;
-        if (IsErrorStatus) Error = $"The server answered with status {Status}.";
+        for (var redirects = 0; ; redirects++)
+        {
+            using var request = new HttpRequestMessage(upload is null ? HttpMethod.Get : HttpMethod.Post, target) { Content = upload };
+            using var reply = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
+            if (RedirectOf(reply, target) is { } next)
+            {
+                if (upload is not null || redirects == MostRedirects || !SameOrigin(next, target))
+                {
+                    Error = "The server sent the request elsewhere, and it was not followed.";
+                    return;
+                }
+                target = next;
+                continue;
+            }
+
+            await reply.Content.LoadIntoBufferAsync(limits.Bytes, cancel.Token);
+            Bytes = await reply.Content.ReadAsByteArrayAsync(cancel.Token);
+            Status = (int)reply.StatusCode;
+            if (IsErrorStatus) Error = $"The server answered with status {Status}.";
+            return;
+        }
     }
+
+    private static Uri? RedirectOf(HttpResponseMessage reply, Uri from) =>
+        (int)reply.StatusCode is 301 or 302 or 303 or 307 or 308 && reply.Headers.Location is { } location
+            ? location.IsAbsoluteUri ? location : new Uri(from, location)
+            : null;
+
+    private static bool SameOrigin(Uri next, Uri from) =>
+        next.Scheme == from.Scheme && string.Equals(next.IdnHost, from.IdnHost, StringComparison.OrdinalIgnoreCase) && next.Port == from.Port;
 }
 
 /// <summary>How long a whole call may take, in real seconds, and how large its reply may be.</summary>

@@ -7,12 +7,21 @@ namespace Tobbo.Engine.Tests.Net;
 public sealed class WebCallTests : IDisposable
 {
     private readonly TcpListener server = new(IPAddress.Loopback, 0);
+    private readonly TcpListener elsewhere = new(IPAddress.Loopback, 0);
 
-    public WebCallTests() => server.Start();
+    public WebCallTests()
+    {
+        server.Start();
+        elsewhere.Start();
+    }
 
     private string Address => $"http://{server.LocalEndpoint}/api?password=sesame";
 
-    public void Dispose() => server.Dispose();
+    public void Dispose()
+    {
+        server.Dispose();
+        elsewhere.Dispose();
+    }
 
     [Theory]
     [InlineData("200 OK\r\nContent-Length: 2\r\n\r\nhi", 200, "hi", false)]
@@ -53,6 +62,33 @@ public sealed class WebCallTests : IDisposable
         connection.Dispose();
         Assert.Null(Finish(call).Error);
         Assert.Matches("""(?s)^POST /api.*multipart/form-data.*name="payload"\s+{"a":"b&c"}\r\n.*name="classroom_id"\s+7\r\n""", request);
+    }
+
+    // Another port is another server, and https would move the secrets of the query to a server that was never checked.
+    [Theory]
+    [InlineData(false, "307 Temporary Redirect", "{elsewhere}", false)]
+    [InlineData(false, "302 Found", "{elsewhere}", false)]
+    [InlineData(false, "301 Moved Permanently", "https://{server}/api", false)]
+    [InlineData(false, "302 Found", "/next", true)]
+    [InlineData(true, "307 Temporary Redirect", "{elsewhere}", false)]
+    [InlineData(true, "308 Permanent Redirect", "/next", false)]
+    public void Only_a_plain_request_follows_a_redirect_and_only_to_where_it_was_sent(bool form, string status, string to, bool followed)
+    {
+        var location = to.Replace("{elsewhere}", $"http://{elsewhere.LocalEndpoint}/stolen").Replace("{server}", $"{server.LocalEndpoint}");
+        using var call = form ? WebCall.Post(Address, [("payload", "the whole account")]) : WebCall.Get(Address);
+        Answer($"{status}\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n", form ? "--\r\n" : "\r\n\r\n")
+            .Connection.Dispose();
+        if (followed)
+        {
+            var (connection, request) = Answer("200 OK\r\nContent-Length: 4\r\n\r\nhere", requestEnd: "\r\n\r\n");
+            connection.Dispose();
+            Assert.StartsWith("GET /next ", request);
+        }
+        Finish(call);
+
+        Assert.Equal((followed, followed ? "here" : ""), (!call.IsTransportFailure, call.Text));
+        Assert.False(elsewhere.Pending());
+        Assert.False(server.Pending());
     }
 
     private static WebCall Finish(WebCall call)

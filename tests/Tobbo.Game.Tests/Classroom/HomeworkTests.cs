@@ -52,7 +52,8 @@ public sealed class HomeworkTests : SchoolTest
         Player.WaitForScene("Home");
         PressCard(() => Player.Find("students")!.GetAbove<Button>()!.Node, ClassroomScene.Name);
         var noah = View.screenScroller.Node.AllBelow<Game.Classroom.Lists.SubTopicView>().ElementAt(1);
-        Assert.Equal(("67%", "14%"), (noah.homework.progressText.Text, Row("class").homework.progressText.Text));
+        // The class's bar is over the three first-graders: the pupils of grades 2 and 3 are not given it.
+        Assert.Equal(("67%", "23%"), (noah.homework.progressText.Text, Row("class").homework.progressText.Text));
         PressInList(noah.practiceButton.Node);
         Player.WaitForScene("ViewReports");
         Player.Step(2);
@@ -122,6 +123,38 @@ public sealed class HomeworkTests : SchoolTest
         Assert.Equal(replies.Length, Server.Asked.Count(address => address.Contains("save_lesson")));
     }
 
+    // A pupil's finished homework once showed as 0% until the teacher's game was restarted.
+    [Fact]
+    public void TheClassroomFetchesTheClassEachTimeItOpensAndKeepsWhatItHadWhenThatFails()
+    {
+        Start(School);
+        Enrol();
+        SignIn(SampleClass.TeacherEmail);
+        Open(ClassroomScene.Name);
+        Settle();
+        Assert.Equal((5, "Updated just now", false), Shown());
+
+        Server.Records.Enrol("new", Password, teacher: false, Json.Write(new SampleClass().Pupils[0]));
+        Player.Host.UtcNow += TimeSpan.FromMinutes(4);
+        Player.Step(2);
+        Assert.Equal((5, "Updated 4 min ago", false), Shown());
+        Open(ClassroomScene.Name);
+        Settle();
+        Assert.Equal((6, "Updated just now", false), Shown());
+
+        Server.Down = true;
+        Player.Host.UtcNow += TimeSpan.FromMinutes(3);
+        Open(ClassroomScene.Name);
+        Settle();
+        Assert.Equal((6, "Updated 3 min ago", true), Shown());
+
+        ClassroomManager.instance.students = [];
+        Open(ClassroomScene.Name);
+        Settle();
+        Assert.Equal(
+            (true, true, "The class could not be loaded."), (View.waiting.Active, View.emptySign.HasFailed, View.waitingText.Text));
+    }
+
     [Theory]
     [InlineData("{}", true)]
     [InlineData("""{"data":{"result":"1","students":[]}}""", false)]
@@ -151,6 +184,11 @@ public sealed class HomeworkTests : SchoolTest
         SignIn(user);
         new Monkey(Player, seed: 1) { Haunts = scenes.Split(' ') }.Play(600);
     }
+
+    /// <summary>The pupils listed, when they were fetched, and whether the last fetch failed.</summary>
+    private (int Pupils, string Fetched, bool Failed) Shown() =>
+        (View.screenScroller.Node.AllBelow<Game.Classroom.Lists.SubTopicView>().Count(row => !row.Node.IsGone) - 1,
+         View.fetchedText.Text, View.fetchSign.HasFailed);
 
     private void SelectAsTeacher()
     {

@@ -1,3 +1,5 @@
+using Tobbo.Game.Classroom.Lists;
+using Tobbo.Game.Classroom.Pupils;
 using Tobbo.Game.Classroom.Reports;
 using Tobbo.Game.Content.School;
 using Tobbo.Game.Meta.Map.Cards;
@@ -93,5 +95,79 @@ public sealed class ReportTests : SchoolTest
             (map.currentLevel, map.totalLevels) = (6, 10);
             return map;
         }
+    }
+
+    // Three pupils in grade 1 have finished it and its homework; one in grade 2 and one in grade 3 have not begun theirs.
+    [Fact]
+    public void AMixedClassIsMeasuredOverThePupilsOfEachTopicsGradeAndThoseGivenEachHomework()
+    {
+        var pupils = MixedClass();
+        Open(ReportsScene.Name);
+        Player.Pass(3);
+        var topics = DataManager.instance.GetGameData(Grade.First)!.topics.Count;
+        Assert.Equal($"{topics}/{Report.Of(pupils).Topics.Count}", View.skillsMasteredTextView.Text);
+        Assert.All(Report.Of(pupils).Topics.Where(line => line.Grade == Grade.First), line => Assert.Equal(1, line.Progress));
+        Player.Press("homework");
+        Assert.Equal(["Homework", "First week", "Completed", "100%"], Texts(View.scroller.Content.Children[^1]));
+
+        Open(ClassroomScene.Name);
+        Assert.Equal(("100%", "100%", "–"), (Bar(^1).homework, Bar(0).homework, Bar(3).homework));
+        ClassroomManager.instance.studentMode = false;
+        Open(ClassroomScene.Name);
+        var table = Player.Await<ClassroomViewController>().homeworkScroller.Content.Children;
+        Assert.Equal(["Maya", "100%", "Leo", "–"], [.. Texts(table[0]), .. Texts(table[3])]);
+    }
+
+    // The class's progress once as a mean over pupils, once as a sum of levels, read 58% beside 56%.
+    [Fact]
+    public void TheClassroomAndTheClassReportShowOneFigureForTheClasssProgress()
+    {
+        var pupils = MixedClass();
+        pupils[^1].mapModels[0].currentLevel = 4;
+        Open(ClassroomScene.Name);
+        var whole = Bar(^1).adventure;
+        Open(ReportsScene.Name);
+        Player.Pass(4);
+        Assert.Equal(whole, View.progressLayout.progressText.Text);
+        Assert.Equal($"{ProgressLayout.PercentOf(pupils.Average(Report.Adventure))}%", whole);
+    }
+
+    // Words and percentages once parted at each boundary: 59.4% showed as 60% and read "About halfway".
+    [Theory]
+    [InlineData(0f, "0%", "Not started")]
+    [InlineData(0.001f, "1%", "Just started")]
+    [InlineData(0.1999f, "20%", "On the way")]
+    [InlineData(0.5940f, "60%", "Going strong")]
+    [InlineData(0.6f, "60%", "Going strong")]
+    [InlineData(0.995f, "99%", "Almost there")]
+    [InlineData(1f, "100%", "Completed")]
+    public void AStatusWordFollowsThePercentageBesideIt(float share, string percent, string words)
+    {
+        StartAsFamily();
+        Open(ReportsScene.Name);
+        var cell = View.Node.AllBelow<TopicCellView>().First();
+        cell.Progress = share;
+        Assert.Equal((percent, words), (cell.progressLayout!.progressText.Text, cell.progressText!.Text));
+    }
+
+    /// <summary>The bars of a pupil's row, in the order of the class, or of the class's own row after them.</summary>
+    private (string adventure, string homework) Bar(Index row)
+    {
+        var rows = Player.Await<ClassroomViewController>().screenScroller.Node.AllBelow<SubTopicView>().ToList();
+        return (rows[row].adventure.progressText.Text, rows[row].homework.progressText.Text);
+    }
+
+    private List<ProfileModel> MixedClass()
+    {
+        StartAsFamily();
+        Player.Teach(pupils: 5, homework: 1);
+        var pupils = ClassroomManager.instance.students;
+        Assert.Equal([Grade.First, Grade.First, Grade.First, Grade.Second, Grade.Third], pupils.Select(pupil => pupil.grade));
+        foreach (var pupil in pupils)
+        {
+            foreach (var map in pupil.mapModels) map.currentLevel = pupil.grade == Grade.First ? map.totalLevels + 1 : 1;
+        }
+        ClassroomManager.instance.currentStudent = null;
+        return pupils;
     }
 }

@@ -1,4 +1,8 @@
+using Tobbo.Game.Classroom.Pupils;
+using Tobbo.Game.Content.School;
+using Tobbo.Game.Screens.Parents;
 using Tobbo.Game.Screens.SignIn;
+using Tobbo.Workshop;
 using Tobbo.Workshop.School;
 
 namespace Tobbo.Game.Tests.Classroom;
@@ -60,12 +64,12 @@ public sealed class SignInTests : SchoolTest
             Submit(Maya);
             Settle();
             Assert.Equal(("SignIn", before, ""), (Player.TopScene, Stored, UserManager.GetUserToken()));
-            Assert.True(Player.Await<RequestSign>() is { IsBusy: false, HasFailed: true });
+            Assert.True(Player.Await<AccountForm>().sign is { IsBusy: false, HasFailed: true });
         }
 
         Server.Stalled = true;
         Submit(Maya);
-        Assert.True(Player.Await<RequestSign>() is { IsBusy: true, HasFailed: false });
+        Assert.True(Player.Await<AccountForm>().sign is { IsBusy: true, HasFailed: false });
         Player.Press("close");
         Player.WaitForScene("Home");
     }
@@ -98,6 +102,29 @@ public sealed class SignInTests : SchoolTest
         Assert.Equal(before, Stored);
     }
 
+    // A pupil whose token had expired, or whose school's service was down, played on while nothing reached the teacher.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AServiceThatFailsMarksTheGrownUpsButtonsUntilAnUploadGetsThrough(bool down)
+    {
+        Start(School, folder.FullName);
+        Enrol();
+        SignIn(Maya);
+        Assert.Equal((false, false), Marks());
+
+        if (down) Server.Down = true;
+        else Server.CannedReply = """{"data":{"result":"0","error":"The token has expired."}}""";
+        Earn(41);
+        Assert.Equal((true, true), Marks());
+        Restart();
+        Assert.Equal((true, true), Marks());
+
+        (Server.Down, Server.CannedReply) = (false, null);
+        Earn(42);
+        Assert.Equal((false, false), Marks());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -121,6 +148,46 @@ public sealed class SignInTests : SchoolTest
         Start(School);
         SignIn(Maya);
         Assert.Equal(school, Player.Profile.starsCountMoney == 42);
+    }
+
+    [Theory]
+    [InlineData(Hostility.Down)]
+    [InlineData(Hostility.Expired)]
+    [InlineData(Hostility.Redirect)]
+    [InlineData(Hostility.Redirect307)]
+    [InlineData(Hostility.OddEntries)]
+    [InlineData(Hostility.LongName)]
+    [InlineData(Hostility.ManyLessons)]
+    public void AMisbehavingServiceCostsNoProgressAndIsSentNothingElsewhere(Hostility hostility)
+    {
+        using var elsewhere = new LoopbackServer();
+        Start(School, folder.FullName);
+        Enrol(homework: 2);
+        SignIn(Maya);
+        Earn(41);
+        Server.Misbehave(hostility, elsewhere.Address);
+        Restart();
+        Earn(42);
+        Open("Home");
+        Assert.InRange(Stored.Length, 0, 200_000);
+
+        Server.Misbehave(Hostility.None, elsewhere.Address);
+        Restart();
+        Start(School);
+        SignIn(SampleClass.TeacherEmail);
+        Server.Misbehave(hostility, elsewhere.Address);
+        Open(ClassroomScene.Name);
+        Settle();
+        var classroom = Player.Await<ClassroomViewController>();
+        var refused = hostility is Hostility.Down or Hostility.Expired or Hostility.Redirect or Hostility.Redirect307;
+        Assert.Equal(refused, classroom.fetchSign.HasFailed);
+        Assert.Equal(5, ClassroomManager.instance.students.Count);
+
+        Server.Misbehave(Hostility.None, elsewhere.Address);
+        Start(School);
+        SignIn(Maya);
+        Assert.Equal(42, Player.Profile.starsCountMoney);
+        Assert.Empty(elsewhere.Asked);
     }
 
     [Fact]
@@ -252,7 +319,7 @@ public sealed class SignInTests : SchoolTest
         }
         Player.Press("confirm age");
         Player.Press("submit");
-        Assert.Equal((null, true), (Director.Find<AlertMessage>(), Player.Await<RequestSign>().HasFailed));
+        Assert.Equal((null, true), (Director.Find<AlertMessage>(), Player.Await<AccountForm>().sign.HasFailed));
 
         ClickLink("legal_links", "TermsofUse");
         Player.Press("close");
@@ -279,6 +346,15 @@ public sealed class SignInTests : SchoolTest
         Player.Profile.starsCountMoney = stars;
         UserManager.instance.SaveUser(true);
         Settle();
+    }
+
+    /// <summary>Whether the parents' button of the home screen, and the sign-in entry of the parents' menu, carry the red mark.</summary>
+    private (bool Home, bool Menu) Marks()
+    {
+        Open("Home");
+        var home = Director.Find<RequestSign>()!.HasFailed;
+        Open(ForParentsSettingsController.SceneName);
+        return (home, Player.Find("signOut")!.AllBelow<RequestSign>().Single().HasFailed);
     }
 
     private void SignInAgain(string user)

@@ -98,6 +98,32 @@ public sealed class SchoolClientTests : ContentTest
         Assert.Empty(Classroom.students);
     }
 
+    [Fact]
+    public void AnOddEntryCostsOnlyItselfAndAPupilTakesNoMoreLessonsThanASchoolCouldSend()
+    {
+        server.CannedReply = Listing("lessons", Json.Write(Lesson("12", ("38.2", 1))));
+        Users.CreateB2BUser(Account(UserModel.GameMode.Student, 2), Token);
+        Settle();
+        Assert.Equal([12], Profile.mapModels.Select(map => map.web_LessonID).Where(id => id > 0));
+        Assert.Equal(4, log.Count(line => line.Contains("of the lessons is not a record")));
+
+        server.CannedReply = Granted("lessons", [.. Enumerable.Range(1, 3000).Select(id => Lesson($"{id}", ("38.2", 1)))]);
+        Users.CreateB2BUser(Account(UserModel.GameMode.Student, 2), Token);
+        Settle();
+        var lessons = Profile.mapModels.Where(map => map.web_LessonID > 0).ToList();
+        Assert.Equal((ProfileModel.MostLessons, 3000), (lessons.Count, lessons[^1].web_LessonID));
+        Assert.InRange(Stored.Length, 0, 100_000);
+
+        server.CannedReply = Listing("students", Json.Write(Pupil(Account(0, 3))));
+        Users.CreateB2BUser(Account(UserModel.GameMode.Teacher, 2), Token);
+        Classroom.SyncStudents();
+        Settle();
+        Assert.Equal([Grade.Third], Classroom.students.Select(pupil => pupil.grade));
+
+        // A number, a text, a list and a truth, around the one record.
+        static string Listing(string list, string record) => $$"""{ "data": { "result": "1", "{{list}}": [5, "x", {{record}}, [1], true] } }""";
+    }
+
     [Theory]
     [InlineData(9, true, 0)]
     [InlineData(11, true, 1)]

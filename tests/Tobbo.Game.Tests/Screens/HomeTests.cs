@@ -97,6 +97,19 @@ public sealed class HomeTests : IDisposable
         }
     }
 
+    // A name from the school's service can be any length; the field lets a child type twenty.
+    [Theory]
+    [InlineData(100_000, "Wwwwwwwwwwwwwwwwwww…")]
+    [InlineData(20, "Wwwwwwwwwwwwwwwwwwww")]
+    [InlineData(-30, "We\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301…")]
+    public void A_name_of_any_length_is_shown_as_a_typed_one_and_fits_its_place(int letters, string shown)
+    {
+        player.Profile.profileName = letters > 0 ? $"W{new string('w', letters - 1)}" : $"W{string.Concat(Enumerable.Repeat("e\u0301", -letters))}";
+        Open("Home");
+        var name = player.Await<HomeController>().profileNameText;
+        Assert.Equal((shown, true), (name.ShownText, name.Fits));
+    }
+
     [Fact]
     public void A_teacher_has_no_maps_and_no_gate_and_sees_the_stars_of_a_class_that_arrives_late()
     {

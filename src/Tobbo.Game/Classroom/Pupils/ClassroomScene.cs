@@ -10,6 +10,9 @@ public static class ClassroomScene
 
     private const float Inset = 32, HeaderHeight = 130, RowsTop = Inset + HeaderHeight + 12, RowsBottom = Inset + 12;
 
+    // The mark of a failed fetch takes the band's corner, at the page's edge, and the texts stand beside it.
+    private static float BandInset => (Screen.Width - Page.Width) / 2 + 112;
+
     public static Node[] Build()
     {
         var view = new ClassroomViewController();
@@ -20,13 +23,18 @@ public static class ClassroomScene
             Ui.Screen(
                 Ui.Backing(Palette.Mist),
                 Ui.Panel(900, 520).At(0, -Page.BandHeight / 2).As(out view.waiting).With(
-                    Ui.Image("Art/School/school", 240, 240).Docked(Anchor.Top, 0, 60),
-                    Ui.Text("no_students_yet", 48, Palette.Quiet).Sized(780, 130).Docked(Anchor.Bottom, 0, 60)),
+                    Ui.Image("Art/School/school", 240, 240).Docked(Anchor.Top, 0, 60).With(RequestSign.Create(out view.emptySign)),
+                    Ui.Text("no_students_yet", 48, Palette.Quiet).Sized(780, 130).Docked(Anchor.Bottom, 0, 60)
+                        .Having(out view.waitingText)),
                 Page.List(out view.screenScroller),
                 Table(view).Hidden().As(out view.homeworkTable),
                 Page.Band(pupilsFirst ? "classroom" : "home_work", view.OnTapClose, out _).With(
-                    Ui.Plain(teacher.classroom.name, 48, Palette.White).Sized(560, 100).OneLine()
-                        .Docked(Anchor.TopRight, (Screen.Width - Page.Width) / 2, 24).MirroredPlace().Aligned(TextAlign.Right)))
+                    Ui.Plain(teacher.classroom.name, 48, Palette.White).Sized(560, 72).OneLine()
+                        .Docked(Anchor.TopRight, BandInset, 14).MirroredPlace().Aligned(TextAlign.Right),
+                    Ui.Plain("", 32, Palette.White).Sized(560, 48).OneLine()
+                        .Docked(Anchor.TopRight, BandInset, 90).MirroredPlace().Aligned(TextAlign.Right).Having(out view.fetchedText),
+                    new Node("fetch").Sized(84, 84).Docked(Anchor.TopRight, BandInset - 112, 88).MirroredPlace()
+                        .With(RequestSign.Create(out view.fetchSign))))
                 .With(view),
         ];
     }

@@ -31,7 +31,11 @@ public sealed partial class ClassroomViewController
         foreach (var (index, homework) in webIDs.Skip(startIndex).Take(MAX_PER_VIEW).Index())
         {
             homeworkHeader.UpdateBoxName(index + 1, homework.Name);
-            foreach (var (line, pupil) in lines.Zip(pupils)) line.UpdateBoxPercent(index + 1, pupil.CopyOf(homework.Map).ShareDone());
+            foreach (var (line, pupil) in lines.Zip(pupils))
+            {
+                if (pupil.Receives(homework.Map, sentIn)) line.UpdateBoxPercent(index + 1, pupil.CopyOf(homework.Map).ShareDone());
+                else line.UpdateBoxNotGiven(index + 1);
+            }
         }
         (btnBack.Active, btnForward.Active, noHomework.Active) = (startIndex > 0, startIndex < LastPage, webIDs.Count == 0);
         nameCaption.Active = LastPage == 0;
@@ -41,7 +45,7 @@ public sealed partial class ClassroomViewController
     private StudentHomeWorkView AddLine(ProfileModel pupil)
     {
         var line = homeworkScroller.Content.Add(StudentHomeWorkView.Create()).Need<StudentHomeWorkView>();
-        line.UpdateBoxName(0, pupil.profileName);
+        line.UpdateBoxName(0, pupil.ProfileNameFixed);
         return line;
     }
 

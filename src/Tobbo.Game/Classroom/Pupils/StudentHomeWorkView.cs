@@ -7,6 +7,9 @@ public sealed class StudentHomeWorkView : Component
 {
     public const float Height = 84, Spacing = 10;
 
+    /// <summary>Stands for a homework that a pupil is not given, being of another grade.</summary>
+    public const string NotGiven = "–";
+
     private const float NameShare = 0.23f;
 
     // 29 of 100 as a float lies a hair below 0.29, and would be cut to 28%.
@@ -37,6 +40,12 @@ public sealed class StudentHomeWorkView : Component
     {
         Show(index).Text = $"{(int)(percent * 100.0 + Tolerance)}%";
         boxes[index].Need<Box>().Color = ProgressLayout.ColorOf(percent);
+    }
+
+    public void UpdateBoxNotGiven(int index)
+    {
+        Show(index).Text = NotGiven;
+        boxes[index].Need<Box>().Color = Palette.Mist;
     }
 
     private Label Show(int index)

@@ -11,7 +11,7 @@ public sealed class Report
         Topics = [.. topics];
         Minutes = children.Sum(child => (long)Math.Ceiling(Math.Clamp(child.timePlayed, 0, int.MaxValue) / 60.0));
         Solved = children.Sum(child => (long)child.GetTotalUnitMastery().correct);
-        Overall = ShareDone(children.SelectMany(child => child.Maps(CardType.NORMAL)));
+        Overall = MeanAdventure(children);
     }
 
     public List<TopicLine> Topics { get; }
@@ -28,13 +28,25 @@ public sealed class Report
     /// <summary>A line for each of the child's maps.</summary>
     public static Report Of(ProfileModel child) => new([child], LinesOf(child));
 
-    /// <summary>A line for each topic, averaged over the whole class. A pupil's several maps of one topic count as their mean.</summary>
+    /// <summary>
+    /// A line for each topic, averaged over the pupils of its grade: in a class of several grades the others never see it. A pupil's
+    /// several maps of one topic count as their mean.
+    /// </summary>
     public static Report Of(IReadOnlyList<ProfileModel> pupils) => new(
         pupils,
         from pupil in pupils
         from maps in LinesOf(pupil).GroupBy(line => line.Topic)
         group maps.First() with { Progress = maps.Average(line => line.Progress) } by maps.Key into topic
-        select topic.First() with { Progress = topic.Sum(line => line.Progress) / pupils.Count });
+        let line = topic.First()
+        select line with { Progress = topic.Sum(pupil => pupil.Progress) / pupils.Count(pupil => pupil.grade == line.Grade) });
+
+    /// <summary>How far a child has come through the adventure of the grade.</summary>
+    public static float Adventure(ProfileModel child) => ShareDone(child.Maps(CardType.NORMAL));
+
+    /// <summary>
+    /// A class's progress, the same wherever it is shown: every pupil counts alike, however many levels the grade has. 0 without pupils.
+    /// </summary>
+    public static float MeanAdventure(IReadOnlyList<ProfileModel> pupils) => pupils.Count > 0 ? pupils.Average(Adventure) : 0;
 
     /// <summary>The share of these maps' levels that is done; 0 when they have none.</summary>
     public static float ShareDone(IEnumerable<MapModel> maps) =>

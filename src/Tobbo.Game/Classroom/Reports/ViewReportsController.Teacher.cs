@@ -19,7 +19,10 @@ public sealed partial class ViewReportsController
         var report = Report.Of(pupils);
         ShowSummary(report, teacher.classroom.name, teacher);
         ShowBlocks(report, teacher.Homework().Select(sent =>
-            (sent.mapName, pupils.Sum(pupil => pupil.CopyOf(sent).ShareDone()) / Math.Max(1, pupils.Count))));
+        {
+            var given = pupils.Where(pupil => pupil.Receives(sent, teacher.grade)).ToList();
+            return (sent.mapName, given.Count > 0 ? given.Average(pupil => pupil.CopyOf(sent).ShareDone()) : 0);
+        }));
     }
 
     private static void AddRow(TopicView block, float progress, Action<Label> setTitle)

@@ -40,6 +40,7 @@ public sealed partial class UserManager
         Preferences.SetString(OwnerKey, owner);
         Preferences.Save();
         SaveUserToken(token);
+        SchoolLink.Note(granted: true);
 
         ClassroomManager.instance?.Clear();
         TrigerSwitchGrade();
@@ -56,25 +57,42 @@ public sealed partial class UserManager
         yield return Wait.Until(() => call.IsDone);
 
         if (!call.IsTransportFailure) Log.Info(SchoolService.ForLog(call.Text, token));
-        if (SchoolService.Accepted<ServerRequestLessonAnswer>(call) is not { } answer || token != userToken) yield break;
+        var answer = SchoolService.Accepted<ServerRequestLessonAnswer>(call);
+        if (token != userToken) yield break;
+
+        // Finding homework proves the token, but not that the progress reached the teacher.
+        SchoolLink.Note(answer is not null, clears: false);
+        if (answer is null) yield break;
         if (currentUserModel?.GetCurrentProfile() is not { } profile) yield break;
 
+        // The newest are the ones the class is working on.
+        var waiting = answer.Lessons().Where(lesson => !Holds(profile, lesson)).ToList();
+        var room = Math.Max(0, ProfileModel.MostLessons - profile.B2BMaps.maps.Count(lesson => lesson.WebID >= 0));
+        if (waiting.Count > room) Log.Warning($"{waiting.Count - room} lessons are skipped: a pupil keeps {ProfileModel.MostLessons}.");
+
         var added = false;
-        foreach (var lesson in answer.lessons) added |= AddLesson(profile, lesson);
+        foreach (var lesson in waiting.TakeLast(room)) added |= AddLesson(profile, lesson);
         if (added) SaveUser(true);
     }
 
-    private static bool AddLesson(ProfileModel profile, ServerRequestLessonData? lesson)
-    {
-        var hasID = int.TryParse(lesson?.lesson_id, NumberStyles.None, CultureInfo.InvariantCulture, out var id);
-        if (hasID && profile.mapModels.Exists(map => map.web_LessonID == id)) return false;
+    private static bool Holds(ProfileModel profile, ServerRequestLessonData lesson) =>
+        LessonID(lesson) is { } id && profile.mapModels.Exists(map => map.web_LessonID == id);
 
-        if (hasID && Json.TryRead(lesson?.data, out B2BMapJsonData? definition) && definition.PlayablePairs(profile.grade) is { } pairs)
+    private static int? LessonID(ServerRequestLessonData lesson) =>
+        int.TryParse(lesson.lesson_id, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : null;
+
+    private static bool AddLesson(ProfileModel profile, ServerRequestLessonData lesson)
+    {
+        // Two entries of one reply may name the same lesson.
+        if (Holds(profile, lesson)) return false;
+        var id = LessonID(lesson);
+        if (id is { } number && Json.TryRead(lesson.data, out B2BMapJsonData? definition)
+            && definition.PlayablePairs(profile.grade) is { } pairs)
         {
-            profile.AddB2BMap(pairs, definition.type, definition.name, id);
+            profile.AddB2BMap(pairs, definition.type, definition.name, number);
             return true;
         }
-        Log.Warning(hasID ? $"Lesson {id} cannot be played and is skipped." : "A lesson without a number is skipped.");
+        Log.Warning(id is { } skipped ? $"Lesson {skipped} cannot be played and is skipped." : "A lesson without a number is skipped.");
         return false;
     }
 }

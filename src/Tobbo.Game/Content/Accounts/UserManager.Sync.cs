@@ -24,7 +24,9 @@ public sealed partial class UserManager
             {
                 using var call = WebCall.Get(address, RefreshLimits);
                 yield return Wait.Until(() => call.IsDone);
-                if (SchoolService.Accepted<ServerRequestData>(call) is { } answer && ReadAccount(answer.payload) is { } fresh)
+                var answer = SchoolService.Accepted<ServerRequestData>(call);
+                SchoolLink.Note(answer is not null);
+                if (answer is not null && ReadAccount(answer.payload) is { } fresh)
                 {
                     account = StoreFurthest(fresh, answer.payload, Preferences.GetString(UserDataKey), Preferences.Has(UnsentKey));
                     Preferences.Save();
@@ -75,7 +77,9 @@ public sealed partial class UserManager
             if (call is null) yield break;
             yield return Wait.Until(() => call.IsDone);
 
-            if (SchoolService.Accepted<ServerAnswer>(call) is null)
+            var accepted = SchoolService.Accepted<ServerAnswer>(call) is not null;
+            SchoolLink.Note(accepted);
+            if (!accepted)
             {
                 Log.Warning("The account was not uploaded.");
             }

@@ -16,6 +16,12 @@ public sealed class ClassroomManager : Manager<ClassroomManager>
     /// <summary>Whether the classroom screen opens on the pupils, rather than on the homework.</summary>
     public bool studentMode = true;
 
+    /// <summary>When the list was last received; none before the first.</summary>
+    public DateTime? lastFetched;
+
+    /// <summary>Whether the last request for the list came to nothing; the list is then the one received before.</summary>
+    public bool fetchFailed;
+
     private bool appHasFocus = true;
     private bool lastFocusCheck;
     private DateTime lastCheck;
@@ -41,7 +47,7 @@ public sealed class ClassroomManager : Manager<ClassroomManager>
     /// <summary>The pupils' accounts come from the service: their sum is kept in bounds rather than trusted to fit.</summary>
     public int GetPinkStars() => (int)Math.Clamp(students.Sum(student => (long)student.pinkStarsCount), 0, int.MaxValue);
 
-    public void Clear() => (students, currentStudent, studentMode) = ([], null, true);
+    public void Clear() => (students, currentStudent, studentMode, lastFetched, fetchFailed) = ([], null, true, null, false);
 
     /// <summary>Swaps in a new list on success, so that a screen which is paging through the old one is not disturbed.</summary>
     public IEnumerable<Wait> GetStudentsFromWeb(int classroomID, string token)
@@ -51,10 +57,16 @@ public sealed class ClassroomManager : Manager<ClassroomManager>
         yield return Wait.Until(() => call.IsDone);
 
         // Another teacher may have signed in while the reply was on its way.
-        if (SchoolService.Accepted<ServerRequestStudentAnswer>(call) is not { } answer || token != UserManager.GetUserToken()) yield break;
-        var accounts = answer.students.Select(student => UserManager.instance.ReadAccount(student?.data ?? ""));
+        var answer = SchoolService.Accepted<ServerRequestStudentAnswer>(call);
+        if (token != UserManager.GetUserToken()) yield break;
+        (fetchFailed, lastFetched) = (answer is null, answer is null ? lastFetched : Clock.UtcNow);
+        SchoolLink.Note(answer is not null);
+        if (answer is null) yield break;
+
+        var entries = answer.Students();
+        var accounts = entries.Select(student => UserManager.instance.ReadAccount(student.data));
         students = [.. accounts.Select(account => account?.GetCurrentProfile()).OfType<ProfileModel>()];
-        if (answer.students.Length - students.Count is > 0 and var unreadable) Log.Warning($"{unreadable} pupils could not be read.");
+        if (entries.Count - students.Count is > 0 and var unreadable) Log.Warning($"{unreadable} pupils could not be read.");
     }
 
     protected override void OnSetUp()

@@ -13,12 +13,18 @@ public sealed class ProgressLayout : Component, AnimationUtils.IFillable
 
     public static Color ColorOf(float share) => share switch { > 0.66f => Good, > 0.33f => Fair, _ => Poor };
 
+    /// <summary>
+    /// The percentage that a bar shows, and that the words beside it follow. It is rounded up, so that a start shows, but it reads 100
+    /// only for what is complete.
+    /// </summary>
+    public static int PercentOf(float share) => share >= 1 ? 100 : Math.Min(99, (int)Math.Ceiling(share * 100.0 - Tolerance));
+
     public Node GetSceneObject() => Node;
 
     public void OnUpdateFillAmount(float value)
     {
         progressBar.FillAmount = value;
-        progressText.Text = $"{(int)Math.Ceiling(value * 100.0 - Tolerance)}%";
+        progressText.Text = $"{PercentOf(value)}%";
     }
 
     public void UpdateColor() => progressBar.Color = ColorOf(progressBar.FillAmount);

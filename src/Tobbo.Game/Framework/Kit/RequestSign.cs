@@ -41,6 +41,8 @@ public sealed class RequestSign : Component
         AnimationUtils.AnimateShake(mark, 6, 14);
     }
 
+    public void Clear() => mark.Active = false;
+
     private sealed class Pulse(float delay) : Component
     {
         protected override void OnStart() => Node.ScaleTo(0.4f, 0.45f).Eased(Ease.InOutSine).Delayed(delay).PingPong();

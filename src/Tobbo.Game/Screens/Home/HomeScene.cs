@@ -59,7 +59,7 @@ public static class HomeScene
         20,
         Ui.Pressable("parents", Palette.Paper, 330, BarHeight, HomeController.OnTapParents, new Node("content").Fill().Mirrored().With(
             Ui.Icon("parents", 64, Palette.Ink).Docked(Anchor.Left, 32),
-            TextLooks.ByGameMode("parents", 46, Palette.Ink).OneLine().Fill(108, 8, 28, 8))),
+            TextLooks.ByGameMode("parents", 46, Palette.Ink).OneLine().Fill(108, 8, 28, 8))).With(SchoolLinkMark.Create()),
         Ui.LanguagesButton(),
         Ui.IconButton("sound", "sound", HomeController.OnTapSoundManager),
         Ui.IconButton("quit", "close", home.OnTapXButton)).Mirrored();

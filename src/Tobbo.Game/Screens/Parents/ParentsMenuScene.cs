@@ -19,9 +19,10 @@ public static class ParentsMenuScene
                 .As(out menu.practiceButton),
             Large(MenuEntry.Data, "star", Palette.Reward, "progress_data", "progress_data_subtext"),
             Small(MenuEntry.Introduction, "info", "menu_introduction"),
-            Small(MenuEntry.SignIn, "person", "sign_in").Do(entry => entry.Active = offersAccount),
+            Small(MenuEntry.SignIn, "person", "sign_in").With(Mark()).Do(entry => entry.Active = offersAccount),
             Small(MenuEntry.SignUp, "plus", "sign_up").Do(entry => entry.Active = offersAccount),
-            Small(MenuEntry.SignIn, "person", "switch_account").Named("signOut").Hidden().As(out menu.signOut),
+            Small(MenuEntry.SignIn, "person", "switch_account").Named("signOut").With(Mark()).Hidden()
+                .As(out menu.signOut),
             Small(MenuEntry.ContactUs, "mail", "contact_us").As(out menu.contactUsButton)
                 .Do(entry => entry.Active = Deployment.Current.contactAddress != ""),
             Small(MenuEntry.PrivacyPolicy, "shield", "privacy_policy"),
@@ -47,6 +48,9 @@ public static class ParentsMenuScene
         Node Small(MenuEntry entry, string icon, string title) => Entry(entry, 108,
             Ui.Icon(icon, 50, Palette.Quiet).Docked(Anchor.Left, 49),
             Caption(title, 40, Palette.Ink).Fill(148, 8, 76, 8));
+
+        // Inside the entry, before its arrow, as the menu scrolls under its edges.
+        static Node Mark() => SchoolLinkMark.Create().At(Anchor.Right, -120, 0).MirroredPlace();
 
         Node Entry(MenuEntry entry, float height, params Node[] content)
         {

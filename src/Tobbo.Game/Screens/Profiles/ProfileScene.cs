@@ -8,7 +8,6 @@ public static class ProfileScene
     public const int CardsInRow = 3;
 
     private const float FormWidth = 1180, Gap = 20;
-    private const int LongestName = 20;
 
     public static Node[] Build()
     {
@@ -46,7 +45,7 @@ public static class ProfileScene
                 Ui.Button("cancel", "cancel", screen.TapCancel, Palette.Soft, 380, Ui.Touch).Docked(Anchor.BottomRight, 380 + Gap),
                 Ui.Button("save", "save", screen.TapSave, Palette.Action, 380, Ui.Touch).Docked(Anchor.BottomRight)
                     .Having(out screen.saveButton)));
-        screen.nameInputField.MaxLength = LongestName;
+        screen.nameInputField.MaxLength = ProfileModel.LongestName;
         screen.nameInputField.Submitted += _ => screen.saveButton.Click();
         return Ui.Shade().Named("edit").Hidden().As(out screen.edit).With(form);
 

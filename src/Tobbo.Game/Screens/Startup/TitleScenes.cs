@@ -39,7 +39,10 @@ public static class TitleScenes
             Ui.Pressable("play", Palette.Action, 400, 220, null, Ui.Icon("play", 132, Palette.White))
                 .Set<Box>(box => box.Radius = 72).Shining().With(new PlayButton()).At(Anchor.Bottom, 0, Backdrop.PathHeight + 40),
             MoreGamesButton.Create(new Vector2(-320, 0)).Docked(Anchor.TopLeft, Ui.Margin, Ui.Margin),
-            Ui.Row(24, RateUsButton.Create(), Ui.IconButton("forParents", "parents", null).With(new ForParentsButton()))
+            Ui.Row(
+                    24,
+                    RateUsButton.Create(),
+                    Ui.IconButton("forParents", "parents", null).With(new ForParentsButton()).With(SchoolLinkMark.Create()))
                 .Docked(Anchor.BottomRight, Ui.Margin, Ui.Margin),
             Ui.LanguagesButton().Docked(Anchor.TopRight, Ui.Margin, Ui.Margin)).With(new SplashController()),
     ];

@@ -28,14 +28,15 @@ public sealed class TopicCellView : Component
         }
     }
 
-    public static string GetProgressString(float progress) => progress switch
+    /// <summary>The words follow the percentage that is shown beside them, not the share behind it.</summary>
+    public static string GetProgressString(float progress) => ProgressLayout.PercentOf(progress) switch
     {
-        0 => "not_started",
-        < 0.2f => "started",
-        < 0.4f => "progress_20_to_40",
-        < 0.6f => "progress_40_to_60",
-        < 0.8f => "progress_60_to_80",
-        < 1 => "progress_80_to_100",
+        <= 0 => "not_started",
+        < 20 => "started",
+        < 40 => "progress_20_to_40",
+        < 60 => "progress_40_to_60",
+        < 80 => "progress_60_to_80",
+        < 100 => "progress_80_to_100",
         _ => "completed",
     };
 
