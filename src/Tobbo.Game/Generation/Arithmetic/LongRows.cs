@@ -48,7 +48,9 @@ internal static class LongRows
 
     private static (Equation, Equation) EqualSums(Request request)
     {
-        var a = Draw(1, request.Max - 1);
+        // The second number is at least ten below the lowest sum and the sum at most the highest, which leaves room for it only
+        // while the first is no more than ten above the width of the range.
+        var a = Draw(1, Math.Min(request.Max - 1, request.Max - request.Min + 10));
         var b = Draw(Math.Max(0, request.Min - Math.Min(a, 10)), request.Max - a);
         var c = Redraw(() => Draw(1, a + b - 1), c => c != a && c != b);
         return (new(a, Plus, b), new(c, Plus, a + b - c));
