@@ -21,6 +21,7 @@ var workshop = new RootCommand("Developers' commands for Tobbo.")
     MapsCommand.Create(),
     QuestionCommands.Questions(),
     QuestionCommands.Sweep(),
+    QuestionCommands.Tells(),
     RehearseCommand.Create(),
     PlayCommand.Create(),
     SchoolCommand.Create(),

@@ -33,6 +33,21 @@ internal static class QuestionCommands
         return command;
     }
 
+    public static Command Tells()
+    {
+        var grade = GradeOption(required: false);
+        var code = CodeOption();
+        var count = new Option<int>("--count") { Description = "Questions for each configuration.", DefaultValueFactory = _ => 300 };
+        var seed = new Option<int>("--seed") { Description = "The same seed gives the same questions." };
+        var command = new Command("tells", "Measures how often a shortcut finds the right card without the mathematics, and fails on a tell.")
+        {
+            grade, code, count, seed,
+        };
+        command.SetAction(line => Workshop.Questions.Tells.Run(
+            line.GetValue(grade) is { } one ? [(Grade)one] : Syllabus.Grades, line.GetValue(code), line.GetValue(count), line.GetValue(seed)));
+        return command;
+    }
+
     private static Option<int?> GradeOption(bool required) =>
         new Option<int?>("--grade") { Description = "The school grade.", Required = required }.AcceptOnlyFromAmong("1", "2", "3");
 
