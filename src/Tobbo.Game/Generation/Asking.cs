@@ -33,6 +33,13 @@ internal static class Asking
     public static MathProblem Ask(this Request request, int[] row, Func<int> wrong) =>
         new MathProblem().WithRow(row).WithChoices(request.MissingNumber(row), wrong);
 
+    /// <summary>A row in which any number may be missing, with the wrong answers that suit the one asked.</summary>
+    public static MathProblem Ask(this Request request, int[] row, Func<int, int[]> wrongFor)
+    {
+        var answer = request.MissingNumber(row);
+        return new MathProblem().WithRow(row).WithChoices(answer, wrongFor(answer));
+    }
+
     /// <summary>A row in which only the last number may be missing.</summary>
     public static MathProblem AskResult(this Request request, int[] row, Func<int> wrong)
     {

@@ -25,6 +25,13 @@ public static class ProblemSteps
         return problem.WithWrong(wrong.Select(card)).WithAnswer(card(correct));
     }
 
+    /// <summary>The wrong numbers given, then the right one.</summary>
+    public static T WithChoices<T>(this T problem, int correct, int[] wrong, Func<int, CardPair>? card = null) where T : MathProblem
+    {
+        card ??= getPair;
+        return problem.WithWrong(wrong.Select(card)).WithAnswer(card(correct));
+    }
+
     /// <summary>A fixed set of choices, such as the three comparison signs, of which <paramref name="correct"/> is one.</summary>
     public static T WithChoicesAmong<T>(this T problem, int correct, params IEnumerable<int> choices) where T : MathProblem =>
         problem.WithWrong(choices.Where(choice => choice != correct).Select(getPair)).WithAnswer(correct);

@@ -108,14 +108,14 @@ public static class Tells
     {
         var shortcuts = Enum.GetValues<Shortcut>();
         Console.WriteLine($"Grade {(int)grade}: the share of questions whose right card each shortcut finds; * is a tell, ! an excepted one.");
-        Console.WriteLine($"{"configuration",-14}{"asked",6}{string.Concat(shortcuts.Select(shortcut => $"{Name(shortcut),9}"))}");
+        Console.WriteLine($"{"configuration",-14}{"asked",6}{string.Concat(shortcuts.Select(shortcut => $"{Name(shortcut),10}"))}");
         foreach (var tally in tallies)
         {
             var cells = shortcuts.Select(shortcut =>
             {
                 var share = tally.Share(shortcut);
                 var mark = share <= Limit ? " " : WhyExcepted(tally.Variant, shortcut) is null ? "*" : "!";
-                return $"{share,8:0%}{mark}";
+                return $"{share,9:0%}{mark}";
             });
             Console.WriteLine($"{tally.Variant,-14}{tally.Measured,6}{string.Concat(cells)}");
         }

@@ -38,6 +38,9 @@ internal readonly struct Equation
 
     public int[] Column => [First, Sign, Second, Result];
 
+    /// <summary>What the other of adding and taking away gives: the slip of a child who misread the sign.</summary>
+    public int OtherResult => Sign == Plus ? First - Second : Sign == Minus ? First + Second : Result;
+
     /// <summary>The expression as one card, such as 7+5, which is worth its result.</summary>
     public CardPair Card => new($"{First}{KeyOf(Sign)}{Second}", Result);
 

@@ -27,7 +27,11 @@ internal static class Sums
 
     /// <summary>The child is shown an expression and picks its value.</summary>
     public static Body Value(Parts parts) => request =>
-        ValueOf(Split(request, parts, smallFirst: true), () => Draw(Lowest(request, parts, null), request.Max));
+    {
+        var equation = Split(request, parts, smallFirst: true);
+        var low = equation.Sign == Plus ? Lowest(request, parts, null) : 0;
+        return ValueOf(equation, Slips.Around(equation.Result, low, request.Max, slips: equation.OtherResult));
+    };
 
     /// <summary>The child is shown a number and picks the expression that makes it.</summary>
     public static Body Expression(Parts parts) => request => ExpressionAmong(() => Split(request, parts, smallFirst: true));
@@ -85,6 +89,9 @@ internal static class Sums
     }
 
     public static MathProblem ValueOf(Equation equation, Func<int> wrong) =>
+        new MathProblem().WithRow(equation.Row).WithChoices(equation.Result, wrong).Showing(equation.Card.key);
+
+    public static MathProblem ValueOf(Equation equation, int[] wrong) =>
         new MathProblem().WithRow(equation.Row).WithChoices(equation.Result, wrong).Showing(equation.Card.key);
 
     private static MathProblem ExpressionAmong(Func<Equation> draw)

@@ -1,0 +1,60 @@
+using Tobbo.Game.Generation;
+
+namespace Tobbo.Game.Tests.Generation;
+
+public sealed class SlipsTests
+{
+    /// <summary>An answer, the range, the step and slips to offer; the wrong answers must stay in the range on the answer's steps.</summary>
+    public static readonly TheoryData<int, int, int, int, int[]> Cases = new()
+    {
+        { 7, 0, 20, 1, [] },
+        { 0, 0, 20, 1, [] },
+        { 20, 0, 20, 1, [] },
+        { 345, 100, 999, 100, [] },
+        { 60, 0, 90, 10, [] },
+        { 12, 2, 18, 2, [4, 13] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Wrong_answers_differ_and_stay_in_the_range_on_the_answers_steps(int answer, int low, int high, int step, int[] slips)
+    {
+        Dice.Seed(3);
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var wrong = Slips.Around(answer, low, high, step, slips);
+
+            Assert.Equal(3, wrong.Distinct().Count(number => number != answer));
+            Assert.All(wrong, number => Assert.True(number >= low && number <= high && (number - answer) % step == 0, $"{number}"));
+        }
+    }
+
+    [Fact]
+    public void The_right_answer_takes_every_place_among_the_choices_about_as_often()
+    {
+        Dice.Seed(4);
+        var places = new int[4];
+        for (var draw = 0; draw < 2000; draw++) places[Slips.Around(10, 0, 20).Count(number => number < 10)]++;
+
+        Assert.All(places, count => Assert.InRange(count, 400, 600));
+    }
+
+    [Fact]
+    public void A_slip_in_the_range_on_the_answers_steps_is_offered_and_one_off_it_never()
+    {
+        Dice.Seed(5);
+        var offered = Enumerable.Range(0, 300).SelectMany(_ => Slips.Around(40, 0, 90, 10, 70, 45, 95)).ToHashSet();
+
+        Assert.Contains(70, offered);
+        Assert.DoesNotContain(45, offered);
+        Assert.DoesNotContain(95, offered);
+    }
+
+    [Fact]
+    public void A_range_too_small_for_three_wrong_answers_is_left_upwards()
+    {
+        Dice.Seed(6);
+
+        Assert.Equal([0, 2, 3], Slips.Around(1, 0, 2).Order());
+    }
+}
