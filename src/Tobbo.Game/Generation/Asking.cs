@@ -47,6 +47,13 @@ internal static class Asking
         return new MathProblem().WithRow(row).WithChoices(row[^1], wrong);
     }
 
+    /// <inheritdoc cref="AskResult(Request, int[], Func{int})"/>
+    public static MathProblem AskResult(this Request request, int[] row, int[] wrong)
+    {
+        request.Allows(row.Length - 1);
+        return new MathProblem().WithRow(row).WithChoices(row[^1], wrong);
+    }
+
     /// <summary>A row whose missing card is a sign, to be picked from all signs of its sort.</summary>
     public static MathProblem AskSign(int[] row, int position, int[] signs)
     {
