@@ -22,7 +22,14 @@ public static class Slips
     /// of 10 keeps its ones and a step of 2 its parity. How many lie below the answer is drawn first, so the right card is the
     /// smallest no more often than the second or the largest. Only a range too small for three is left, and then upwards.
     /// </summary>
-    public static int[] Around(int answer, int low, int high, int step = 1, params ReadOnlySpan<int> slips)
+    public static int[] Around(int answer, int low, int high, int step = 1, params ReadOnlySpan<int> slips) =>
+        Some(Wrong, answer, low, high, step, slips);
+
+    /// <summary>
+    /// <paramref name="count"/> wrong answers drawn as <see cref="Around"/> draws three, for a question that offers some of its wrong
+    /// answers on other steps.
+    /// </summary>
+    public static int[] Some(int count, int answer, int low, int high, int step = 1, params ReadOnlySpan<int> slips)
     {
         var near = new List<int>();
         foreach (var slip in slips) Consider(slip);
@@ -32,19 +39,19 @@ public static class Slips
             Consider(answer + steps * step);
         }
 
-        for (var beyond = 1; near.Count < Wrong && beyond <= Math.Max(high - low, 0) / step + Wrong; beyond++)
+        for (var beyond = 1; near.Count < count && beyond <= Math.Max(high - low, 0) / step + count; beyond++)
         {
             Consider(answer - beyond * step);
             Consider(answer + beyond * step);
         }
 
-        for (var beyond = 1; near.Count < Wrong; beyond++) near.Add(Math.Max(high, answer) + beyond * step);
+        for (var beyond = 1; near.Count < count; beyond++) near.Add(Math.Max(high, answer) + beyond * step);
 
         var below = near.FindAll(number => number < answer);
         var above = near.FindAll(number => number > answer);
-        var fits = Enumerable.Range(0, Wrong + 1).Where(count => count <= below.Count && Wrong - count <= above.Count).ToList();
+        var fits = Enumerable.Range(0, count + 1).Where(under => under <= below.Count && count - under <= above.Count).ToList();
         var belowCount = fits[Draw(0, fits.Count - 1)];
-        return [.. Pick(below, belowCount), .. Pick(above, Wrong - belowCount)];
+        return [.. Pick(below, belowCount), .. Pick(above, count - belowCount)];
 
         void Consider(int number)
         {
