@@ -24,8 +24,9 @@ internal static class LongRows
             third = Draw(1, Math.Min(9, whole - second - 1));
         }
 
+        // A missing single-digit term is offered among single digits, the whole and the result among numbers like them.
         var row = Chain(sign, whole, second, third);
-        return request.Ask(row, () => Draw(request.AsksWhole(row) ? request.Min : 1, request.Max));
+        return request.Ask(row, answer => request.Missing is 2 or 4 ? Slips.Around(answer, 1, 9) : Slips.Around(answer, 0, request.Max));
     }
 
     public static MathProblem LargeSteps(Request request)
@@ -42,8 +43,9 @@ internal static class LongRows
 
     private static MathProblem Balance(Request request, int sign)
     {
+        // A child who reads only one side gives its value: one more slip to offer.
         var (left, right) = sign == Plus ? EqualSums(request) : EqualDifferences(request);
-        return request.Ask([.. left.Terms, Equal, .. right.Terms], () => Draw(1, request.Max));
+        return request.Ask([.. left.Terms, Equal, .. right.Terms], answer => Slips.Around(answer, 0, request.Max, slips: left.Result));
     }
 
     private static (Equation, Equation) EqualSums(Request request)
