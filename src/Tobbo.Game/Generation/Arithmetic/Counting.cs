@@ -55,10 +55,9 @@ internal static class Counting
         var step = request.CountOn.multiplyBy;
 
         // The last number lies at least three steps up, so that the first is not below zero, and like every choice no higher
-        // than the top of the range, whatever the count starts from.
-        var highest = (request.Max - offset) / step;
-        var last = offset + step * Draw(Math.Max(3, request.Min / step), highest);
-        return request.Ask(Run(last - 3 * step, step, 4), () => offset + step * Draw(0, highest));
+        // than the top of the range, whatever the count starts from. The wrong choices lie on the same count, a few steps off.
+        var last = offset + step * Draw(Math.Max(3, request.Min / step), (request.Max - offset) / step);
+        return request.Ask(Run(last - 3 * step, step, 4), answer => Slips.Around(answer, 0, request.Max, step));
     }
 
     /// <summary>A step that keeps a run of seven between 0 and 99.</summary>
