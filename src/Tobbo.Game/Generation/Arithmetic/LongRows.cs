@@ -24,9 +24,9 @@ internal static class LongRows
             third = Draw(1, Math.Min(9, whole - second - 1));
         }
 
-        // A missing single-digit term is offered among single digits, the whole and the result among numbers like them.
+        // A missing single-digit term is offered among the numbers up to ten, the whole and the result among numbers like them.
         var row = Chain(sign, whole, second, third);
-        return request.Ask(row, answer => request.Missing is 2 or 4 ? Slips.Around(answer, 1, 9) : Slips.Around(answer, 0, request.Max));
+        return request.Ask(row, answer => request.Missing is 2 or 4 ? Slips.Around(answer, 0, 10) : Slips.Around(answer, 0, request.Max));
     }
 
     public static MathProblem LargeSteps(Request request)
