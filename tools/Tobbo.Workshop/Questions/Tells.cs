@@ -51,7 +51,19 @@ public static class Tells
 
     private static (string, Shortcut, string)[] FirstGrade => [];
 
-    private static (string, Shortcut, string)[] SecondGrade => [];
+    private static (string, Shortcut, string)[] SecondGrade =>
+    [
+        ("34.5 #0", Shortcut.Largest, "the question asks for the biggest number"),
+        ("34.5 #2", Shortcut.Largest, "the question asks for the biggest number"),
+        ("34.5 #1", Shortcut.Smallest, "the question asks for the smallest number"),
+        ("34.5 #3", Shortcut.Smallest, "the question asks for the smallest number"),
+        ("35.4 #0", Shortcut.Ending, "the ones digit asked for is the number's last digit, and reading it off is the skill"),
+        ("48.2", Shortcut.Same, "each configuration names one shape, whose number of sides, angles or corners is what the child must know"),
+        ("48.2 #4", Shortcut.Smallest, "a triangle's three angles are the lowest number of the configuration's range"),
+        ("50.16", Shortcut.Same,
+            "one of the larger unit is converted, so the answer is the conversion fact itself; these factors are too large to multiply in grade 2"),
+        ("50.16 #4", Shortcut.Smallest, "the one of the larger unit is asked for, and no count of it is smaller"),
+    ];
 
     private static (string, Shortcut, string)[] ThirdGrade => [];
 
