@@ -63,7 +63,8 @@ public sealed class ArithmeticTests : IDisposable
             {
                 var problem = variant.Ask(generator, turn)!;
                 var numbers = problem.cards.Concat(problem.answers).Where(card => card.value >= 0).Select(card => card.value).ToList();
-                Assert.True(numbers.Max() <= variant.Configuration.max, $"{variant}: {string.Join(' ', problem.cards.Select(card => card.key))}");
+                var row = string.Join(' ', problem.cards.Select(card => card.key));
+                Assert.True(numbers.Max() <= variant.Configuration.max, $"{variant}: {row}");
             }
         }
     }

@@ -45,7 +45,8 @@ internal static class Sums
         if (request.Index == 3) return ValueOf(equation, Slips.Around(equation.Result, 0, request.Max, slips: equation.OtherResult));
 
         var row = request.Index < 3 ? equation.Row : equation.Column;
-        return request.Ask(row, answer => Slips.Around(answer, 0, request.Max, slips: answer == equation.Result ? equation.OtherResult : -1));
+        var otherSign = equation.OtherResult;
+        return request.Ask(row, answer => Slips.Around(answer, 0, request.Max, slips: answer == equation.Result ? otherSign : -1));
     }
 
     public static MathProblem WithPictures(Request request)
