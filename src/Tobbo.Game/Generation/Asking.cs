@@ -40,6 +40,21 @@ internal static class Asking
         return new MathProblem().WithRow(row).WithChoices(answer, wrongFor(answer));
     }
 
+    /// <summary>A sum or difference, as a row or a column, in which any number may be missing; the wrong answers are slips around it.</summary>
+    public static MathProblem AskWithSlips(this Request request, int[] row, int step = 1) =>
+        request.Ask(row, answer => request.SlipsIn(row, answer, step));
+
+    /// <summary>
+    /// Slips around the asked number of a sum or difference: a whole stays within the configuration's range, a part between 0 and
+    /// the top, and an asked result may be misread as the other operation's.
+    /// </summary>
+    public static int[] SlipsIn(this Request request, int[] row, int answer, int step = 1)
+    {
+        var (low, high) = request.AsksWhole(row) ? (request.Min, request.Max) : (0, request.Max);
+        var otherResult = row[1] == Plus ? row[0] - row[2] : row[0] + row[2];
+        return request.Missing == row.Length - 1 ? Slips.Around(answer, low, high, step, slips: otherResult) : Slips.Around(answer, low, high, step);
+    }
+
     /// <summary>A row in which only the last number may be missing.</summary>
     public static MathProblem AskResult(this Request request, int[] row, Func<int> wrong)
     {
@@ -79,7 +94,4 @@ internal static class Asking
     /// <summary>Adds other numbers until there are <paramref name="count"/> choices.</summary>
     public static MathProblemMultiple FilledTo(this MathProblemMultiple problem, int count, Func<int> wrong) => problem.WithWrong(
         Distinct(count - problem.answers.Count, wrong, [.. problem.answers.Select(choice => choice.value)]).Select(MathHelper.getPair));
-
-    /// <summary>A number below 100 that ends in the same digit.</summary>
-    public static int EndingLike(int number) => number % 10 + 10 * Draw(0, 9);
 }

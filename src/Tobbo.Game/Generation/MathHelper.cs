@@ -5,6 +5,12 @@ public partial class MathHelper(params BodyTable[] tables)
 {
     private const int FreshStarts = 200;
 
+    /// <summary>How often a question that repeats the one before is made afresh before it is let be: some configurations have one.</summary>
+    private const int Repeats = 20;
+
+    /// <summary>The configuration and the question last asked, so that the next one of that configuration differs from it.</summary>
+    private (Request? Of, string Question) lastAsked;
+
     /// <summary>The values already taken by the choices being drawn.</summary>
     public static readonly List<int> cantBeEquel = [];
 
@@ -59,11 +65,20 @@ public partial class MathHelper(params BodyTable[] tables)
 
         var request = new Request(this, topic, topic.GetSubtopic(subtopicId)!, configurationIndex);
         var kept = (mathProblemAnalyseDataToContinue, isMixedOperationsPlus, questionsCount, lastEqution);
-        for (var start = 0; start < FreshStarts; start++)
+        for (var (start, repeats) = (0, 0); start < FreshStarts; start++)
         {
             try
             {
-                return body(request);
+                var problem = body(request);
+                var asked = AsAsked(problem);
+
+                // The next row of a kept table is another question already, and the table has moved on to it.
+                var repeated = kept.mathProblemAnalyseDataToContinue is null && lastAsked.Question == asked
+                    && lastAsked.Of?.Code == request.Code && lastAsked.Of.Index == configurationIndex;
+                if (repeated && repeats++ < Repeats) throw new DeadEndException();
+
+                lastAsked = (request, asked);
+                return problem;
             }
             catch (DeadEndException)
             {
@@ -86,9 +101,29 @@ public partial class MathHelper(params BodyTable[] tables)
         return questionsCount++ % 2 == 1;
     }
 
+    /// <summary>
+    /// What the child reads of a question: its row, sentence, picture and answer. Where nothing but the choices is shown, they are
+    /// the question; elsewhere other wrong choices do not make it another question.
+    /// </summary>
+    private static string AsAsked(MathProblem problem)
+    {
+        var (sentence, picture) = problem switch
+        {
+            MathProblemVerballyImageQuestion pictured => (pictured.verballyQuestionOn, pictured.imagesPathQuestion),
+            MathProblemVerbally verbal => (verbal.verballyQuestionOn, ""),
+            MathProblemMultiple several => (several.verballyQuestionOn, several.imagesPathQuestion),
+            MathProblemGraphMeasurment measured => (measured.questionStringOn, measured.imagePath),
+            _ => ("", ""),
+        };
+        IEnumerable<CardPair> choices = problem.cards.Count == 0 ? problem.answers.OrderBy(choice => choice.key, StringComparer.Ordinal) : [];
+        var row = (problem as MathProblemAnalyseData)?.missingCardAnswerIndex;
+        return string.Join('|', [$"{sentence}|{picture}|{row}", .. problem.cards.Append(problem.answer).Concat(choices).Select(card => $"{card.key}:{card.value}")]);
+    }
+
     /// <summary>Forgets what one level's questions passed on to each other.</summary>
     public void Clean()
     {
+        lastAsked = default;
         mathProblemAnalyseDataToContinue = null;
         questionsCount = 0;
         lastEqution = null;

@@ -17,22 +17,26 @@ public static class Slips
     private const int Wrong = 3;
 
     /// <summary>
-    /// Three different wrong answers from <paramref name="low"/> to <paramref name="high"/>: the <paramref name="slips"/> that fit,
-    /// and neighbours one to four and ten steps away. Each lies a whole number of <paramref name="step"/>s from the answer, so a step
-    /// of 10 keeps its ones and a step of 2 its parity. How many lie below the answer is drawn first, so the right card is the
-    /// smallest no more often than the second or the largest. Only a range too small for three is left, and then upwards.
+    /// Three different wrong answers from <paramref name="low"/> to <paramref name="high"/>, none of them <paramref name="shown"/> in
+    /// the question already: the <paramref name="slips"/> that fit, before neighbours one to four and ten steps away. A neighbour lies a
+    /// whole number of <paramref name="step"/>s from the answer, so a step of 10 keeps its ones and a step of 2 its parity. How many
+    /// lie below the answer is drawn first, so the right card is the smallest no more often than the second or the largest. Only a
+    /// range too small for three is left, and then upwards.
     /// </summary>
-    public static int[] Around(int answer, int low, int high, int step = 1, params ReadOnlySpan<int> slips) =>
-        Some(Wrong, answer, low, high, step, slips);
+    public static int[] Around(
+        int answer, int low, int high, int step = 1, IReadOnlyCollection<int>? shown = null, params ReadOnlySpan<int> slips) =>
+        Some(Wrong, answer, low, high, step, shown, slips);
 
     /// <summary>
     /// <paramref name="count"/> wrong answers drawn as <see cref="Around"/> draws three, for a question that offers some of its wrong
     /// answers on other steps.
     /// </summary>
-    public static int[] Some(int count, int answer, int low, int high, int step = 1, params ReadOnlySpan<int> slips)
+    public static int[] Some(
+        int count, int answer, int low, int high, int step = 1, IReadOnlyCollection<int>? shown = null, params ReadOnlySpan<int> slips)
     {
         var near = new List<int>();
-        foreach (var slip in slips) Consider(slip);
+        foreach (var slip in slips) Consider(slip, onStep: false);
+        var named = near.Count;
         foreach (var steps in (ReadOnlySpan<int>)[1, 2, 3, Reach, PlaceSlip])
         {
             Consider(answer - steps * step);
@@ -45,28 +49,37 @@ public static class Slips
             Consider(answer + beyond * step);
         }
 
-        for (var beyond = 1; near.Count < count; beyond++) near.Add(Math.Max(high, answer) + beyond * step);
-
-        var below = near.FindAll(number => number < answer);
-        var above = near.FindAll(number => number > answer);
-        var fits = Enumerable.Range(0, count + 1).Where(under => under <= below.Count && count - under <= above.Count).ToList();
-        var belowCount = fits[Draw(0, fits.Count - 1)];
-        return [.. Pick(below, belowCount), .. Pick(above, count - belowCount)];
-
-        void Consider(int number)
+        for (var beyond = 1; near.Count < count; beyond++)
         {
-            var fitsRange = number >= Math.Max(low, 0) && number <= high;
-            if (fitsRange && number != answer && (number - answer) % step == 0 && !near.Contains(number)) near.Add(number);
+            if (shown?.Contains(Math.Max(high, answer) + beyond * step) != true) near.Add(Math.Max(high, answer) + beyond * step);
+        }
+
+        var below = near.Count(number => number < answer);
+        var fits = Enumerable.Range(0, count + 1).Where(under => under <= below && count - under <= near.Count - below).ToList();
+        var belowCount = fits[Draw(0, fits.Count - 1)];
+        return [.. Pick(near, named, number => number < answer, belowCount), .. Pick(near, named, number => number > answer, count - belowCount)];
+
+        void Consider(int number, bool onStep = true)
+        {
+            var fitsRange = number >= Math.Max(low, 0) && number <= high && (!onStep || (number - answer) % step == 0);
+            if (fitsRange && number != answer && shown?.Contains(number) != true && !near.Contains(number)) near.Add(number);
         }
     }
 
-    private static IEnumerable<int> Pick(List<int> numbers, int count)
+    /// <summary>Picks at random among those on one side of the answer: the named slips first, then the neighbours.</summary>
+    private static List<int> Pick(List<int> near, int named, Predicate<int> onSide, int count)
     {
-        for (var picked = 0; picked < count; picked++)
+        var picked = new List<int>(count);
+        foreach (var group in (List<int>[])[near[..named].FindAll(onSide), near[named..].FindAll(onSide)])
         {
-            var at = Draw(picked, numbers.Count - 1);
-            (numbers[picked], numbers[at]) = (numbers[at], numbers[picked]);
-            yield return numbers[picked];
+            while (picked.Count < count && group.Count > 0)
+            {
+                var at = Draw(0, group.Count - 1);
+                picked.Add(group[at]);
+                group.RemoveAt(at);
+            }
         }
+
+        return picked;
     }
 }

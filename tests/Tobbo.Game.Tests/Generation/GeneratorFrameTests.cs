@@ -16,12 +16,30 @@ public sealed class GeneratorFrameTests : IDisposable
     public void A_configuration_that_allows_no_question_is_logged_and_leaves_the_state_alone()
     {
         var variant = Syllabus.Load(Grade.First, "9.4")[0];
-        (variant.Configuration.min, variant.Configuration.max) = (2, 3);
+        (variant.Configuration.min, variant.Configuration.max) = (0, 0);
         var generator = new MathHelperGrade1();
 
         Assert.Null(variant.Ask(generator, 0));
         Assert.Contains(variant.Configuration.name, Assert.Single(host.Errors).Message);
         Assert.Equal((0, null), (generator.questionsCount, generator.lastEqution));
+    }
+
+    [Fact]
+    public void A_question_is_never_asked_twice_in_a_row_unless_the_configuration_has_no_other()
+    {
+        var generator = new MathHelperGrade1();
+        var fewQuestions = Syllabus.Load(Grade.First, "14.0")[0];
+        var rows = Enumerable.Range(0, 200).Select(turn => Row(fewQuestions.Ask(generator, turn)!)).ToList();
+
+        Assert.DoesNotContain(rows.Zip(rows.Skip(1)), pair => pair.First == pair.Second);
+        Assert.Equal(7, rows.Distinct().Count());
+
+        var onlyOne = Syllabus.Load(Grade.First, "9.2")[0];
+        (onlyOne.Configuration.min, onlyOne.Configuration.max) = (5, 5);
+        Assert.All(Enumerable.Range(0, 3), turn => Assert.Equal("5 + 0 = 5", Row(onlyOne.Ask(generator, turn)!)));
+        Assert.Empty(host.Errors);
+
+        static string Row(MathProblem problem) => string.Join(' ', problem.cards.Select(card => card.key));
     }
 
     [Theory]

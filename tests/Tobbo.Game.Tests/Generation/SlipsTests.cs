@@ -4,25 +4,25 @@ namespace Tobbo.Game.Tests.Generation;
 
 public sealed class SlipsTests
 {
-    /// <summary>An answer, the range, the step and slips to offer; the wrong answers must stay in the range on the answer's steps.</summary>
-    public static readonly TheoryData<int, int, int, int, int[]> Cases = new()
+    /// <summary>An answer, the range and the step; the wrong answers must stay in the range on the answer's steps.</summary>
+    public static readonly TheoryData<int, int, int, int> Cases = new()
     {
-        { 7, 0, 20, 1, [] },
-        { 0, 0, 20, 1, [] },
-        { 20, 0, 20, 1, [] },
-        { 345, 100, 999, 100, [] },
-        { 60, 0, 90, 10, [] },
-        { 12, 2, 18, 2, [4, 13] },
+        { 7, 0, 20, 1 },
+        { 0, 0, 20, 1 },
+        { 20, 0, 20, 1 },
+        { 345, 100, 999, 100 },
+        { 60, 0, 90, 10 },
+        { 12, 2, 18, 2 },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Wrong_answers_differ_and_stay_in_the_range_on_the_answers_steps(int answer, int low, int high, int step, int[] slips)
+    public void Wrong_answers_differ_and_stay_in_the_range_on_the_answers_steps(int answer, int low, int high, int step)
     {
         Dice.Seed(3);
         for (var draw = 0; draw < 200; draw++)
         {
-            var wrong = Slips.Around(answer, low, high, step, slips);
+            var wrong = Slips.Around(answer, low, high, step);
 
             Assert.Equal(3, wrong.Distinct().Count(number => number != answer));
             Assert.All(wrong, number => Assert.True(number >= low && number <= high && (number - answer) % step == 0, $"{number}"));
@@ -40,14 +40,16 @@ public sealed class SlipsTests
     }
 
     [Fact]
-    public void A_slip_in_the_range_on_the_answers_steps_is_offered_and_one_off_it_never()
+    public void Slips_in_the_range_are_offered_off_the_steps_too_and_shown_numbers_never()
     {
         Dice.Seed(5);
-        var offered = Enumerable.Range(0, 300).SelectMany(_ => Slips.Around(40, 0, 90, 10, 70, 45, 95)).ToHashSet();
+        var offered = Enumerable.Range(0, 300).SelectMany(_ => Slips.Around(40, 0, 90, 10, [50, 30], 70, 45, 95)).ToHashSet();
 
-        Assert.Contains(70, offered);
-        Assert.DoesNotContain(45, offered);
+        Assert.Superset(new HashSet<int> { 70, 45 }, offered);
         Assert.DoesNotContain(95, offered);
+        Assert.DoesNotContain(50, offered);
+        Assert.DoesNotContain(30, offered);
+        Assert.DoesNotContain(41, offered);
     }
 
     [Fact]

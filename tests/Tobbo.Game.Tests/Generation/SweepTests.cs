@@ -54,6 +54,30 @@ public sealed class SweepTests : IDisposable
         Assert.Equal("", string.Join(", ", unnoticed));
     }
 
+    /// <summary>A configuration, and how far its generator is let past the range that the question is then held to.</summary>
+    [Theory]
+    [InlineData("9.3", 1, 1)]
+    [InlineData("8.6", 0, 1)]
+    [InlineData("20.16", 2, 10)]
+    [InlineData("14.13", 0, 9)]
+    public void A_question_that_leaves_its_configuration_fails_the_sweep(string code, int index, int past)
+    {
+        var variant = Syllabus.Load(Grade.First, code)[index];
+        var named = variant.Configuration;
+        var generator = MathHelper.For(Grade.First)!;
+        Dice.Seed(2);
+
+        var faults = Enumerable.Range(0, 100).Count(turn =>
+        {
+            named.max += past;
+            var problem = variant.Ask(generator, turn)!;
+            named.max -= past;
+            return Checker.FaultOf(new ShownQuestion(code, index, named, problem)) is not null;
+        });
+
+        Assert.InRange(faults, 1, 100);
+    }
+
     private static bool PassesWithChoicesSwapped(Variant variant)
     {
         var problem = variant.Ask(MathHelper.For(variant.Grade)!, 0)!;

@@ -49,7 +49,12 @@ public static class Tells
         .. ThirdGrade,
     ];
 
-    private static (string, Shortcut, string)[] FirstGrade => [];
+    private static (string, Shortcut, string)[] FirstGrade =>
+    [
+        ("14.9", Shortcut.Parity, "the child is asked for the only odd or the only even number: telling them apart is the lesson"),
+        ("14.11", Shortcut.Parity, "the child is asked for the only odd or the only even number: telling them apart is the lesson"),
+        ("28.1", Shortcut.Same, "each configuration pictures one shape and asks for its sides or corners, which are the row's only number"),
+    ];
 
     private static (string, Shortcut, string)[] SecondGrade =>
     [

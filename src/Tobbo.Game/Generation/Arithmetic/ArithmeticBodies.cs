@@ -6,8 +6,7 @@ internal static class ArithmeticBodies
     public static readonly BodyTable Grade1 = new()
     {
         { "8.0 20.2", Sums.Row(Parts.Any) },
-        { "8.6", Sums.Row(Parts.OneIsTwoDigit, asksWholeAt: 2) },
-        { "20.7", Sums.Row(Parts.OneIsTwoDigit, asksWholeAt: 0) },
+        { "8.6 20.7", Sums.Row(Parts.OneIsTwoDigit) },
         { "8.10 20.11", Sums.Row(Parts.BothSingleDigit) },
         { "8.2 20.3", Sums.Value(Parts.Any) },
         { "8.7 20.8", Sums.Value(Parts.OneIsTwoDigit) },
@@ -16,8 +15,7 @@ internal static class ArithmeticBodies
         { "8.9 20.10", Sums.Expression(Parts.OneIsTwoDigit) },
         { "8.13 20.14", Sums.Expression(Parts.BothSingleDigit) },
         { "8.3 20.4", Sums.Column(Parts.Any) },
-        { "8.8", Sums.TeenColumn },
-        { "20.9", Sums.Column(Parts.OneIsTwoDigit, asksWholeAt: 0) },
+        { "8.8 20.9", Sums.Column(Parts.OneIsTwoDigit) },
         { "8.11 20.12", Sums.Column(Parts.BothSingleDigit) },
         { "8.1 20.1", Sums.WithPictures },
         { "20.0", Sums.CrossedOut },

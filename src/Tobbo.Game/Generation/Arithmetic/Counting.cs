@@ -54,22 +54,12 @@ internal static class Counting
         request.Form("abcd");
         var step = request.CountOn.multiplyBy;
 
-        // The last number lies at least three steps up, so that the first is not below zero, and like every choice no higher
-        // than the top of the range, whatever the count starts from.
+        // The last number lies at least three steps up, so that the first is not below zero, and no higher than the top.
         var last = offset + step * Draw(Math.Max(3, request.Min / step), (request.Max - offset) / step);
-        return request.Ask(Run(last - 3 * step, step, 4), answer => WrongCounts(request, answer, step));
-    }
+        var run = Run(last - 3 * step, step, 4);
 
-    /// <summary>
-    /// A few steps off, on the same count. In steps of ten or more one of them is a step of the next place down, as a child who
-    /// counts in tens for hundreds gives it: otherwise a first number below one step would always be the smallest card.
-    /// </summary>
-    private static int[] WrongCounts(Request request, int answer, int step)
-    {
-        if (step < 10) return Slips.Around(answer, 0, request.Max, step);
-
-        var placeDown = Slips.Some(1, answer, Math.Max(0, answer - step / 10), Math.Min(request.Max, answer + step / 10), step / 10);
-        return [.. Slips.Some(2, answer, 0, request.Max, step), .. placeDown];
+        // The wrong numbers are on the run's steps or one off them, as when counting on by ones, and none is in the run already.
+        return request.Ask(run, answer => Slips.Around(answer, 0, request.Max + step, step, run, answer - 1, answer + 1));
     }
 
     /// <summary>A step that keeps a run of seven between 0 and 99.</summary>

@@ -29,6 +29,9 @@ internal readonly struct Equation
 
     public int Result { get; }
 
+    /// <summary>In a sum or difference, the number that is split: the total or the number taken from.</summary>
+    public int Whole => Sign == Plus ? Result : First;
+
     /// <summary>In a sum or difference, the whole without the second number.</summary>
     public int Rest => Sign == Plus ? First : Result;
 
@@ -52,8 +55,17 @@ internal readonly struct Equation
     /// <summary>A sum or difference that splits <paramref name="whole"/> in two at random.</summary>
     public static Equation Split(int sign, int whole) => Of(sign, whole, whole - Draw(1, whole - 1));
 
-    /// <summary>A sum or difference whose second number is a whole number of tens.</summary>
-    public static Equation SplitOffTens(int sign, int whole) => Of(sign, whole, 10 * Draw(0, whole / 10));
+    /// <summary>
+    /// A sum or difference whose second number is a whole number of tens. A part of 0 (nothing added, nothing taken, or all of it)
+    /// is drawn no more often than any one other number of tens, so that such questions do not pad a lesson.
+    /// </summary>
+    public static Equation SplitOffTens(int sign, int whole)
+    {
+        var tens = whole / 10;
+        int[] zeroing = whole % 10 == 0 && tens > 0 ? [0, tens] : [0];
+        var drawn = Draw(0, tens + 1 - zeroing.Length);
+        return Of(sign, whole, 10 * (drawn == 0 ? zeroing[Draw(0, zeroing.Length - 1)] : drawn));
+    }
 
     /// <summary>A multiplication from the tables up to ten, or the division that undoes one.</summary>
     public static Equation TableFact(int sign)

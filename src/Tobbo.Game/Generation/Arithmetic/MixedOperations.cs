@@ -8,13 +8,12 @@ internal static class MixedOperations
 {
     private const string Either = "a+-b=c";
 
-    public static MathProblem Alternating(Request request) =>
-        request.Ask(Equation.Split(NextSign(request), request.Draw()).Row, request.Draw);
+    public static MathProblem Alternating(Request request) => request.AskWithSlips(Equation.Split(NextSign(request), request.Draw()).Row);
 
     public static MathProblem AlternatingTens(Request request)
     {
-        var equation = Equation.SplitOffTens(NextSign(request), request.Draw());
-        return request.AskResult(equation.Row, () => Asking.EndingLike(equation.First));
+        var row = Equation.SplitOffTens(NextSign(request), request.Draw()).Row;
+        return request.AskResult(row, request.SlipsIn(row, row[^1], step: 10));
     }
 
     public static MathProblem MissingSign(Request request)
@@ -45,7 +44,7 @@ internal static class MixedOperations
         var given = new Equation(answer, request.Sign("a+10=b", "a-10=b") == Plus ? Minus : Plus, 10).Result;
         return new MathProblemVerballyImageQuestion()
             .WithRow(answer)
-            .WithChoices(answer, request.Draw)
+            .WithChoices(answer, Slips.Around(answer, request.Min, request.Max, step: 10))
             .WithWording(request, string.Format(request.Verbally.verballyQuestionOn, given));
     }
 

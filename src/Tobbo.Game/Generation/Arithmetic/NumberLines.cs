@@ -12,10 +12,10 @@ internal static class NumberLines
 
     public static MathProblem Jumps(Request request)
     {
-        var equation = Equation.Split(request.Sign(), request.Draw());
-        var problem = new MathProblemGraph().OnScale(request)
-            .WithRow(equation.Row).WithChoices(request.MissingNumber(equation.Row), request.Draw);
-        problem.direction = new(equation.Sign == CardCode.Plus ? 1 : -1, 0);
+        var row = Sums.Split(request, Parts.Any, asked: Asked.Row).Row;
+        var answer = request.MissingNumber(row);
+        var problem = new MathProblemGraph().OnScale(request).WithRow(row).WithChoices(answer, request.SlipsIn(row, answer));
+        problem.direction = new(row[1] == CardCode.Plus ? 1 : -1, 0);
         return problem;
     }
 }

@@ -47,13 +47,14 @@ internal static class PlaceValue
     public static MathProblem SomeTensApart(Request request)
     {
         var number = NotRound(request);
-        return Total(request, Equation.Of(Plus, number, 10 * Draw(1, number / 10 - 1)).Row, () => NotRound(request));
+        var row = Equation.Of(Plus, number, 10 * Draw(1, number / 10 - 1)).Row;
+        return Total(request, row, Slips.Around(number, request.Min, request.Max - 1, step: 10));
     }
 
     public static MathProblem TensAndOnes(Request request)
     {
         var number = NotRound(request);
-        return Total(request, Equation.Of(Plus, number, number % 10).Row, () => NotRound(request));
+        return Total(request, Equation.Of(Plus, number, number % 10).Row, Slips.Around(number, request.Min, request.Max - 1));
     }
 
     public static MathProblem SumRow(Request request) => Total(request, Equation.Split(Plus, request.Draw()).Row, request.Draw);
@@ -72,6 +73,12 @@ internal static class PlaceValue
     }
 
     private static MathProblem Total(Request request, int[] row, Func<int> wrong)
+    {
+        request.Form("a+b=c");
+        return new MathProblem().WithRow(row).WithChoices(row[^1], wrong);
+    }
+
+    private static MathProblem Total(Request request, int[] row, int[] wrong)
     {
         request.Form("a+b=c");
         return new MathProblem().WithRow(row).WithChoices(row[^1], wrong);

@@ -6,41 +6,64 @@ namespace Tobbo.Game.Generation.Arithmetic;
 /// <summary>The tricks of first-grade adding and subtracting: doubles, zero, making ten, whole tens and turnaround facts.</summary>
 internal static class Strategies
 {
-    public static MathProblem Doubles(Request request) => Sums.ValueOf(Double(request, request.Sign()), () => request.DrawRound(2));
+    /// <summary>A double or half of one. Its wrong values are the near doubles and halves around it.</summary>
+    public static MathProblem Doubles(Request request)
+    {
+        var sign = request.Sign();
+        var (low, high) = sign == Plus ? (request.Min, request.Max) : (request.Min / 2, request.Max / 2);
+        var equation = Double(request, sign);
+        return Sums.ValueOf(equation, Slips.Around(equation.Result, low, high));
+    }
 
-    public static MathProblem Zero(Request request) => request.Ask(new Equation(request.Draw(), request.Sign(), 0).Row, request.Draw);
+    public static MathProblem Zero(Request request) => request.AskWithSlips(new Equation(request.Draw(), request.Sign(), 0).Row);
 
-    public static MathProblem MakingTheTop(Request request) =>
-        request.Ask(Equation.Split(request.Sign(), request.Max).Row, () => Draw(request.Min, request.Max - 1));
+    public static MathProblem MakingTheTop(Request request)
+    {
+        var row = Equation.Split(request.Sign(), request.Max).Row;
+        return request.Ask(row, part => Slips.Around(part, Math.Max(1, request.Min), request.Max - 1));
+    }
 
-    public static MathProblem TensAndTens(Request request) =>
-        request.AskResult(Equation.SplitOffTens(request.Sign(), request.DrawRound(10)).Row, () => request.DrawRound(10));
+    /// <summary>Tens and tens: the wrong totals are the whole tens around the right one.</summary>
+    public static MathProblem TensAndTens(Request request)
+    {
+        var row = Equation.SplitOffTens(request.Sign(), request.DrawRound(10)).Row;
+        return request.AskResult(row, request.SlipsIn(row, row[^1], step: 10));
+    }
 
-    public static MathProblem AddingTens(Request request) =>
-        request.AskResult(Equation.SplitOffTens(request.Sign(), request.Draw()).Row, request.Draw);
+    /// <summary>A number and some tens: the wrong totals keep its ones, so the tens have to be added.</summary>
+    public static MathProblem AddingTens(Request request)
+    {
+        var row = Equation.SplitOffTens(request.Sign(), request.Draw()).Row;
+        return request.AskResult(row, request.SlipsIn(row, row[^1], step: 10));
+    }
 
     public static MathProblem TakingTens(Request request)
     {
-        var whole = request.Draw();
-        return request.AskResult(Equation.SplitOffTens(request.Sign(), whole).Row, () => Asking.EndingLike(whole));
+        var row = Equation.SplitOffTens(request.Sign(), request.Draw()).Row;
+        return request.AskResult(row, request.SlipsIn(row, row[^1], step: 10));
     }
 
+    /// <summary>All taken away: the wrong numbers lie ten and one either side of the whole, so that it has to be read as it is.</summary>
     public static MathProblem TakingAll(Request request)
     {
         request.Form("a-b=c");
         var all = request.Draw();
         var row = new Equation(all, Minus, all).Row;
-        return new MathProblem().WithRow(row).WithChoices(request.Asked(row, 0, 0, 2), request.Draw);
+        var answer = request.Asked(row, 0, 0, 2);
+        return new MathProblem().WithRow(row).WithChoices(answer, Slips.Around(answer, 0, request.Max, slips: [all + 10, all - 10]));
     }
 
-    public static MathProblem Turnaround(Request request) =>
-        InPairs(request, () => Equation.Split(Plus, request.Draw()), (a, b) => new(b, Plus, a));
+    /// <summary>A sum, then the same sum turned around; a double would turn into itself, so none is drawn.</summary>
+    public static MathProblem Turnaround(Request request) => InPairs(
+        request, () => Redraw(() => Equation.Split(Plus, request.Draw()), sum => sum.First != sum.Second), (a, b) => new(b, Plus, a));
 
-    public static MathProblem NearDoubles(Request request) => InPairs(request, () => Double(request, Plus), (a, b) => new(a, Plus, b + 1));
+    /// <summary>A double, then the near double one more: the double stays below the top, so that the near double reaches it at most.</summary>
+    public static MathProblem NearDoubles(Request request) =>
+        InPairs(request, () => Double(request, Plus, request.Max - 1), (a, b) => new(a, Plus, b + 1));
 
-    private static Equation Double(Request request, int sign)
+    private static Equation Double(Request request, int sign, int? top = null)
     {
-        var whole = request.DrawRound(2);
+        var whole = 2 * Draw(request.Min / 2, (top ?? request.Max) / 2);
         return Equation.Of(sign, whole, whole / 2);
     }
 
@@ -51,6 +74,6 @@ internal static class Strategies
         var helper = request.Helper;
         var sum = helper.IsSecondOfPair() && helper.lastEqution is [var a, _, var b, ..] ? twin(a, b) : fresh();
         helper.lastEqution = sum.Row;
-        return request.Ask(sum.Row, request.Draw);
+        return request.AskWithSlips(sum.Row);
     }
 }

@@ -6,6 +6,9 @@ namespace Tobbo.Game.Generation.Arithmetic;
 /// <summary>Which two parts a whole may be split into.</summary>
 internal enum Parts { Any, OneIsTwoDigit, BothSingleDigit }
 
+/// <summary>Where a sum or difference asks the child for a number: in a row, in a column, or always its result.</summary>
+internal enum Asked { Nothing, Row, Column, Result }
+
 /// <summary>Plain sums and differences, in every way they are put: as a row, a column, an expression or pictures.</summary>
 internal static class Sums
 {
@@ -13,23 +16,17 @@ internal static class Sums
     private const int Pictures = 6;
 
     /// <param name="parts">How the whole is split.</param>
-    /// <param name="asksWholeAt">The configuration that asks for the whole, and so keeps its wrong answers in the whole's range.</param>
-    public static Body Row(Parts parts, int? asksWholeAt = null) => request =>
-        request.Ask(Split(request, parts).Row, () => Draw(Lowest(request, parts, asksWholeAt), request.Max));
+    public static Body Row(Parts parts) => request => request.AskWithSlips(Split(request, parts, asked: Asked.Row).Row);
 
     /// <inheritdoc cref="Row"/>
-    public static Body Column(Parts parts, int? asksWholeAt = null) => request =>
-        request.Ask(Split(request, parts, smallFirst: true).Column, () => Draw(Lowest(request, parts, asksWholeAt), request.Max));
-
-    /// <summary>The first configuration asks for the small addend, so its wrong answers lie below the range of the totals.</summary>
-    public static MathProblem TeenColumn(Request request) => request.Ask(
-        Split(request, Parts.OneIsTwoDigit, smallFirst: true).Column, () => request.Index == 0 ? Draw(1, request.Min - 1) : request.Draw());
+    public static Body Column(Parts parts) => request =>
+        request.AskWithSlips(Split(request, parts, smallFirst: true, Asked.Column).Column);
 
     /// <summary>The child is shown an expression and picks its value.</summary>
     public static Body Value(Parts parts) => request =>
     {
-        var equation = Split(request, parts, smallFirst: true);
-        var low = equation.Sign == Plus ? Lowest(request, parts, null) : 0;
+        var equation = Split(request, parts, smallFirst: true, Asked.Result);
+        var low = equation.Sign == Plus ? request.Min : 0;
         return ValueOf(equation, Slips.Around(equation.Result, low, request.Max, slips: equation.OtherResult));
     };
 
@@ -51,14 +48,15 @@ internal static class Sums
 
     public static MathProblem WithPictures(Request request)
     {
-        var row = (request.Sign() == Plus ? PictureSum(request.Draw()) : PictureDifference()).Row;
+        var row = (request.Sign() == Plus ? PictureSum(request.Draw()) : PictureDifference(request.Missing)).Row;
         if (FixedQuestions.For(request) is [var first, var second]) row = new Equation(first, Plus, second).Row;
         var asksPictures = request.Kinds.ElementAtOrDefault(request.Missing) == "picture";
+        var answer = request.MissingNumber(row);
         return new MathProblem()
             .WithCards(row.Select((token, position) => request.CardAt(position, token)))
             .WithChoices(
-                request.MissingNumber(row),
-                () => asksPictures ? Draw(1, Pictures) : request.Draw(),
+                answer,
+                Slips.Around(answer, asksPictures ? 1 : 0, asksPictures ? Pictures : Math.Max(request.Max, row.Max())),
                 number => request.CardAt(request.Missing, number));
     }
 
@@ -66,27 +64,36 @@ internal static class Sums
     public static MathProblem CrossedOut(Request request)
     {
         request.Form("a-b=c");
-        var taking = Equation.Split(Minus, request.Draw());
+        var taking = Redraw(() => Equation.Split(Minus, request.Draw()), taking => Evenly(request, taking));
         int[] row = [taking.First, taking.Result];
         return new MathProblem()
             .WithCards(row.Select((token, i) =>
                 request.Kinds[i] == "items" ? taking.Card with { value = token } : MathHelper.getPair(token)))
-            .WithChoices(taking.Result, request.Draw);
+            .WithChoices(taking.Result, Slips.Around(taking.Result, 0, request.Max, slips: [taking.First, taking.Second]));
     }
 
-    public static MathProblem TensFromTensColumn(Request request) => request.AskResult(
-        Equation.SplitOffTens(request.Sign(), request.DrawRound(10)).Column, () => request.DrawRound(10));
+    public static MathProblem TensFromTensColumn(Request request)
+    {
+        var column = Equation.SplitOffTens(request.Sign(), request.DrawRound(10)).Column;
+        return request.AskResult(column, request.SlipsIn(column, column[^1], step: 10));
+    }
 
     public static MathProblem TensColumn(Request request)
     {
-        var whole = request.Draw();
-        return request.AskResult(Equation.SplitOffTens(request.Sign(), whole).Column, () => Asking.EndingLike(whole));
+        var column = Equation.SplitOffTens(request.Sign(), request.Draw()).Column;
+        return request.AskResult(column, request.SlipsIn(column, column[^1], step: 10));
     }
 
+    /// <summary>
+    /// Up to the ones of the whole are taken, so the result stays in its ten; nothing is taken only when the whole is a ten. The wrong
+    /// answers lie on both sides of the right one, in its ten or the ten below, where taking one too many leads.
+    /// </summary>
     public static MathProblem WithinTheTenColumn(Request request)
     {
         var whole = request.Draw();
-        return request.AskResult(Equation.Of(request.Sign(), whole, Draw(0, whole % 10)).Column, () => whole / 10 * 10 + Draw(0, 9));
+        var ten = whole / 10 * 10;
+        var column = Equation.Of(request.Sign(), whole, Draw(Math.Min(1, whole % 10), whole % 10)).Column;
+        return request.AskResult(column, Slips.Around(column[^1], ten - 10, ten + 9));
     }
 
     public static MathProblem ValueOf(Equation equation, Func<int> wrong) =>
@@ -102,10 +109,23 @@ internal static class Sums
         return new MathProblem().WithRow(equation.Row).WithWrong(wrong).WithAnswer(equation.Card).Showing($"{equation.Result}");
     }
 
-    private static Equation Split(Request request, Parts parts, bool smallFirst = false)
+    /// <param name="asked">
+    /// Where the child fills in a number. When that is a part, every split of every whole is drawn as often, rather than every whole:
+    /// small parts would otherwise crowd the answers, as 1 is half of the differences of 2 to 5.
+    /// </param>
+    public static Equation Split(Request request, Parts parts, bool smallFirst = false, Asked asked = Asked.Nothing)
     {
         if (FixedQuestions.For(request) is [var first, var second]) return new(first, request.Sign(), second);
-        var (sign, whole) = (request.Sign(), request.Draw());
+        var sign = request.Sign();
+        var asksPart = asked switch
+        {
+            Asked.Result => sign == Minus,
+            Asked.Row or Asked.Column => request.Missing != (sign == Minus ? 0 : asked == Asked.Row ? 4 : 3),
+            _ => false,
+        };
+        if (asksPart) return Redraw(() => Equation.Split(sign, request.Draw()), equation => Fits(equation) && Evenly(request, equation));
+
+        var whole = request.Draw();
         return Redraw(() => Equation.Split(sign, whole), Fits);
 
         bool Fits(Equation equation) =>
@@ -113,8 +133,8 @@ internal static class Sums
             && (parts == Parts.Any || (Math.Max(equation.Rest, equation.Second) > 9) == (parts == Parts.OneIsTwoDigit));
     }
 
-    private static int Lowest(Request request, Parts parts, int? asksWholeAt) =>
-        parts == Parts.BothSingleDigit || (asksWholeAt is not null && request.Index != asksWholeAt) ? 1 : request.Min;
+    /// <summary>Keeps a split drawn from a whole as often as the whole has splits, so that every split of every whole is as likely.</summary>
+    private static bool Evenly(Request request, Equation split) => Draw(2, request.Max) <= split.Whole;
 
     private static Equation PictureSum(int total)
     {
@@ -123,10 +143,13 @@ internal static class Sums
         return new(first, Plus, total - first);
     }
 
-    private static Equation PictureDifference()
+    /// <summary>The number asked is drawn first, as likely as any other it can be, so that neither 1 nor 6 crowds the answers.</summary>
+    private static Equation PictureDifference(int missing)
     {
-        var left = Draw(1, Pictures - 1);
-        var whole = Draw(left + 1, Pictures);
-        return new(whole, Minus, whole - left);
+        if (missing == 0) return Equation.Split(Minus, Draw(2, Pictures));
+
+        var part = Draw(1, Pictures - 1);
+        var whole = Draw(part + 1, Pictures);
+        return new(whole, Minus, missing == 2 ? part : whole - part);
     }
 }

@@ -3,7 +3,8 @@ namespace Tobbo.Workshop.Questions.Judges;
 /// <summary>Proves a question sound from what the child is shown.</summary>
 public static class Checker
 {
-    private static readonly JudgeTable[] Tables = [ArithmeticJudges.Table, GeometryJudges.Table, MeasurementJudges.Table];
+    private static readonly JudgeTable[] Tables =
+        [ArithmeticJudges.Table, GeometryJudges.Table, MeasurementJudges.Table, ConfigurationJudges.Table];
 
     /// <summary>Their choices may share a key: pictures that stand in for each other, or that are told apart by their values.</summary>
     private static readonly string[] MayRepeatKeys = ["70.7"];
