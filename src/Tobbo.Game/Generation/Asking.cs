@@ -46,13 +46,16 @@ internal static class Asking
 
     /// <summary>
     /// Slips around the asked number of a sum or difference: a whole stays within the configuration's range, a part between 0 and
-    /// the top, and an asked result may be misread as the other operation's.
+    /// the top; an asked result may be misread as the other operation's, and tens may be counted one off.
     /// </summary>
     public static int[] SlipsIn(this Request request, int[] row, int answer, int step = 1)
     {
         var (low, high) = request.AsksWhole(row) ? (request.Min, request.Max) : (0, request.Max);
-        var otherResult = row[1] == Plus ? row[0] - row[2] : row[0] + row[2];
-        return request.Missing == row.Length - 1 ? Slips.Around(answer, low, high, step, slips: otherResult) : Slips.Around(answer, low, high, step);
+        int[] otherResult = request.Missing == row.Length - 1 ? [row[1] == Plus ? row[0] - row[2] : row[0] + row[2]] : [];
+
+        // Counting the tens on with a slip of one, where the ones are not 0, keeps the tens of the answer among the wrong ones too.
+        int[] offByOne = step > 1 && answer % 10 != 0 ? [answer - 1, answer + 1] : [];
+        return Slips.Around(answer, low, high, step, slips: [.. otherResult, .. offByOne]);
     }
 
     /// <summary>A row in which only the last number may be missing.</summary>

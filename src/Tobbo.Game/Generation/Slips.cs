@@ -8,7 +8,7 @@ namespace Tobbo.Game.Generation;
 /// </summary>
 public static class Slips
 {
-    /// <summary>How many steps away from the right answer the plain neighbours lie.</summary>
+    /// <summary>How many neighbours of the right answer are taken on each side, passing over those already shown.</summary>
     private const int Reach = 4;
 
     /// <summary>A slip of ten steps: ten more or less, which is a slip of a place.</summary>
@@ -18,7 +18,8 @@ public static class Slips
 
     /// <summary>
     /// Three different wrong answers from <paramref name="low"/> to <paramref name="high"/>, none of them <paramref name="shown"/> in
-    /// the question already: the <paramref name="slips"/> that fit, before neighbours one to four and ten steps away. A neighbour lies a
+    /// the question already: the <paramref name="slips"/> that fit, before the four nearest neighbours on each side and those ten steps
+    /// away. A neighbour lies a
     /// whole number of <paramref name="step"/>s from the answer, so a step of 10 keeps its ones and a step of 2 its parity. How many
     /// lie below the answer is drawn first, so the right card is the smallest no more often than the second or the largest. Only a
     /// range too small for three is left, and then upwards.
@@ -37,16 +38,13 @@ public static class Slips
         var near = new List<int>();
         foreach (var slip in slips) Consider(slip, onStep: false);
         var named = near.Count;
-        foreach (var steps in (ReadOnlySpan<int>)[1, 2, 3, Reach, PlaceSlip])
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            Consider(answer - steps * step);
-            Consider(answer + steps * step);
-        }
-
-        for (var beyond = 1; near.Count < count && beyond <= Math.Max(high - low, 0) / step + count; beyond++)
-        {
-            Consider(answer - beyond * step);
-            Consider(answer + beyond * step);
+            Consider(answer + side * PlaceSlip * step);
+            for (var (next, taken) = (answer + side * step, 0); taken < Reach && next >= low && next <= high; next += side * step)
+            {
+                if (Consider(next)) taken++;
+            }
         }
 
         for (var beyond = 1; near.Count < count; beyond++)
@@ -57,12 +55,18 @@ public static class Slips
         var below = near.Count(number => number < answer);
         var fits = Enumerable.Range(0, count + 1).Where(under => under <= below && count - under <= near.Count - below).ToList();
         var belowCount = fits[Draw(0, fits.Count - 1)];
-        return [.. Pick(near, named, number => number < answer, belowCount), .. Pick(near, named, number => number > answer, count - belowCount)];
+        return
+        [
+            .. Pick(near, named, number => number < answer, belowCount),
+            .. Pick(near, named, number => number > answer, count - belowCount),
+        ];
 
-        void Consider(int number, bool onStep = true)
+        bool Consider(int number, bool onStep = true)
         {
             var fitsRange = number >= Math.Max(low, 0) && number <= high && (!onStep || (number - answer) % step == 0);
-            if (fitsRange && number != answer && shown?.Contains(number) != true && !near.Contains(number)) near.Add(number);
+            var fresh = fitsRange && number != answer && shown?.Contains(number) != true && !near.Contains(number);
+            if (fresh) near.Add(number);
+            return fresh;
         }
     }
 

@@ -48,7 +48,7 @@ internal static class Sums
 
     public static MathProblem WithPictures(Request request)
     {
-        var row = (request.Sign() == Plus ? PictureSum(request.Draw()) : PictureDifference(request.Missing)).Row;
+        var row = (request.Sign() == Plus ? PictureSum(request) : PictureDifference(request.Missing)).Row;
         if (FixedQuestions.For(request) is [var first, var second]) row = new Equation(first, Plus, second).Row;
         var asksPictures = request.Kinds.ElementAtOrDefault(request.Missing) == "picture";
         var answer = request.MissingNumber(row);
@@ -56,7 +56,7 @@ internal static class Sums
             .WithCards(row.Select((token, position) => request.CardAt(position, token)))
             .WithChoices(
                 answer,
-                Slips.Around(answer, asksPictures ? 1 : 0, asksPictures ? Pictures : Math.Max(request.Max, row.Max())),
+                asksPictures ? Slips.Around(answer, 1, Pictures) : Slips.Around(answer, 0, Math.Max(request.Max, row.Max()) + 2),
                 number => request.CardAt(request.Missing, number));
     }
 
@@ -136,8 +136,17 @@ internal static class Sums
     /// <summary>Keeps a split drawn from a whole as often as the whole has splits, so that every split of every whole is as likely.</summary>
     private static bool Evenly(Request request, Equation split) => Draw(2, request.Max) <= split.Whole;
 
-    private static Equation PictureSum(int total)
+    /// <summary>Both parts are pictures. An addend asked is drawn first, as likely as any other it can be, so that small ones do not crowd the answers.</summary>
+    private static Equation PictureSum(Request request)
     {
+        if (request.Missing is 0 or 2 && request.Max <= 2 * Pictures)
+        {
+            var part = Draw(Math.Max(1, request.Min - Pictures), Math.Min(Pictures, request.Max - 1));
+            var other = Draw(Math.Max(1, request.Min - part), Math.Min(Pictures, request.Max - part));
+            return request.Missing == 0 ? new(part, Plus, other) : new(other, Plus, part);
+        }
+
+        var total = request.Draw();
         var least = Math.Max(1, total - Pictures);
         var first = total is >= 2 and <= 10 ? Draw(least, total - least) : 1;
         return new(first, Plus, total - first);
