@@ -12,7 +12,7 @@ internal static class Regrouping
     public static Body OneDigitWithin100(bool regroups) => request =>
     {
         var equation = OneDigit(request, regroups, acrossTens: false);
-        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 0, 10));
+        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 0, 10, regroups));
     };
 
     public static Body TwoDigitWithin100(bool regroups) => request =>
@@ -20,7 +20,7 @@ internal static class Regrouping
         var whole = Redraw(request.Draw, whole => !regroups || whole % 10 != 9);
         var second = Redraw(() => Draw(10, whole - 10), second => second % 10 > whole % 10 == regroups);
         var equation = Equation.Of(request.Sign(), whole, second);
-        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 10, 99));
+        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 10, 99, regroups));
     };
 
     public static MathProblem WholeHundreds(Request request)
@@ -40,7 +40,7 @@ internal static class Regrouping
     public static Body OneDigitWithin1000(bool regroups) => request =>
     {
         var equation = OneDigit(request, regroups, acrossTens: regroups && Dice.Shared.Flip());
-        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 0, 10));
+        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 0, 10, regroups));
     };
 
     public static Body TwoDigitWithin1000(bool regroups) => request =>
@@ -52,7 +52,7 @@ internal static class Regrouping
             ? Redraw(() => Draw(10, 99), second => Regroups(whole, second))
             : 10 * Draw(1, whole / 10 % 10) + Draw(0, whole % 10);
         var equation = Equation.Of(request.Sign(), whole, second);
-        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 10, 99));
+        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 10, 99, regroups));
     };
 
     public static Body ThreeDigit(bool regroups) => request =>
@@ -60,7 +60,7 @@ internal static class Regrouping
         var whole = Redraw(request.Draw, whole => !regroups || whole % 100 != 99);
         var second = Redraw(() => Draw(100, whole - 100), second => Regroups(whole, second) == regroups);
         var equation = Equation.Of(request.Sign(), whole, second);
-        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 100, 999));
+        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 100, 999, regroups));
     };
 
     /// <summary>With <paramref name="acrossTens"/> the whole has no tens, so that the regrouping runs on into the hundreds.</summary>
@@ -74,15 +74,18 @@ internal static class Regrouping
 
     /// <summary>
     /// Wrong answers next to the missing number, as a slip in a column gives them; a second number keeps its number of digits.
-    /// A result may also be what the other sign gives, and in three-digit numbers any number may be a hundred off, as when a carry
-    /// or borrow is lost on its way.
+    /// A result is offered first as what the other sign gives and, where a carry or borrow is due, as what its loss gives; in
+    /// three-digit numbers also a hundred off, a slip in the hundreds column.
     /// </summary>
-    private static int[] Near(Request request, Equation equation, int answer, int secondFrom, int secondTo)
+    private static int[] Near(Request request, Equation equation, int answer, int secondFrom, int secondTo, bool regroups)
     {
         if (request.Missing == 2) return Slips.Around(answer, secondFrom, secondTo);
 
-        int[] hundredOff = request.Max > 100 ? [answer - 100, answer + 100] : [];
-        int[] slips = request.Missing == Layout(request, equation).Length - 1 ? [equation.OtherResult, .. hundredOff] : hundredOff;
+        var lostCarry = equation.Sign == Plus ? answer - 10 : answer + 10;
+        int[] hundredOff = secondFrom == 100 ? [answer - 100, answer + 100] : [];
+        int[] slips = request.Missing == Layout(request, equation).Length - 1
+            ? [equation.OtherResult, .. regroups ? [lostCarry] : Array.Empty<int>(), .. hundredOff]
+            : hundredOff;
         return Slips.Around(answer, 0, request.Max, slips: slips);
     }
 
