@@ -58,6 +58,9 @@ internal static class Asking
         return Slips.Around(answer, low, high, step, slips: [.. otherResult, .. offByOne]);
     }
 
+    /// <summary>The result of adding or taking tens, in a row or a column: the wrong ones are whole tens from it, or one off.</summary>
+    public static MathProblem AskTens(this Request request, int[] row) => request.AskResult(row, request.SlipsIn(row, row[^1], step: 10));
+
     /// <summary>A row in which only the last number may be missing.</summary>
     public static MathProblem AskResult(this Request request, int[] row, Func<int> wrong)
     {

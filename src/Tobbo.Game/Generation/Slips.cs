@@ -18,11 +18,10 @@ public static class Slips
 
     /// <summary>
     /// Three different wrong answers from <paramref name="low"/> to <paramref name="high"/>, none of them <paramref name="shown"/> in
-    /// the question already: the <paramref name="slips"/> that fit, before the four nearest neighbours on each side and those ten steps
-    /// away. A neighbour lies a
-    /// whole number of <paramref name="step"/>s from the answer, so a step of 10 keeps its ones and a step of 2 its parity. How many
-    /// lie below the answer is drawn first, so the right card is the smallest no more often than the second or the largest. Only a
-    /// range too small for three is left, and then upwards.
+    /// the question already: the <paramref name="slips"/> that fit, before the four nearest neighbours on each side and those ten
+    /// steps away. A neighbour lies a whole number of <paramref name="step"/>s from the answer, so a step of 10 keeps its ones and a
+    /// step of 2 its parity. How many lie below the answer is drawn first, so the right card is the smallest no more often than the
+    /// second or the largest. Only a range too small for three is left, for the nearest numbers outside it.
     /// </summary>
     public static int[] Around(
         int answer, int low, int high, int step = 1, IReadOnlyCollection<int>? shown = null, params ReadOnlySpan<int> slips) =>
@@ -47,9 +46,13 @@ public static class Slips
             }
         }
 
-        for (var beyond = 1; near.Count < count; beyond++)
+        // A range too small for three: the nearest numbers on the answer's steps outside it.
+        for (var steps = 1; near.Count < count; steps++)
         {
-            if (shown?.Contains(Math.Max(high, answer) + beyond * step) != true) near.Add(Math.Max(high, answer) + beyond * step);
+            foreach (var outside in (ReadOnlySpan<int>)[answer - steps * step, answer + steps * step])
+            {
+                if (near.Count < count && outside >= 0 && (outside < low || outside > high) && shown?.Contains(outside) != true) near.Add(outside);
+            }
         }
 
         var below = near.Count(number => number < answer);

@@ -63,10 +63,11 @@ public sealed class SlipsTests
     }
 
     [Fact]
-    public void A_range_too_small_for_three_wrong_answers_is_left_upwards()
+    public void A_range_too_small_for_three_wrong_answers_is_left_for_the_nearest_numbers_outside_it()
     {
         Dice.Seed(6);
 
         Assert.Equal([0, 2, 3], Slips.Around(1, 0, 2).Order());
+        Assert.Equal([5, 25, 35], Slips.Around(15, 1, 30, 10).Order());
     }
 }

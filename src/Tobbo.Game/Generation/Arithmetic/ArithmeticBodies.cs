@@ -29,10 +29,9 @@ internal static class ArithmeticBodies
         { "9.3", Strategies.MakingTheTop },
         { "9.4 9.8", Strategies.Turnaround },
         { "9.5 21.3", Strategies.TensAndTens },
-        { "9.6", Strategies.AddingTens },
+        { "9.6 21.4", Strategies.SomeTens },
         { "9.7 21.5", NumberLines.Jumps },
         { "21.2", Strategies.TakingAll },
-        { "21.4", Strategies.TakingTens },
 
         { "14.0", Counting.InMultiples },
         { "14.1 14.2 14.3 14.12 14.13 14.14", Counting.InSteps },

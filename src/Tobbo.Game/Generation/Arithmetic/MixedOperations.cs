@@ -10,11 +10,8 @@ internal static class MixedOperations
 
     public static MathProblem Alternating(Request request) => request.AskWithSlips(Equation.Split(NextSign(request), request.Draw()).Row);
 
-    public static MathProblem AlternatingTens(Request request)
-    {
-        var row = Equation.SplitOffTens(NextSign(request), request.Draw()).Row;
-        return request.AskResult(row, request.SlipsIn(row, row[^1], step: 10));
-    }
+    public static MathProblem AlternatingTens(Request request) =>
+        request.AskTens(Equation.SplitOffTens(NextSign(request), request.Draw()).Row);
 
     public static MathProblem MissingSign(Request request)
     {

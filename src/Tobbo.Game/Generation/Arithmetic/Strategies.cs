@@ -23,25 +23,11 @@ internal static class Strategies
         return request.Ask(row, part => Slips.Around(part, Math.Max(1, request.Min), request.Max - 1));
     }
 
-    /// <summary>Tens and tens: the wrong totals are the whole tens around the right one.</summary>
-    public static MathProblem TensAndTens(Request request)
-    {
-        var row = Equation.SplitOffTens(request.Sign(), request.DrawRound(10)).Row;
-        return request.AskResult(row, request.SlipsIn(row, row[^1], step: 10));
-    }
+    public static MathProblem TensAndTens(Request request) =>
+        request.AskTens(Equation.SplitOffTens(request.Sign(), request.DrawRound(10)).Row);
 
-    /// <summary>A number and some tens: the wrong totals keep its ones, so the tens have to be added.</summary>
-    public static MathProblem AddingTens(Request request)
-    {
-        var row = Equation.SplitOffTens(request.Sign(), request.Draw()).Row;
-        return request.AskResult(row, request.SlipsIn(row, row[^1], step: 10));
-    }
-
-    public static MathProblem TakingTens(Request request)
-    {
-        var row = Equation.SplitOffTens(request.Sign(), request.Draw()).Row;
-        return request.AskResult(row, request.SlipsIn(row, row[^1], step: 10));
-    }
+    /// <summary>Some tens added to a number or taken from it: the wrong results keep its ones, so the tens have to be worked out.</summary>
+    public static MathProblem SomeTens(Request request) => request.AskTens(Equation.SplitOffTens(request.Sign(), request.Draw()).Row);
 
     /// <summary>All taken away: the wrong numbers lie ten and one either side of the whole, so that it has to be read as it is.</summary>
     public static MathProblem TakingAll(Request request)

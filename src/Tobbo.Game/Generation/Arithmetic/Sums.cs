@@ -72,17 +72,10 @@ internal static class Sums
             .WithChoices(taking.Result, Slips.Around(taking.Result, 0, request.Max, slips: [taking.First, taking.Second]));
     }
 
-    public static MathProblem TensFromTensColumn(Request request)
-    {
-        var column = Equation.SplitOffTens(request.Sign(), request.DrawRound(10)).Column;
-        return request.AskResult(column, request.SlipsIn(column, column[^1], step: 10));
-    }
+    public static MathProblem TensFromTensColumn(Request request) =>
+        request.AskTens(Equation.SplitOffTens(request.Sign(), request.DrawRound(10)).Column);
 
-    public static MathProblem TensColumn(Request request)
-    {
-        var column = Equation.SplitOffTens(request.Sign(), request.Draw()).Column;
-        return request.AskResult(column, request.SlipsIn(column, column[^1], step: 10));
-    }
+    public static MathProblem TensColumn(Request request) => request.AskTens(Equation.SplitOffTens(request.Sign(), request.Draw()).Column);
 
     /// <summary>
     /// Up to the ones of the whole are taken, so the result stays in its ten; nothing is taken only when the whole is a ten. The wrong
