@@ -24,7 +24,15 @@ public static class Slips
     /// second or the largest. Only a range too small for three is left, for the nearest numbers outside it.
     /// </summary>
     public static int[] Around(
-        int answer, int low, int high, int step = 1, IReadOnlyCollection<int>? shown = null, params ReadOnlySpan<int> slips)
+        int answer, int low, int high, int step = 1, IReadOnlyCollection<int>? shown = null, params ReadOnlySpan<int> slips) =>
+        Some(Wrong, answer, low, high, step, shown, slips);
+
+    /// <summary>
+    /// <paramref name="count"/> wrong answers drawn as <see cref="Around"/> draws three, for a question that offers some of its wrong
+    /// answers on other steps.
+    /// </summary>
+    public static int[] Some(
+        int count, int answer, int low, int high, int step = 1, IReadOnlyCollection<int>? shown = null, params ReadOnlySpan<int> slips)
     {
         var near = new List<int>();
         foreach (var slip in slips) Consider(slip, onStep: false);
@@ -39,21 +47,21 @@ public static class Slips
         }
 
         // A range too small for three: the nearest numbers on the answer's steps outside it.
-        for (var steps = 1; near.Count < Wrong; steps++)
+        for (var steps = 1; near.Count < count; steps++)
         {
             foreach (var outside in (ReadOnlySpan<int>)[answer - steps * step, answer + steps * step])
             {
-                if (near.Count < Wrong && outside >= 0 && (outside < low || outside > high) && shown?.Contains(outside) != true) near.Add(outside);
+                if (near.Count < count && outside >= 0 && (outside < low || outside > high) && shown?.Contains(outside) != true) near.Add(outside);
             }
         }
 
         var below = near.Count(number => number < answer);
-        var fits = Enumerable.Range(0, Wrong + 1).Where(count => count <= below && Wrong - count <= near.Count - below).ToList();
+        var fits = Enumerable.Range(0, count + 1).Where(under => under <= below && count - under <= near.Count - below).ToList();
         var belowCount = fits[Draw(0, fits.Count - 1)];
         return
         [
             .. Pick(near, named, number => number < answer, belowCount),
-            .. Pick(near, named, number => number > answer, Wrong - belowCount),
+            .. Pick(near, named, number => number > answer, count - belowCount),
         ];
 
         bool Consider(int number, bool onStep = true)

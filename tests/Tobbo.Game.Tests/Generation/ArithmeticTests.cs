@@ -50,6 +50,25 @@ public sealed class ArithmeticTests : IDisposable
         Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
     }
 
+    [Theory]
+    [InlineData("34.0")] // Counting from any number used to run past the top.
+    [InlineData("38.9")]
+    [InlineData("39.8")] // A large first number left no room for the second, and the sum passed the top.
+    public void No_number_passes_the_top_of_its_configuration(string code)
+    {
+        foreach (var variant in Syllabus.Load(Grade.Second, code))
+        {
+            var generator = MathHelper.For(Grade.Second)!;
+            for (var turn = 0; turn < 300; turn++)
+            {
+                var problem = variant.Ask(generator, turn)!;
+                var numbers = problem.cards.Concat(problem.answers).Where(card => card.value >= 0).Select(card => card.value).ToList();
+                var row = string.Join(' ', problem.cards.Select(card => card.key));
+                Assert.True(numbers.Max() <= variant.Configuration.max, $"{variant}: {row}");
+            }
+        }
+    }
+
     [Fact]
     public void Paired_questions_grow_out_of_the_one_before()
     {

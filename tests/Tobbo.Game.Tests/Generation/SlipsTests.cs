@@ -81,6 +81,16 @@ public sealed class SlipsTests
     }
 
     [Fact]
+    public void Fewer_wrong_answers_are_drawn_the_same_way()
+    {
+        Dice.Seed(7);
+        var drawn = Enumerable.Range(0, 300).Select(_ => Slips.Some(2, 345, 0, 499, 100)).ToList();
+
+        Assert.All(drawn, wrong => Assert.Equal(2, wrong.Distinct().Count(number => number is 45 or 145 or 245 or 445)));
+        Assert.Equal([45, 145, 245, 445], drawn.SelectMany(wrong => wrong).Distinct().Order());
+    }
+
+    [Fact]
     public void A_range_too_small_for_three_wrong_answers_is_left_for_the_nearest_numbers_outside_it()
     {
         Dice.Seed(6);

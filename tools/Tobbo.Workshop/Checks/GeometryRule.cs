@@ -33,7 +33,8 @@ public sealed class GeometryRule : GradeRule
             when (solid.Faces.Length, solid.Faces.Sum(face => face.Length) / 2, solid.Vertices.Length) != (faces, edges, vertices) =>
             $"does not have {faces} faces, {edges} edges and {vertices} vertices",
         (CutFigure cut, _) when cut.Parts.Length != type.path[^1] - '0' => "has other parts than its folder's name says",
-        (CutFigure cut, _) when cut.IsCutEqually() == type.typeName.StartsWith("unequal") => "is not cut as its type says",
+        (CutFigure cut, _) when (type.typeName.StartsWith("unequal") ? !cut.IsCutPlainlyUnequally() : !cut.IsCutEqually()) =>
+            "is not cut as its type says",
         _ => null,
     };
 }

@@ -56,7 +56,23 @@ public static class Tells
         ("28.1", Shortcut.Same, "each configuration pictures one shape and asks for its sides or corners, which are the row's only number"),
     ];
 
-    private static (string, Shortcut, string)[] SecondGrade => [];
+    private static (string, Shortcut, string)[] SecondGrade =>
+    [
+        ("34.5 #0", Shortcut.Largest, "the question asks for the biggest number"),
+        ("34.5 #2", Shortcut.Largest, "the question asks for the biggest number"),
+        ("34.5 #1", Shortcut.Smallest, "the question asks for the smallest number"),
+        ("34.5 #3", Shortcut.Smallest, "the question asks for the smallest number"),
+        ("35.4 #0", Shortcut.Ending, "the ones digit asked for is the number's last digit, and reading it off is the skill"),
+        .. new[] { "38.3 #1", "38.3 #4", "40.3 #1", "40.3 #4" }.Select(variant => (variant, Shortcut.Ending,
+            "without regrouping the missing one-digit number is the difference of the ones digits, which is a digit shown whenever " +
+            "one of the two numbers ends in 0 or the one digit is twice the other: four questions in ten")),
+        ("48.2", Shortcut.Same, "each configuration names one shape, whose number of sides, angles or corners is what the child must know"),
+        ("48.2 #4", Shortcut.Smallest, "a triangle's three angles are the lowest number of the configuration's range"),
+        ("50.16", Shortcut.Same,
+            "one of the larger unit is converted, so the answer is the conversion fact itself; these factors are too large to " +
+            "multiply in grade 2"),
+        ("50.16 #4", Shortcut.Smallest, "the one of the larger unit is asked for, and no count of it is smaller"),
+    ];
 
     private static (string, Shortcut, string)[] ThirdGrade =>
     [

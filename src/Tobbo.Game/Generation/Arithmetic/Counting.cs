@@ -58,8 +58,10 @@ internal static class Counting
         var last = offset + step * Draw(Math.Max(3, request.Min / step), (request.Max - offset) / step);
         var run = Run(last - 3 * step, step, 4);
 
-        // The wrong numbers are on the run's steps or one off them, as when counting on by ones, and none is in the run already.
-        return request.Ask(run, answer => Slips.Around(answer, 0, request.Max + step, step, run, answer - 1, answer + 1));
+        // The wrong numbers are on the run's steps or a step of the next place down off them, as when counting on by ones, or by
+        // tens for hundreds; none is in the run already, and like the run none passes the top that the configuration names.
+        var off = Math.Max(1, step / 10);
+        return request.Ask(run, answer => Slips.Around(answer, 0, request.Max, step, run, answer - off, answer + off));
     }
 
     /// <summary>A step that keeps a run of seven between 0 and 99.</summary>

@@ -111,8 +111,23 @@ internal static partial class Digits
         var number = request.Draw();
         return new MathProblemVerballyImageQuestion()
             .WithRow(number)
-            .WithChoices(number, request.Draw)
+            .WithChoices(number, Slips.Around(number, request.Min, request.Max, slips: [.. Swapped(number)]))
             .WithWording(request, describe(number));
+    }
+
+    /// <summary>The number with two of its digits changed round, as a child who writes the places in the wrong order.</summary>
+    private static IEnumerable<int> Swapped(int number)
+    {
+        var digits = $"{number}";
+        for (var first = 0; first < digits.Length; first++)
+        {
+            for (var second = first + 1; second < digits.Length; second++)
+            {
+                var swapped = digits.ToCharArray();
+                (swapped[first], swapped[second]) = (swapped[second], swapped[first]);
+                if (swapped[0] != '0') yield return int.Parse(swapped);
+            }
+        }
     }
 
     /// <summary>A language may shrink a place word to fit its card; in a sentence it needs no such tag.</summary>

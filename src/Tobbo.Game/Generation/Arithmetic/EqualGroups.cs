@@ -10,13 +10,14 @@ internal static class EqualGroups
     {
         request.Form("ab=c");
         var groups = request.Kinds.Length - 1;
-        var asked = Dice.Shared.Pick([Unknown.Groups, Unknown.Size, Unknown.Total]);
-        var size = Redraw(request.Draw, size => size > 0 || asked != Unknown.Groups);
+
+        // Never how many groups: the configuration fixes that number and the pictures show it, so it would be the same answer
+        // every time, there to be counted.
+        var asked = Dice.Shared.Pick([Unknown.Size, Unknown.Total]);
+        var size = request.Draw();
         var total = groups * size;
         var (answer, sentence, arguments) = asked switch
         {
-            Unknown.Groups when size == 1 => (groups, "how_many_groups_single", Counted(total, "fruit")),
-            Unknown.Groups => (groups, "how_many_groups", $"{size}|{Counted(total, "fruit")}"),
             Unknown.Size when total == 1 => (size, "how_many_in_each_group_single", Counted(groups, "group")),
             Unknown.Size => (size, "how_many_in_each_group", $"{total}|{Counted(groups, "group")}"),
             _ when groups == 1 => (total, "how_many_total_single", Counted(size, "fruit")),
@@ -78,5 +79,5 @@ internal static class EqualGroups
     private static IEnumerable<CardPair> Cards(Request request, int groups, int size, params int[] rest) =>
         Enumerable.Repeat(size, groups).Concat(rest).Select((token, position) => request.CardAt(position, token));
 
-    private enum Unknown { Groups, Size, Total }
+    private enum Unknown { Size, Total }
 }

@@ -24,8 +24,9 @@ internal static class LongRows
             third = Draw(1, Math.Min(9, whole - second - 1));
         }
 
+        // A missing single-digit term is offered among the numbers up to ten, the whole and the result among numbers like them.
         var row = Chain(sign, whole, second, third);
-        return request.Ask(row, () => Draw(request.AsksWhole(row) ? request.Min : 1, request.Max));
+        return request.Ask(row, answer => request.Missing is 2 or 4 ? Slips.Around(answer, 0, 10) : Slips.Around(answer, 0, request.Max));
     }
 
     public static MathProblem LargeSteps(Request request)
@@ -42,7 +43,14 @@ internal static class LongRows
     public static MathProblem EitherBalance(Request request) =>
         LargeNumbers.AskWithColumnSlips(request, BalanceRow(request, Asking.PlusOrMinus()));
 
-    private static MathProblem Balance(Request request, int sign) => request.Ask(BalanceRow(request, sign), () => Draw(1, request.Max));
+    private static MathProblem Balance(Request request, int sign)
+    {
+        var row = BalanceRow(request, sign);
+
+        // A child who reads only one side gives its value: one more slip to offer.
+        var side = row[1] == Plus ? row[0] + row[2] : row[0] - row[2];
+        return request.Ask(row, answer => Slips.Around(answer, 0, request.Max, slips: side));
+    }
 
     private static int[] BalanceRow(Request request, int sign)
     {
@@ -52,7 +60,9 @@ internal static class LongRows
 
     private static (Equation, Equation) EqualSums(Request request)
     {
-        var a = Draw(1, request.Max - 1);
+        // The second number is at least ten below the lowest sum and the sum at most the highest, which leaves room for it only
+        // while the first is no more than ten above the width of the range.
+        var a = Draw(1, Math.Min(request.Max - 1, request.Max - request.Min + 10));
         var b = Draw(Math.Max(0, request.Min - Math.Min(a, 10)), request.Max - a);
         var c = Redraw(() => Draw(1, a + b - 1), c => c != a && c != b);
         return (new(a, Plus, b), new(c, Plus, a + b - c));

@@ -11,16 +11,16 @@ internal static class Regrouping
 {
     public static Body OneDigitWithin100(bool regroups) => request =>
     {
-        var row = Layout(request, OneDigit(request, regroups, acrossTens: false));
-        return request.Ask(row, () => request.AsksWhole(row) ? request.Draw() : request.Missing == 2 ? Draw(1, 9) : Draw(10, request.Max));
+        var equation = OneDigit(request, regroups, acrossTens: false);
+        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 0, 10, regroups));
     };
 
     public static Body TwoDigitWithin100(bool regroups) => request =>
     {
         var whole = Redraw(request.Draw, whole => !regroups || whole % 10 != 9);
         var second = Redraw(() => Draw(10, whole - 10), second => second % 10 > whole % 10 == regroups);
-        var row = Layout(request, Equation.Of(request.Sign(), whole, second));
-        return request.Ask(row, () => request.AsksWhole(row) ? request.Draw() : Draw(10, request.Max - 10));
+        var equation = Equation.Of(request.Sign(), whole, second);
+        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 10, 99, regroups));
     };
 
     public static MathProblem WholeHundreds(Request request)
@@ -28,15 +28,19 @@ internal static class Regrouping
         var adds = request.Form("a-b=c", "a+b=c") == "a+b=c";
         var whole = request.Draw();
         var equation = Equation.Of(adds ? Plus : Minus, whole, 100 * Draw(1, whole / 100 - (adds ? 0 : 1)));
-        return request.AskResult(equation.Row, () => Draw(request.Min, adds ? request.Max : request.Max - 100));
+
+        // Two wrong answers whole hundreds away keep the last two digits, so that only the hundreds tell them from the right one;
+        // the third is a slip in the tens, ten more or less.
+        var answer = equation.Result;
+        int[] hundredsOff = Slips.Some(2, answer, 0, request.Max, step: 100);
+        int[] tenOff = Slips.Some(1, answer, Math.Max(0, answer - 10), Math.Min(request.Max, answer + 10), step: 10);
+        return request.AskResult(equation.Row, [.. hundredsOff, .. tenOff]);
     }
 
     public static Body OneDigitWithin1000(bool regroups) => request =>
     {
         var equation = OneDigit(request, regroups, acrossTens: regroups && Dice.Shared.Flip());
-        var row = Layout(request, equation);
-        var hundreds = Hundreds(equation.Sign == Plus ? request.MissingNumber(row) : equation.First);
-        return request.Ask(row, () => request.Missing == 2 ? Draw(1, 9) : Draw(regroups ? hundreds - 100 : hundreds, hundreds + 99));
+        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 0, 10, regroups));
     };
 
     public static Body TwoDigitWithin1000(bool regroups) => request =>
@@ -47,16 +51,16 @@ internal static class Regrouping
         var second = regroups
             ? Redraw(() => Draw(10, 99), second => Regroups(whole, second))
             : 10 * Draw(1, whole / 10 % 10) + Draw(0, whole % 10);
-        var row = Layout(request, Equation.Of(request.Sign(), whole, second));
-        var hundreds = Hundreds(request.MissingNumber(row));
-        return request.Ask(row, () => request.Missing == 2 ? Draw(10, 99) : Draw(hundreds - 100, hundreds + 100));
+        var equation = Equation.Of(request.Sign(), whole, second);
+        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 10, 99, regroups));
     };
 
     public static Body ThreeDigit(bool regroups) => request =>
     {
         var whole = Redraw(request.Draw, whole => !regroups || whole % 100 != 99);
         var second = Redraw(() => Draw(100, whole - 100), second => Regroups(whole, second) == regroups);
-        return request.Ask(Layout(request, Equation.Of(request.Sign(), whole, second)), () => Draw(100, 999));
+        var equation = Equation.Of(request.Sign(), whole, second);
+        return request.Ask(Layout(request, equation), answer => Near(request, equation, answer, 100, 999, regroups));
     };
 
     /// <summary>With <paramref name="acrossTens"/> the whole has no tens, so that the regrouping runs on into the hundreds.</summary>
@@ -66,6 +70,23 @@ internal static class Regrouping
         var whole = Redraw(request.Draw, whole => whole % 10 != (regroups ? 9 : 0));
         var ones = whole % 10;
         return Equation.Of(request.Sign(), acrossTens ? Hundreds(whole) + ones : whole, regroups ? Draw(ones + 1, 9) : Draw(1, ones));
+    }
+
+    /// <summary>
+    /// Wrong answers next to the missing number, as a slip in a column gives them; a second number keeps its number of digits.
+    /// A result is offered first as what the other sign gives and, where a carry or borrow is due, as what its loss gives; in
+    /// three-digit numbers also a hundred off, a slip in the hundreds column.
+    /// </summary>
+    private static int[] Near(Request request, Equation equation, int answer, int secondFrom, int secondTo, bool regroups)
+    {
+        if (request.Missing == 2) return Slips.Around(answer, secondFrom, secondTo);
+
+        var lostCarry = equation.Sign == Plus ? answer - 10 : answer + 10;
+        int[] hundredOff = secondFrom == 100 ? [answer - 100, answer + 100] : [];
+        int[] slips = request.Missing == Layout(request, equation).Length - 1
+            ? [equation.OtherResult, .. regroups ? [lostCarry] : Array.Empty<int>(), .. hundredOff]
+            : hundredOff;
+        return Slips.Around(answer, 0, request.Max, slips: slips);
     }
 
     private static bool Regroups(int whole, int second) => second % 10 > whole % 10 || Digits.At(second, 1) > Digits.At(whole, 1);

@@ -39,10 +39,11 @@ internal static class Sums
     public static MathProblem InEveryLayout(Request request)
     {
         var equation = Split(request, Parts.Any);
-        if (request.Index == 3) return ValueOf(equation, request.Draw);
+        if (request.Index == 3) return ValueOf(equation, Slips.Around(equation.Result, 0, request.Max, slips: equation.OtherResult));
 
         var row = request.Index < 3 ? equation.Row : equation.Column;
-        return request.Ask(row, () => Draw(request.AsksWhole(row) ? request.Min : 1, request.Max));
+        var otherSign = equation.OtherResult;
+        return request.Ask(row, answer => Slips.Around(answer, 0, request.Max, slips: answer == equation.Result ? otherSign : -1));
     }
 
     public static MathProblem WithPictures(Request request)

@@ -25,9 +25,17 @@ internal static class Perimeters
         ["octagon"] = [1, 1, 1, 1, 1, 1, 1, 1],
     };
 
-    /// <summary>The second rectangle of grade 2 is a long thin one.</summary>
-    public static MathProblem OfSimpleFigure(Request request) =>
-        Sum(request, request.Template == "rectangle2" ? DrawSides(request, [3, 3, 1, 1]) : DrawSides(request));
+    /// <summary>
+    /// The second rectangle of grade 2 is a long thin one. The wrong answers are the slips of going round: a side left out or
+    /// counted twice, or a sum one to ten off.
+    /// </summary>
+    public static MathProblem OfSimpleFigure(Request request)
+    {
+        var sides = request.Template == "rectangle2" ? DrawSides(request, [3, 3, 1, 1]) : DrawSides(request);
+        var total = sides.Sum();
+        int[] slips = [.. sides.Select(side => total - side), .. sides.Select(side => total + side)];
+        return Figure(request).WithRow(sides).WithChoices(total, Slips.Around(total, 0, request.Max, slips: slips));
+    }
 
     /// <summary>
     /// The wrong perimeters are a whole number of the figure's units off, as when a side is left out or counted twice, and one is ten

@@ -17,11 +17,17 @@ internal static class Conversions
         _ => BytesMiddle,
     });
 
-    /// <summary>These factors are not round, so the question is the factor itself.</summary>
+    /// <summary>
+    /// These factors are not round, so the question is the factor itself. Where the one of the larger unit is asked for, the wrong
+    /// choices are other small counts of it, not numbers the size of the factor, which only the right card would be spared.
+    /// </summary>
     public static MathProblem Imperial(Request request)
     {
         var factor = Factor(request.Verbally.verballyQuestionOn);
-        return Converted(request, 1, factor, SmallerUnit(request, metric: false), () => Draw(factor / 2, factor * 3 / 2));
+        var smallerUnit = SmallerUnit(request, metric: false);
+        return request.Missing == 0
+            ? Converted(request, 1, factor, smallerUnit, () => Draw(2, 9))
+            : Converted(request, 1, factor, smallerUnit, () => Draw(factor / 2, factor * 3 / 2));
     }
 
     public static MathProblem Compare(Request request, bool metric)

@@ -14,8 +14,13 @@ internal static class Graphs
         var form = request.Form("=", "-", "+");
         var at = Draw(form == "-" ? 1 : 0, PlotColumns - (form == "+" ? 2 : 1));
         int[] row = [.. dots, form switch { "=" => dots[at], "-" => dots[..at].Sum(), _ => dots[(at + 1)..].Sum() }];
-        var most = form == "=" ? request.Max : (PlotColumns - 1) * request.Max;
-        return request.Table($"{at}").WithRow(row).WithChoices(request.MissingNumber(row), () => Draw(request.Min, most));
+        var answer = request.MissingNumber(row);
+        if (form == "=") return request.Table($"{at}").WithRow(row).WithChoices(answer, () => Draw(request.Min, request.Max));
+
+        // A count of several columns is offered among counts near it, as a child gives them who takes a column too many or too few.
+        int[] columnOff = form == "-" ? [answer - dots[at - 1], answer + dots[at]] : [answer - dots[at + 1], answer + dots[at]];
+        var wrong = Slips.Around(answer, 0, (PlotColumns - 1) * request.Max, slips: columnOff);
+        return request.Table($"{at}").WithRow(row).WithChoices(answer, wrong);
     }
 
     /// <summary>A bar for each child, and a last card that only holds the slot's place.</summary>

@@ -15,8 +15,11 @@ internal static class CutShapes
     private static readonly Outline Pentagon = Regular(5);
     private static readonly Outline Hexagon = Regular(6);
 
-    /// <summary>Where the cuts of a plainly unfair share fall, for two, three and four parts.</summary>
-    private static readonly float[][] UnfairCuts = [[0.28f], [0.2f, 0.45f], [0.16f, 0.34f, 0.56f]];
+    /// <summary>
+    /// How much of the whole lies before each cut of a plainly unfair share, for two, three and four parts. The largest part is
+    /// well over twice the smallest, whatever the shape, so that none of them could pass for a fair share.
+    /// </summary>
+    private static readonly float[][] UnfairShares = [[0.28f], [0.2f, 0.45f], [0.16f, 0.34f, 0.56f]];
 
     public static Figure Tenths() => Grid(Square, 10, 1);
 
@@ -53,9 +56,26 @@ internal static class CutShapes
 
     private static IEnumerable<FigureFolder> Unfair(string shape, Outline whole) => ByParts(
         $"{shape}/unequal",
-        from cuts in UnfairCuts
+        from shares in UnfairShares
         from bearing in new[] { 90, 180, 270, 0 }
-        select new CutFigure(whole, Strips(whole, Bearing(bearing), cuts)));
+        select new CutFigure(whole, Strips(whole, Bearing(bearing), [.. shares.Select(share => CutAt(whole, Bearing(bearing), share))])));
+
+    /// <summary>
+    /// How far across the shape a cut must fall to leave this share of it before the cut. Across a triangle or a disc the room
+    /// grows unevenly, so a cut at a fifth of the width leaves far less than a fifth of the whole.
+    /// </summary>
+    private static float CutAt(Outline whole, Vector2 across, float share)
+    {
+        var (low, high) = (0f, 1f);
+        for (var step = 0; step < 30; step++)
+        {
+            var middle = (low + high) / 2;
+            if (Strips(whole, across, [middle])[0].Area < share * whole.Area) low = middle;
+            else high = middle;
+        }
+
+        return (low + high) / 2;
+    }
 
     /// <summary>Columns, rows, and two rows where the number of parts is even.</summary>
     private static IEnumerable<CutFigure> Grids(Outline whole) =>

@@ -11,6 +11,9 @@ public sealed record Outline(Vector2[] Points)
 
     public Vector2 Max => Points.Aggregate(Vector2.Max);
 
+    /// <summary>The room inside, whichever way round the points go.</summary>
+    public float Area => Math.Abs(Edges.Sum(edge => edge.From.X * edge.To.Y - edge.To.X * edge.From.Y)) / 2;
+
     public IEnumerable<(Vector2 From, Vector2 To)> Edges => Points.Select((point, i) => (point, Points[(i + 1) % Points.Length]));
 
     /// <summary>From corners written as "0,0 4,0 2,3".</summary>

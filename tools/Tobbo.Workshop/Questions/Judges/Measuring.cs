@@ -22,9 +22,11 @@ internal static class Measuring
 
     public static float[] Lengths(this Outline shape) => [.. shape.Edges.Select(edge => Vector2.Distance(edge.From, edge.To))];
 
-    public static float Area(this Outline shape) => Math.Abs(shape.Edges.Sum(edge => Cross(edge.From, edge.To))) / 2;
+    public static bool IsCutEqually(this CutFigure cut) => cut.Parts.All(part => Near(part.Area * cut.Parts.Length, cut.Whole.Area));
 
-    public static bool IsCutEqually(this CutFigure cut) => cut.Parts.All(part => Near(part.Area() * cut.Parts.Length, cut.Whole.Area()));
+    /// <summary>Unequal at a glance: the largest part is at least a quarter larger than the smallest.</summary>
+    public static bool IsCutPlainlyUnequally(this CutFigure cut) =>
+        cut.Parts.Max(part => part.Area) >= 1.25f * cut.Parts.Min(part => part.Area);
 
     public static bool HasMirrorLine(this Outline shape) =>
         Enumerable.Range(0, 180).Any(degrees => shape.MirrorsIn(Centre(shape), Outline.Bearing(degrees)));
@@ -42,7 +44,7 @@ internal static class Measuring
         (_, SphereFigure) => description == "shape_sphere",
         (_, SolidFigure solid) => SolidFits(solid, description),
         ("cut_equal", CutFigure cut) => cut.IsCutEqually(),
-        ("cut_unequal", CutFigure cut) => !cut.IsCutEqually(),
+        ("cut_unequal", CutFigure cut) => cut.IsCutPlainlyUnequally(),
         ("cut_halves", CutFigure cut) => cut.IsCutEqually() && cut.Parts.Length == 2,
         ("cut_thirds", CutFigure cut) => cut.IsCutEqually() && cut.Parts.Length == 3,
         ("cut_quarters", CutFigure cut) => cut.IsCutEqually() && cut.Parts.Length == 4,
