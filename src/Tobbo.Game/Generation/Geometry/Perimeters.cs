@@ -25,25 +25,18 @@ internal static class Perimeters
         ["octagon"] = [1, 1, 1, 1, 1, 1, 1, 1],
     };
 
-    /// <summary>
-    /// The second rectangle of grade 2 is a long thin one. The wrong answers are the slips of going round: a side left out or
-    /// counted twice, or a sum one to ten off.
-    /// </summary>
-    public static MathProblem OfSimpleFigure(Request request)
-    {
-        var sides = request.Template == "rectangle2" ? DrawSides(request, [3, 3, 1, 1]) : DrawSides(request);
-        var total = sides.Sum();
-        int[] slips = [.. sides.Select(side => total - side), .. sides.Select(side => total + side)];
-        return Figure(request).WithRow(sides).WithChoices(total, Slips.Around(total, 0, request.Max, slips: slips));
-    }
+    /// <summary>The second rectangle of grade 2 is a long thin one.</summary>
+    public static MathProblem OfSimpleFigure(Request request) =>
+        Perimeter(request, request.Template == "rectangle2" ? DrawSides(request, [3, 3, 1, 1]) : DrawSides(request));
+
+    public static MathProblem OfFigure(Request request) => Perimeter(request, DrawSides(request));
 
     /// <summary>
     /// The wrong perimeters are a whole number of the figure's units off, as when a side is left out or counted twice, and one is ten
     /// off, so that adding up the ones of the sides alone does not find the right one.
     /// </summary>
-    public static MathProblem OfFigure(Request request)
+    private static MathProblem Perimeter(Request request, int[] sides)
     {
-        var sides = DrawSides(request);
         var (perimeter, unit) = (sides.Sum(), sides.Aggregate((a, b) => (int)BigInteger.GreatestCommonDivisor(a, b)));
         int[] tenOff = [.. new[] { perimeter - 10, perimeter + 10 }.Where(number => number >= request.Min && number <= request.Max)];
         int[] slips = [.. sides.Select(side => perimeter - side), .. sides.Select(side => perimeter + side)];
@@ -73,8 +66,6 @@ internal static class Perimeters
         var (low, high) = (request.Min / share, request.Max / share);
         return problem.WithChoices(sides[hidden], Slips.Around(sides[hidden], low, high, slips: others));
     }
-
-    private static MathProblem Sum(Request request, int[] sides) => Figure(request).WithRow(sides).WithChoices(sides.Sum(), request.Draw);
 
     private static int[] DrawSides(Request request, int[]? ratios = null)
     {
