@@ -19,7 +19,7 @@ public static class LayoutInspector
     /// <summary>A line for each text or control of the open interface that is cut off or covered.</summary>
     public static IEnumerable<string> Faults()
     {
-        var shown = Director.AllNodes().Where(node => node.Parent is null).SelectMany(Items).ToList();
+        var shown = Shown().ToList();
         var screen = new Rect(Vector2.Zero, Screen.Size).Inflated(Slack);
         foreach (var item in shown.Where(item => item.Clips(screen)))
         {
@@ -34,16 +34,33 @@ public static class LayoutInspector
         }
     }
 
+    /// <summary>
+    /// Each text in sight that nothing covering the whole screen is drawn over (a shade under a panel, or the next screen's
+    /// backdrop), with the part of its lines that is in sight, in screen units.
+    /// </summary>
+    public static List<(Label Label, Rect Seen)> TextsOnTop()
+    {
+        var texts = new List<(Label, Rect)>();
+        var drawn = Director.AllNodes().Where(node => node.IsOnCanvas && IsSeen(node)).OrderBy(DrawingLayer);
+        foreach (var node in drawn)
+        {
+            if (node.Get<Graphic>() is { IsRunning: true, Color.A: > 0.05f } && CoversScreen(node)) texts.Clear();
+            else if (Judged(node, 0) is { IsText: true, Seen: var seen }) texts.Add((node.Need<Label>(), seen));
+        }
+        return texts;
+    }
+
+    private static IEnumerable<Item> Shown() => Director.AllNodes().Where(node => node.Parent is null).SelectMany(Items);
+
     // Whatever covers the whole screen (a backdrop, or the shade under a panel) starts a new layer: what comes after it in the tree
     // is drawn over what came before on purpose.
     private static IEnumerable<Item> Items(Node root)
     {
         if (!root.IsOnCanvas) yield break;
         var layer = 0;
-        foreach (var node in root.Tree().Where(node => node.IsShown && Opacity(node) >= 0.05f))
+        foreach (var node in root.Tree().Where(IsSeen))
         {
-            if ((node.Get<Graphic>() is { IsRunning: true } || node.Get<Control>() is { IsRunning: true }) && node.ScreenRect.Inflated(Slack) is var cover
-                && cover.Contains(Vector2.Zero) && cover.Contains(Screen.Size))
+            if ((node.Get<Graphic>() is { IsRunning: true } || node.Get<Control>() is { IsRunning: true }) && CoversScreen(node))
             {
                 layer++;
             }
@@ -53,6 +70,22 @@ public static class LayoutInspector
             }
         }
     }
+
+    // The layer that the drawing sorts a thing into, before the order of the tree: a canvas's, or one lifted by sorting.
+    private static int DrawingLayer(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<Sorting>() is { Enabled: true, Layer: { } layer }) return layer;
+            if (above.Get<Canvas>() is { } canvas) return canvas.Order;
+        }
+        return 0;
+    }
+
+    private static bool IsSeen(Node node) => node.IsShown && Opacity(node) >= 0.05f;
+
+    private static bool CoversScreen(Node node) =>
+        node.ScreenRect.Inflated(Slack) is var cover && cover.Contains(Vector2.Zero) && cover.Contains(Screen.Size);
 
     // A text by its lines, less the space above and below them that fonts keep clear of ink. A control by its rectangle where a box fills it; a picture that can be pressed is mostly
     // clear around its figure, so its rectangle says nothing of what a child sees.

@@ -1,5 +1,6 @@
 using Tobbo.Game.Gameplay.Mascots;
 using Tobbo.Game.Screens.Parents;
+using Tobbo.Game.Screens.Looks;
 
 namespace Tobbo.Game.Screens.FirstRun;
 
@@ -27,10 +28,16 @@ public static class ChooserScenes
                 Ui.Pressable("character", Palette.Paper, 600, 144, chooser.OnTapCharacter, new Node("content").Fill().Mirrored().With(
                     Portrait(gender).Docked(Anchor.Left, 16),
                     Ui.Text("choose_character", 46, Palette.Ink).Fill(140, 8, 30, 8))).Docked(Anchor.Bottom, 0, 104),
-                Ui.Text("legal_links", 36, Palette.White).OneLine().Sized(1100, 60).Docked(Anchor.Bottom, 0, 22)
-                    .With(new RichTextHyperlink())).With(chooser),
+                LegalLinks()).With(chooser),
         ];
     }
+
+    // The wall's signs are too light behind small white text, so the links lie on a strip of the grade's deeper colour.
+    private static Node LegalLinks() =>
+        new Node("legal").Sized(0, 60).Docked(Anchor.Bottom, 0, 22)
+            .With(new Box { Color = Palette.Readable(CurrentGrade.Accent.Edge, Palette.White), Radius = Box.Round })
+            .With(new Row { FitWidth = true, Padding = new(28, 0, 28, 0) })
+            .With(Ui.Text("legal_links", 36, Palette.White).OneLine().Sized(0, 60).With(new FitToContent { Width = true }, new RichTextHyperlink()));
 
     public static Node[] Character()
     {

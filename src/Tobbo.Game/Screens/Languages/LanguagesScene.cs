@@ -23,7 +23,7 @@ public static class LanguagesScene
         var corner = Ui.Margin + Ui.Touch / 2;
         var screen = Ui.Screen(
             Backdrop.Create(SettingsGradeManager.currentVersion.grade, props: false).As(out var backing)
-                .With(Ui.Backing(Palette.Action.Edge.WithAlpha(0.55f))),
+                .With(Ui.Backing(Palette.Action.Edge.WithAlpha(0.6f))),
             Ui.Text("choose_language", 72, Palette.White).Sized(1000, 110).Docked(Anchor.Top, 0, Ui.Margin).As(out var title),
             new Node("wall").Sized(room.X / scale, room.Y / scale).Scaled(scale).At(0, (Bottom - Top) / 2)
                 .With(new Node("flags").Fill().With(grid).Mirrored().As(out var flags)),

@@ -8,7 +8,7 @@ public class ProofreadingTests
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2520, 1080)]
-    public void EveryScreenReadsWellAndIsWholeInTheNarrowestAndWidestWindow(int width, int height)
+    public void EveryScreenIsWholeAndReadsWellInTheNarrowestAndWidestWindow(int width, int height)
     {
         var launch = new Launch { Size = new(width, height) };
         var faults = Gallery.Screens.Where(shot => !shot.OnRequest).SelectMany(shot =>
@@ -16,7 +16,7 @@ public class ProofreadingTests
             using var player = Player.WithAccount(launch);
             shot.Reach(player);
             var texts = shot.Proofread ? Proofreader.Faults() : [];
-            return texts.Concat(LayoutInspector.Faults()).Select(fault => $"{shot.Name}: {fault}").ToList();
+            return texts.Concat(LayoutInspector.Faults()).Concat(ContrastMeter.Faults()).Select(fault => $"{shot.Name}: {fault}").ToList();
         }).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
