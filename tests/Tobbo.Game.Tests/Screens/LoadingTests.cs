@@ -25,4 +25,19 @@ public sealed class LoadingTests
         Assert.Equal(taught.Order(), seen.Select(problem => problem.SubtopicCode).Order());
         Assert.Null(Director.Find<Problem>());
     }
+
+    [Fact]
+    public void A_quit_question_asked_during_the_logo_goes_with_it()
+    {
+        using var player = new Player();
+        player.WaitForScene("CompanySplash");
+        player.Pass(1);
+        player.Back();
+        player.Step(2);
+        Assert.NotNull(Director.Find<AlertMessage>());
+        player.WaitForScene("Loading");
+        player.Pass(1);
+        Assert.Null(Director.Find<AlertMessage>());
+        Assert.False(player.Host.HasQuit);
+    }
 }

@@ -1,5 +1,6 @@
 using Tobbo.Game.Framework.Localization.Picker;
 using Tobbo.Game.Gameplay.Scenery;
+using Tobbo.Game.Screens.Looks;
 
 namespace Tobbo.Game.Screens.Languages;
 
@@ -22,7 +23,7 @@ public static class LanguagesScene
         var close = Ui.IconButton("close", "close", LanguagePicker.Close).Scaled(1 / LanguagePicker.CloseScale);
         var corner = Ui.Margin + Ui.Touch / 2;
         var screen = Ui.Screen(
-            Backdrop.Create(SettingsGradeManager.currentVersion.grade, props: false).As(out var backing)
+            Backdrop.Create(CurrentGrade.Value, props: false).As(out var backing)
                 .With(Ui.Backing(Palette.Action.Edge.WithAlpha(0.6f))),
             Ui.Text("choose_language", 72, Palette.White).Sized(1000, 110).Docked(Anchor.Top, 0, Ui.Margin).As(out var title),
             new Node("wall").Sized(room.X / scale, room.Y / scale).Scaled(scale).At(0, (Bottom - Top) / 2)

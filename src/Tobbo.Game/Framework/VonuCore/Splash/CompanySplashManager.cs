@@ -1,3 +1,5 @@
+using Tobbo.Game.Framework.VonuCore.Windows;
+
 namespace Tobbo.Game.Framework.VonuCore.Splash;
 
 /// <summary>Plays the maker's logo: a kitten peeks in, leaps behind the letter cubes and lights them up.</summary>
@@ -23,6 +25,8 @@ public sealed class CompanySplashManager : Component
 
     public static void Next(Action action)
     {
+        // A quit question asked during the logo is the logo's, and would otherwise stay up over the next screen.
+        WindowManager.instance.androidDialog.Cancel();
         var instead = DoThisInsteadOfLoadingNextScene;
         DoThisInsteadOfLoadingNextScene = null;
         (instead ?? action)();
