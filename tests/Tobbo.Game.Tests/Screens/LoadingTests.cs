@@ -1,3 +1,5 @@
+using Tobbo.Game.Framework.VonuCore.Splash;
+using Tobbo.Game.Screens.Startup;
 using Tobbo.Workshop.Playing;
 
 namespace Tobbo.Game.Tests.Screens;
@@ -39,5 +41,22 @@ public sealed class LoadingTests
         player.Pass(1);
         Assert.Null(Director.Find<AlertMessage>());
         Assert.False(player.Host.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(45)]
+    [InlineData(24)]
+    public void The_logo_lasts_its_six_seconds_and_the_bar_its_hundred_and_one_frames_however_the_frames_fall(int framesPerSecond)
+    {
+        using var player = new Player();
+        player.Host.FrameSeconds = 1f / framesPerSecond;
+        player.WaitForScene("CompanySplash");
+        var (began, frame) = (Clock.Time, Clock.Frame);
+        player.WaitForScene("Loading");
+        Assert.InRange(Clock.Time - began, CompanySplashManager.Seconds, CompanySplashManager.Seconds + 3.0 / framesPerSecond);
+        frame = Clock.Frame;
+        player.WaitUntil(() => LoadingController.FinishLoading, "a full bar");
+        Assert.InRange(Clock.Frame - frame, 101, 103);
     }
 }

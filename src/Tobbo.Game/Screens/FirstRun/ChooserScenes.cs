@@ -11,6 +11,16 @@ public static class ChooserScenes
 
     private static readonly Tone[] CharacterTones = [Palette.Action, Palette.Wrong, Palette.Right, Palette.Reward];
 
+    /// <summary>Has the grade chooser's largest pictures painted while the loading bar fills, so that it opens at once.</summary>
+    public static void PaintAhead()
+    {
+        Sprites.Need("Art/Title/wall").PaintAhead(Screen.Size);
+        foreach (var grade in new[] { Grade.First, Grade.Second, Grade.Third })
+        {
+            Sprites.Need($"Art/grade/{(int)grade}/base").PaintAhead(new(GradeArt.Width, GradeArt.Height));
+        }
+    }
+
     public static Node[] Curriculum()
     {
         var chooser = new CurriculumChooserController();

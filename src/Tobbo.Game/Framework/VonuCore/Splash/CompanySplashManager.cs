@@ -8,6 +8,11 @@ public sealed class CompanySplashManager : Component
     public const string CAT_PEAKING = "cat_peaking", CAT_JUMP = "cat_jump", CAT_PEAKS = "cat_peaks";
     public const float FRAMES_PER_SECONDES = 0.05f;
 
+    /// <summary>How long the logo lasts when it is not skipped.</summary>
+    public const float Seconds = 6;
+
+    private const double Tolerance = 1e-4;
+
     public static Action? DoThisInsteadOfLoadingNextScene;
 
     public Picture catImage = null!;
@@ -17,6 +22,9 @@ public sealed class CompanySplashManager : Component
     public Node letterVFull = null!, letterOFull = null!, letterNFull = null!, letterUFull = null!;
 
     private Vector2 pawsStart;
+
+    // The time since the logo began at which the present step is due.
+    private double started, due;
 
     static CompanySplashManager() => Statics.OnReset(() => DoThisInsteadOfLoadingNextScene = null);
 
@@ -50,9 +58,10 @@ public sealed class CompanySplashManager : Component
 
     private IEnumerable<Wait> TransitAfterAnimationEnd()
     {
-        yield return Wait.Seconds(0.14f);
+        started = Clock.Time;
+        yield return After(0.14f);
         Play("01_Cubes");
-        yield return Wait.Seconds(0.76f);
+        yield return After(0.76f);
 
         Play("02_Meow");
         Play("02_LogoMusic");
@@ -78,7 +87,7 @@ public sealed class CompanySplashManager : Component
             yield return Show(CAT_PEAKS, frame);
         }
 
-        yield return Wait.Seconds(0.9f);
+        yield return After(0.9f);
         Utils.IncrementPreferencesInt(Constants.PreferencesKeys.APP_LAUNCH);
         Next(MoveOn);
     }
@@ -87,7 +96,15 @@ public sealed class CompanySplashManager : Component
     {
         catImage.Sprite = Sprites.Load($"{cateAtlas}/{prefix}{frame:0000}");
         catImage.SetNativeSize();
-        return Wait.Seconds(FRAMES_PER_SECONDES);
+        return After(FRAMES_PER_SECONDES);
+    }
+
+    // A wait ends on a frame, a little after its time. Counting each step from the logo's start, rather than from the end of the step
+    // before, keeps those bits from adding up: the logo lasts its six seconds, however the frames fall.
+    private Wait After(float seconds)
+    {
+        due += seconds;
+        return Wait.Until(() => Clock.Time - started >= due - Tolerance);
     }
 
     private void LightLetters(int frame)
