@@ -20,11 +20,8 @@ public class ContrastMeterTests
     [MemberData(nameof(Texts))]
     public void AWordIsMeasuredAgainstWhatIsDrawnBeneathIt(string text, bool faulty)
     {
-        using var player = Player.WithAccount();
-        player.Open("Languages");
-        Director.Spawn(Ui.Screen(Build(text)).Set<Canvas>(canvas => canvas.Order = Layers.Overlay + 1));
-        player.Step();
-        var found = ContrastMeter.Faults().Where(fault => fault.Contains("fixture")).ToList();
+        var screen = Ui.Screen(Build(text)).Set<Canvas>(canvas => canvas.Order = Layers.Overlay + 1);
+        var found = LayoutInspectorTests.FaultsOf(screen, ContrastMeter.Faults);
         Assert.True(found.Count > 0 == faulty, $"{text}:\n{string.Join('\n', found)}");
     }
 
@@ -49,5 +46,5 @@ public class ContrastMeterTests
     };
 
     private static Node OnBox(Color background, Color color, float size) =>
-        Ui.Box(background).Sized(600, 200).With(Ui.Plain("Skills: 15", size, color).Named("fixture").Fill());
+        Ui.Box(background).Sized(600, 200).With(Ui.Plain("Skills: 15", size, color).Named(LayoutInspectorTests.Mark).Fill());
 }

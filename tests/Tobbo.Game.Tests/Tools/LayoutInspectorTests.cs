@@ -4,7 +4,7 @@ namespace Tobbo.Game.Tests.Tools;
 
 public class LayoutInspectorTests
 {
-    private const string Mark = "fixture";
+    public const string Mark = "fixture";
 
     public static TheoryData<string, bool> Layouts => new()
     {
@@ -22,12 +22,18 @@ public class LayoutInspectorTests
     [MemberData(nameof(Layouts))]
     public void OnlyWhatAChildSeesAsBrokenIsAFault(string layout, bool faulty)
     {
+        var found = FaultsOf(Ui.Screen(Build(layout)), LayoutInspector.Faults);
+        Assert.True(found.Count > 0 == faulty, $"{layout}:\n{string.Join('\n', found)}");
+    }
+
+    /// <summary>What a check finds in the nodes named with <see cref="Mark"/> of a small screen laid over the language screen.</summary>
+    public static List<string> FaultsOf(Node screen, Func<IEnumerable<string>> check)
+    {
         using var player = Player.WithAccount();
         player.Open("Languages");
-        Director.Spawn(Ui.Screen(Build(layout)));
+        Director.Spawn(screen);
         player.Step();
-        var found = LayoutInspector.Faults().Where(fault => fault.Contains(Mark)).ToList();
-        Assert.True(found.Count > 0 == faulty, $"{layout}:\n{string.Join('\n', found)}");
+        return [.. check().Where(fault => fault.Contains(Mark))];
     }
 
     private static Node[] Build(string layout)
