@@ -63,14 +63,15 @@ public sealed class LanguageScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1024, 768, 16)]
-    [InlineData(1024, 768, 17)]
-    [InlineData(2520, 1080, 17)]
-    [InlineData(1024, 768, 31)]
-    public void TheWallTakesEveryCountryBelowTheTitleAndWithinTheScreen(int width, int height, int count)
+    [InlineData(1024, 768, 0)]
+    [InlineData(1024, 768, 1)]
+    [InlineData(2520, 1080, 1)]
+    [InlineData(1024, 768, 15)]
+    public void TheWallTakesEveryCountryBelowTheTitleAndWithinTheScreen(int width, int height, int more)
     {
         var countries = run.Manager.supportedCountries;
-        for (var i = countries.Count; i < count; i++)
+        var count = countries.Count + more;
+        for (var i = 0; i < more; i++)
         {
             countries[new Country { title = $"Land {i}", flagAssetName = "flag_fr" }] = new SupportedLanguages { supportedLanguages = [Countries.Find("fr")!] };
         }
