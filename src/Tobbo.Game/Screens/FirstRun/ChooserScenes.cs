@@ -18,6 +18,10 @@ public static class ChooserScenes
         foreach (var grade in new[] { Grade.First, Grade.Second, Grade.Third })
         {
             Sprites.Need($"Art/grade/{(int)grade}/base").PaintAhead(new(GradeArt.Width, GradeArt.Height));
+            foreach (var sign in new[] { "sign1", "sign2" })
+            {
+                if (Sprites.Load($"Art/grade/{(int)grade}/{sign}") is { } picture) picture.PaintAhead(picture.Size);
+            }
         }
     }
 
