@@ -14,6 +14,19 @@ internal static class GameLoop
 
     public static void Run(DesktopHost host, Options options)
     {
+        Open(host, options);
+        while (true)
+        {
+            RunFrames(host);
+            Stage.Close();
+            if (host.HasQuit) return;
+            Begin(host, host.NextEdition);
+        }
+    }
+
+    /// <summary>Opens the data folder, the window and the game, each as early as it can be, up to the first frame.</summary>
+    public static void Open(DesktopHost host, Options options)
+    {
         // Only the window is bound to this thread, and the logo opens on a plain colour that needs nothing else.
         var opening = Task.Run(() => SavedData.Open(options.DataFolder));
         var loading = Task.Run(async () =>
@@ -32,14 +45,6 @@ internal static class GameLoop
         finally
         {
             loading.GetAwaiter().GetResult();
-        }
-
-        while (true)
-        {
-            RunFrames(host);
-            Stage.Close();
-            if (host.HasQuit) return;
-            Begin(host, host.NextEdition);
         }
     }
 

@@ -27,5 +27,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Lighter(float amount) => Lerp(this, White with { A = A }, amount);
 
+    /// <summary>How bright the colour looks, from 0 for black to 1 for white, with the channels weighed as the eye weighs them.</summary>
+    public float Luminance => 0.2126f * Linear(R) + 0.7152f * Linear(G) + 0.0722f * Linear(B);
+
+    /// <summary>The contrast between two colours as readers of text are held to it, from 1 (none) to 21 (black on white).</summary>
+    public static float Contrast(Color a, Color b)
+    {
+        var (one, two) = (a.Luminance, b.Luminance);
+        return (Math.Max(one, two) + 0.05f) / (Math.Min(one, two) + 0.05f);
+    }
+
+    private static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+
     private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

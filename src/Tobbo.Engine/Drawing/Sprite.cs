@@ -93,6 +93,9 @@ public sealed class Sprite
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>Has the image for drawing at <paramref name="size"/> units in the window painted now, before it is first shown.</summary>
+    public void PaintAhead(Vector2 size) => SpriteImages.For(this, size * Screen.ToWindow.M11 * Fineness, inView: false);
+
     /// <summary>Draws the kept image into <paramref name="rect"/>: for use in every frame.</summary>
     /// <param name="shrunk">The share of its usual size that it has for the moment.</param>
     public void Draw(SKCanvas canvas, SKRect rect, Color tint, PictureLook look = PictureLook.Normal, float shrunk = 1)

@@ -41,8 +41,8 @@ public sealed partial class GamePlayController
         // Nothing may be won or opened between the save and the change of scene.
         StopRoutines();
         RecordResults();
-        if (OnMap) UserManager.instance.SaveUser(true);
-        Director.Load(OnMap ? "Map" : "Practice");
+        if (OnMap || LevelManager.instance.countsOffMap) UserManager.instance.SaveUser(true);
+        Director.Load(OnMap ? "Map" : LevelManager.instance.returnScene);
     }
 
     /// <summary>Adds to the profile's mastery what has not been added yet: a level may go on after its window was minimised.</summary>
@@ -98,7 +98,12 @@ public sealed partial class GamePlayController
 
     private void RecordResultsSoFar()
     {
-        if (!OnMap || resultsRecorded) return;
+        if (resultsRecorded) return;
+        if (!OnMap)
+        {
+            if (LevelManager.instance.countsOffMap) ApplyStats();
+            return;
+        }
         ApplyStats();
         CheckIfAchievementUnlocked();
 

@@ -45,7 +45,24 @@ public sealed class AndroidBackManager : Manager<AndroidBackManager>
             case GameplayScene.Name when gamePlayController.Exists():
                 gamePlayController.OnTapXButton();
                 break;
+            default:
+                PressWayOut(Director.Loaded[^1]);
+                break;
         }
+    }
+
+    /// <summary>
+    /// A screen that the table leaves alone, but that shows a way back or a close button, takes the key as a press of that button.
+    /// Only a button that a click could reach counts: one under a panel, or still popping in, is not the way out of what is shown.
+    /// </summary>
+    private static void PressWayOut(Scene top)
+    {
+        var wayOut = Director.AllNodes()
+            .Where(node => node.Scene == top && node.Name is "back" or "close" && node.IsShown)
+            .Select(node => node.Get<Button>())
+            .LastOrDefault(button => button is { IsRunning: true, Interactable: true }
+                && Pointer.TargetAt(button.Node.ScreenRect.Center)?.Node.IsWithin(button.Node) == true);
+        wayOut?.Click();
     }
 
     protected override void OnSetUp()

@@ -26,10 +26,18 @@ public sealed class BackKeyTests : IDisposable
     [InlineData("Home+ViewReports", "Home")]
     [InlineData("Camp", "Home")]
     [InlineData("Camp", "Map", "Map")]
-    [InlineData("Home+TermsofUse", "Home+TermsofUse")]
-    [InlineData("Profile", "Profile")]
-    [InlineData("InnerHome", "InnerHome")]
     [InlineData("Splash", "Splash")]
+    [InlineData("Home+Intro", "Home+Intro")]
+    [InlineData("Home+TopicsPresentation", "Home+TopicsPresentation")]
+    [InlineData("Loading+CurriculumChooser", "Loading+CurriculumChooser")]
+
+    // Screens that the table leaves alone take the key as a press of their way back or their close button.
+    [InlineData("Profile", "Home")]
+    [InlineData("InnerHome", "Home")]
+    [InlineData("ClassroomView", "Home")]
+    [InlineData("Loading+CharacterChooser", "Loading+CurriculumChooser")]
+    [InlineData("Home+SignIn", "Home")]
+    [InlineData("Home+TermsofUse", "Home")]
     public void It_leaves_one_screen_and_asks_nothing(string before, string after, string campOpenedFrom = "")
     {
         CampController.cameFrom = campOpenedFrom;
@@ -37,6 +45,17 @@ public sealed class BackKeyTests : IDisposable
         Back();
         Assert.Equal(after, Scenes);
         Assert.Null(Director.Find<AlertMessage>());
+    }
+
+    [Fact]
+    public void A_way_out_under_a_panel_is_not_pressed()
+    {
+        player.Open("Profile");
+        player.Press("manage");
+        player.Press("profile1");
+        Back();
+        Assert.Equal("Profile", Scenes);
+        Assert.True(player.Find("edit")!.IsShown);
     }
 
     [Theory]

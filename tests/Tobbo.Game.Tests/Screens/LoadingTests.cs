@@ -1,3 +1,5 @@
+using Tobbo.Game.Framework.VonuCore.Splash;
+using Tobbo.Game.Screens.Startup;
 using Tobbo.Workshop.Playing;
 
 namespace Tobbo.Game.Tests.Screens;
@@ -24,5 +26,37 @@ public sealed class LoadingTests
         Assert.Equal("Splash", player.TopScene);
         Assert.Equal(taught.Order(), seen.Select(problem => problem.SubtopicCode).Order());
         Assert.Null(Director.Find<Problem>());
+    }
+
+    [Fact]
+    public void A_quit_question_asked_during_the_logo_goes_with_it()
+    {
+        using var player = new Player();
+        player.WaitForScene("CompanySplash");
+        player.Pass(1);
+        player.Back();
+        player.Step(2);
+        Assert.NotNull(Director.Find<AlertMessage>());
+        player.WaitForScene("Loading");
+        player.Pass(1);
+        Assert.Null(Director.Find<AlertMessage>());
+        Assert.False(player.Host.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(45)]
+    [InlineData(24)]
+    public void The_logo_lasts_its_six_seconds_and_the_bar_its_hundred_and_one_frames_however_the_frames_fall(int framesPerSecond)
+    {
+        using var player = new Player();
+        player.Host.FrameSeconds = 1f / framesPerSecond;
+        player.WaitForScene("CompanySplash");
+        var (began, frame) = (Clock.Time, Clock.Frame);
+        player.WaitForScene("Loading");
+        Assert.InRange(Clock.Time - began, CompanySplashManager.Seconds, CompanySplashManager.Seconds + 3.0 / framesPerSecond);
+        frame = Clock.Frame;
+        player.WaitUntil(() => LoadingController.FinishLoading, "a full bar");
+        Assert.InRange(Clock.Frame - frame, 101, 103);
     }
 }

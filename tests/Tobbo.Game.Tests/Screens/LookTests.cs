@@ -1,3 +1,4 @@
+using Tobbo.Game.Gameplay.Scenery;
 using Tobbo.Game.Screens.Looks;
 using Tobbo.Game.Screens.Navigation;
 using Tobbo.Workshop.Playing;
@@ -30,6 +31,18 @@ public sealed class LookTests
         Assert.Equal(Palette.Accent(profile ?? Grade.Second).Edge, slab.Edge);
         slab.Node.Need<ImageColorByGrade>().SyncWithGrade(Grade.First);
         Assert.Equal(Palette.Accent(Grade.First).Face, slab.Color);
+    }
+
+    [Theory]
+    [InlineData("Languages")]
+    [InlineData("Home")]
+    public void A_screen_shows_the_world_of_the_childs_grade_whatever_the_edition(string scene)
+    {
+        using var player = Player.WithAccount(new Launch { Grade = Grade.First });
+        player.Profile.grade = Grade.Third;
+        player.Open(scene);
+        var world = Backdrop.PictureOf(WorldArt.Of(Grade.Third));
+        Assert.Contains(world, Director.FindAll<Picture>().Where(picture => picture.Node.Name == "Backdrop").Select(picture => picture.Sprite));
     }
 
     [Fact]

@@ -177,7 +177,7 @@ public sealed class ParentsAreaTests
     }
 
     [Fact]
-    public void TheDataScreenAddsUpTheRecordsAndKeepsItsPlaceOverAPracticeLevel()
+    public void TheDataScreenAddsUpTheRecordsAndKeepsItsPlaceOverAPracticeLevelThatItCounts()
     {
         using var player = Player.WithAccount();
         var records = player.Profile.unitMasteries;
@@ -198,8 +198,14 @@ public sealed class ParentsAreaTests
         Assert.Equal(
             Enumerable.Repeat(records[^1].generalSubtopic, 5),
             LevelManager.instance.ganeratedModel.action_items.Select(item => Subtopic.GetSubtopicGeneralID(item.topicID, item.subtopicID)));
-        player.Open("Data");
+        var (time, answered) = (records[^1].timeSpent, records[^1].correct + records[^1].wrong);
+
+        // The level comes back to the numbers, where they were left, and shows in them.
+        new LevelRun(player).PlayToEnd();
+        player.WaitForScene("Data");
         Assert.Equal(0, player.Await<DataController>().screenScroller.NormalizedPosition, 0.01);
+        Assert.True(records[^1].timeSpent > time);
+        Assert.True(records[^1].correct + records[^1].wrong >= answered + 5);
         player.Press("back");
         player.WaitForScene("Home");
     }

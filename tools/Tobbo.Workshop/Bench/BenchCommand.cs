@@ -13,7 +13,7 @@ internal static class BenchCommand
     // A first launch is timed on a data folder of its own each time, and the others share one.
     private const int FirstLaunches = 5, Launches = 10, QuestionSeeds = 20;
 
-    private static readonly string[] Topics = ["launch", "tour", "marathon", "questions"];
+    private static readonly string[] Topics = ["launch", "start", "tour", "marathon", "questions"];
 
     public static Command Create()
     {
@@ -62,6 +62,7 @@ internal static class BenchCommand
         using var screen = new VirtualScreen(folder);
         var card = new Scorecard();
         if (topics.Contains("launch")) Launch();
+        if (topics.Contains("start")) Start();
 
         var bare = Try("bare", picture);
         var tour = topics.Contains("tour") ? Try("tour", grade) : null;
@@ -107,6 +108,19 @@ internal static class BenchCommand
                 Game: screen.TimeLaunch(game, "--grade", grade, "--data-dir", DataFolder(launch), "--size", size),
                 Bare: screen.TimeLaunch(workshop, Trials.Verb, "bare", picture))).ToList();
             card.AddLaunches([.. launches.Select(one => one.Game)], FirstLaunches, [.. launches.Select(one => one.Bare)]);
+        }
+
+        // A new data folder each time; and one of a child who has been before, who presses the logo's skip at once.
+        void Start()
+        {
+            Console.Error.WriteLine("Starting");
+            var edition = (Grade)int.Parse(grade);
+            var returning = Directory.CreateDirectory(Path.Combine(folder, "returning")).FullName;
+            StartTrial.PrepareReturning(returning, edition);
+            var starts = Enumerable.Range(0, FirstLaunches).Select(launch => (
+                New: Try("start", grade, Directory.CreateDirectory(Path.Combine(folder, $"start{launch}")).FullName, "wait").Start,
+                Returning: Try("start", grade, returning, "skip").Start)).ToList();
+            card.AddStarts([.. starts.Select(one => one.New)], [.. starts.Select(one => one.Returning)]);
         }
 
         string DataFolder(int launch) =>

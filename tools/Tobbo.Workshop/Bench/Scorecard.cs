@@ -1,3 +1,4 @@
+using Tobbo.Game.Framework.VonuCore.Splash;
 using Tobbo.Game.Gameplay;
 using Tobbo.Game.Meta.Camp;
 using Tobbo.Game.Meta.Map;
@@ -39,6 +40,18 @@ internal sealed class Scorecard
             var figure = $"{time:0} ms, {time / bare:0.00} times the bare window's {bare:0} ms";
             rows.Add(($"Launch to first frame, {name}", figure, "1.5 times", time <= 1.5 * bare));
         }
+    }
+
+    /// <param name="fresh">Seconds on a new data folder, each to the grade chooser.</param>
+    /// <param name="returning">Seconds for a child who has been before and skips the logo at once, each to the title.</param>
+    public void AddStarts(List<double> fresh, List<double> returning)
+    {
+        var (first, again) = (Percentile(fresh, 0.5), Percentile(returning, 0.5));
+        var logo = CompanySplashManager.Seconds;
+        rows.Add(($"Launch to the first screen a child can press, on a new data folder, median of {fresh.Count}",
+            $"{first:0.00} s ({first - logo:0.00} s beyond the logo's {logo:0.#} s)", $"{logo + 2.5:0.0} s", first <= logo + 2.5));
+        rows.Add(($"Launch to the first screen a child can press, returning and skipping the logo at once, median of {returning.Count}",
+            $"{again:0.00} s", "3 s", again <= 3));
     }
 
     public void AddFrames(List<Frame> frames, List<Frame> bare)

@@ -15,6 +15,9 @@ internal sealed record Findings(List<Frame> Frames)
     public List<Footprint> Footprints { get; init; } = [];
     public double MinimisedLoad { get; init; }
     public long MinimisedFrames { get; init; }
+
+    /// <summary>Seconds from a launch to the first screen that a child can press.</summary>
+    public double Start { get; init; }
 }
 
 /// <summary>The megabytes in use after so many levels played: by the whole process, and by living objects.</summary>
@@ -39,6 +42,7 @@ internal static class Trials
         var findings = arguments switch
         {
             ["bare", var picture] => Bare(picture),
+            ["start", var grade, var folder, var skip] => new Findings([]) { Start = StartTrial.Run(folder, (Grade)int.Parse(grade), skip == "skip") },
             ["tour", var grade] => InWindow(grade, Tour),
             ["marathon", var grade, var levels] => InWindow(grade, (player, desktop) => Marathon(player, desktop, int.Parse(levels))),
             ["replays", var grade, var levels] =>

@@ -1,5 +1,6 @@
 using Tobbo.Game.Framework.Alerts;
 using Tobbo.Game.Framework.Kit;
+using Tobbo.Game.Framework.VonuCore;
 using Tobbo.Game.Framework.VonuCore.Windows;
 
 namespace Tobbo.Workshop.Shots;
@@ -11,6 +12,12 @@ internal static class FrameworkShots
         Shot.OfScene("CompanySplash", 5.6f),
         Shot.OfScene("CompanySplash", 1.6f) with { Name = "CompanySplash-Peek" },
         Shot.OfScene("CompanySplash", 3.15f) with { Name = "CompanySplash-Leap" },
+        new("CompanySplash-Returning", player =>
+        {
+            Preferences.SetInt(Constants.PreferencesKeys.APP_LAUNCH, 1);
+            player.Open("CompanySplash");
+            player.Pass(1.6f);
+        }),
         Popup("Alert", () => AlertMessage.Open(Director.Spawn(Ui.Screen())).SetAlert2("", "are_you_sure_quit", "yes", "no")),
         Popup("Window-Quit", () => WindowManager.instance.ShowAndroidDialog()),
         Popup("Window-Gate", () => WindowManager.instance.OpenWindowWithPerentalControl("ForParents")),

@@ -41,7 +41,9 @@ public static class MapShots
     {
         var maps = player.Profile.mapModels;
         (maps[1].currentLevel, maps[2].currentLevel) = (maps[1].totalLevels + 1, maps[2].totalLevels / 2);
-        var row = Ui.Row(50, maps.Take(3).Select(_ => MapCardView.Create()));
+        const float gap = 50;
+        var fit = (Screen.Width - 2 * Ui.Margin) / (3 * MapCardView.Width + 2 * gap);
+        var row = Ui.Row(gap, maps.Take(3).Select(_ => MapCardView.Create())).Scaled(Math.Min(1, fit));
         Director.Register("Cards", () => [Ui.Screen(Backdrop.Create(player.Profile.grade), row)]);
         player.Open("Cards");
         foreach (var (card, map) in row.AllBelow<MapCardController>().Zip(maps)) card.SyncMapCard(map);

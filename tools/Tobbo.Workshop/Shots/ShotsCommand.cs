@@ -39,7 +39,7 @@ public static class ShotsCommand
         return command;
     }
 
-    /// <summary>Each picture is reached in a run of its own, and its texts are proofread.</summary>
+    /// <summary>Each picture is reached in a run of its own, and its texts are proofread, its layout inspected and its contrast measured.</summary>
     public static (int Taken, List<string> Failures) Take(Launch launch, string folder, params string[] only)
     {
         var (taken, failures) = (0, new List<string>());
@@ -54,6 +54,7 @@ public static class ShotsCommand
                 shot.Reach(player);
                 player.Shoot(Path.Combine(folder, shot.Name + ".png"));
                 if (shot.Proofread) failures.AddRange(Proofreader.Faults().Select(fault => $"{shot.Name}: {fault}"));
+                failures.AddRange(LayoutInspector.Faults().Concat(ContrastMeter.Faults()).Select(fault => $"{shot.Name}: {fault}"));
                 taken++;
             }
             catch (PlayFailure failure)

@@ -50,7 +50,8 @@ public static class ReportsScene
 
     private static Node Summary(ViewReportsController report) => Ui.Row(Page.Gap,
         Identity(report, Page.Width - 3 * (BoxWidth + Page.Gap)),
-        Figure("mastered", "skills_mastered", out report.skillsMasteredTextView).As(out report.skillsMasteredRectangle),
+        // The figure counts topics; the game calls each subtopic a skill.
+        Figure("mastered", "topics_mastered", out report.skillsMasteredTextView).As(out report.skillsMasteredRectangle),
         Figure("time", "time_played", out report.timeSpentTextView).As(out report.timeSpentRectangle),
         Figure("solved", "problems_solved", out report.problemsSolvedTextView).As(out report.problemsSolvedRectangle)).Mirrored();
 

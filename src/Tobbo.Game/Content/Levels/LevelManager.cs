@@ -16,6 +16,8 @@ public sealed partial class LevelManager : Manager<LevelManager>
     private static readonly HashSet<string> TaughtInSteps =
         ["39.1", "39.2", "39.3", "39.4", "39.5", "39.6", "41.1", "41.2", "41.3", "41.4", "41.5", "41.6"];
 
+    private const string PracticeScreen = "Practice";
+
     public LevelModel ganeratedModel = new();
 
     /// <summary>Whether to play <see cref="ganeratedModel"/> or the authored level <see cref="fixedLevelToOpen"/>.</summary>
@@ -23,6 +25,12 @@ public sealed partial class LevelManager : Manager<LevelManager>
 
     public int fixedLevelToOpen;
     public Mode LevelMode;
+
+    /// <summary>The screen that a level outside the maps ends on: the practice screen, unless the screen that built it says so.</summary>
+    public string returnScene = PracticeScreen;
+
+    /// <summary>Whether a level outside the maps adds its time and answers to the profile's numbers, as one started from them does.</summary>
+    public bool countsOffMap;
     public bool IsScreenshot;
 
     /// <summary>The configurations that a topic's random practice asks of a subtopic.</summary>
@@ -49,7 +57,7 @@ public sealed partial class LevelManager : Manager<LevelManager>
     /// </summary>
     public void GanerateLevelModelAll(string subtopicGeneralID, Mode levelMode)
     {
-        LevelMode = levelMode;
+        (LevelMode, returnScene, countsOffMap) = (levelMode, PracticeScreen, false);
         var pool = GetAllPossibleProblems(subtopicGeneralID);
         var everyConfiguration = Enumerable.Range(0, Subtopic.GetSubtopic(subtopicGeneralID)?.topic_configurations.Count ?? 0);
         ganeratedModel = new LevelModel { mapLevelModel = OutsideAnyMap(pool.Sum(entry => entry.stars)) };
@@ -69,7 +77,7 @@ public sealed partial class LevelManager : Manager<LevelManager>
 
     private void Build(MapLevelModel level, Mode levelMode, List<(string Code, List<int> Configs)> sources)
     {
-        LevelMode = levelMode;
+        (LevelMode, returnScene, countsOffMap) = (levelMode, PracticeScreen, false);
         ganeratedModel = new LevelModel { mapLevelModel = level, action_items = DrawProblems(level, sources) };
         PlaceRewards(ganeratedModel);
     }

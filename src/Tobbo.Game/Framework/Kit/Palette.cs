@@ -38,6 +38,20 @@ public static class Palette
     private static readonly Tone Forest = new(0xE56F24, 0xB04E12, White);
     private static readonly Tone Canyon = new(0x8B5CD6, 0x6640AB, White);
 
+    /// <summary>
+    /// The colour taken away from <paramref name="other"/>, darker or lighter, only as far as text needs to reach
+    /// <paramref name="ratio"/> between them: 4.5:1, or 3:1 for large text.
+    /// </summary>
+    public static Color Readable(Color color, Color other, float ratio = 4.5f)
+    {
+        var darker = color.Luminance <= other.Luminance;
+        for (var step = 0; step < 40 && Color.Contrast(color, other) < ratio; step++) color = darker ? color.Darker(0.02f) : color.Lighter(0.02f);
+        return color;
+    }
+
+    /// <summary>The tone with its face deepened or paled only as far as small text on it needs.</summary>
+    public static Tone ForSmallText(this Tone tone) => tone with { Face = Readable(tone.Face, tone.Text) };
+
     /// <summary>The accent of a grade's world.</summary>
     public static Tone Accent(Grade grade) => grade switch { Grade.Second => Forest, Grade.Third => Canyon, _ => Island };
 }

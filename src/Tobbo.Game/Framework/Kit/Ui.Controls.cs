@@ -16,13 +16,16 @@ public static partial class Ui
 
     /// <summary>
     /// A snapping row of cards. Add each card to <paramref name="content"/>, and its focus point to the carousel's points.
+    /// Below a <paramref name="scale"/> of 1 the cards are drawn smaller, and the row still spans the screen.
     /// </summary>
-    public static Node Carousel(float spacing, float height, out Node content)
+    public static Node Carousel(float spacing, float height, out Node content, float scale = 1)
     {
-        var halfScreen = Engine.Drawing.Screen.Width / 2;
+        var (screen, width) = (Engine.Drawing.Screen.Width, Engine.Drawing.Screen.Width / scale);
         content = new Node("content").Sized(0, height).Docked(Anchor.Left)
-            .With(new Row { Spacing = spacing, FitWidth = true, Padding = new(halfScreen, 0, halfScreen, 0) });
-        return new Node("carousel").Sized(0, height).FillWidth().With(new Carousel { Content = content }).With(content);
+            .With(new Row { Spacing = spacing, FitWidth = true, Padding = new(width / 2, 0, width / 2, 0) });
+        var beyond = (screen - width) / 2;
+        return new Node("carousel").Sized(0, height).FillWidth(beyond, beyond).Scaled(scale).With(new Carousel { Content = content })
+            .With(content);
     }
 
     /// <summary>An on-off switch; its knob shows a tick or a cross, so colour is not the only sign.</summary>

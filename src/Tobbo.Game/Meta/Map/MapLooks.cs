@@ -4,7 +4,9 @@ namespace Tobbo.Game.Meta.Map;
 public sealed record SectionLook(Tone Tone, Color Words)
 {
     private static readonly SectionLook Lesson = new(Palette.Action, Color.Hex(0x153A73));
-    private static readonly SectionLook Personal = new(new Tone(0xF18103, 0xBF6200, Palette.White), Color.Hex(0xB85E00));
+    // The levels' numbers are large, and need 3:1 on the orange.
+    private static readonly SectionLook Personal =
+        new(new Tone(Palette.Readable(Color.Hex(0xF18103), Palette.White, 3), Color.Hex(0xBF6200), Palette.White), Color.Hex(0xB85E00));
     private static readonly SectionLook Recap = new(Palette.Right, Color.Hex(0x178B22));
 
     public static SectionLook Of(MapSectionModel.Type type) =>

@@ -1,5 +1,6 @@
 using Tobbo.Game.Gameplay.Mascots;
 using Tobbo.Game.Screens.Parents;
+using Tobbo.Game.Screens.Looks;
 
 namespace Tobbo.Game.Screens.FirstRun;
 
@@ -9,6 +10,20 @@ public static class ChooserScenes
     private const float Rim = 20, TileWidth = GradeArt.Width + 2 * Rim, TileHeight = 620, SmallScale = 0.6f;
 
     private static readonly Tone[] CharacterTones = [Palette.Action, Palette.Wrong, Palette.Right, Palette.Reward];
+
+    /// <summary>Has the grade chooser's largest pictures painted while the loading bar fills, so that it opens at once.</summary>
+    public static void PaintAhead()
+    {
+        Sprites.Need("Art/Title/wall").PaintAhead(Screen.Size);
+        foreach (var grade in new[] { Grade.First, Grade.Second, Grade.Third })
+        {
+            Sprites.Need($"Art/grade/{(int)grade}/base").PaintAhead(new(GradeArt.Width, GradeArt.Height));
+            foreach (var sign in new[] { "sign1", "sign2" })
+            {
+                if (Sprites.Load($"Art/grade/{(int)grade}/{sign}") is { } picture) picture.PaintAhead(picture.Size);
+            }
+        }
+    }
 
     public static Node[] Curriculum()
     {
@@ -27,10 +42,16 @@ public static class ChooserScenes
                 Ui.Pressable("character", Palette.Paper, 600, 144, chooser.OnTapCharacter, new Node("content").Fill().Mirrored().With(
                     Portrait(gender).Docked(Anchor.Left, 16),
                     Ui.Text("choose_character", 46, Palette.Ink).Fill(140, 8, 30, 8))).Docked(Anchor.Bottom, 0, 104),
-                Ui.Text("legal_links", 36, Palette.White).OneLine().Sized(1100, 60).Docked(Anchor.Bottom, 0, 22)
-                    .With(new RichTextHyperlink())).With(chooser),
+                LegalLinks()).With(chooser),
         ];
     }
+
+    // The wall's signs are too light behind small white text, so the links lie on a strip of the grade's deeper colour.
+    private static Node LegalLinks() =>
+        new Node("legal").Sized(0, 60).Docked(Anchor.Bottom, 0, 22)
+            .With(new Box { Color = Palette.Readable(CurrentGrade.Accent.Edge, Palette.White), Radius = Box.Round })
+            .With(new Row { FitWidth = true, Padding = new(28, 0, 28, 0) })
+            .With(Ui.Text("legal_links", 36, Palette.White).OneLine().Sized(0, 60).With(new FitToContent { Width = true }, new RichTextHyperlink()));
 
     public static Node[] Character()
     {

@@ -3,7 +3,10 @@ namespace Tobbo.Game.Screens.Home;
 /// <summary>Shrinks a carousel's card as it leaves the centre, so that the one a tap would open stands out.</summary>
 public sealed class CardFocusLook : Component
 {
-    private const float SideScale = 0.8f, Reach = 500;
+    /// <summary>The scale of a card one place from the centre, or further.</summary>
+    public const float SideScale = 0.8f;
+
+    private const float Reach = 500;
 
     private float shown = 1;
 

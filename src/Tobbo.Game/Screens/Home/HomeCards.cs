@@ -9,15 +9,39 @@ namespace Tobbo.Game.Screens.Home;
 public static class HomeCards
 {
     private const float Width = MapCardView.Width, Height = MapCardView.Height, Rim = 18;
+    // Narrower than the margin between a card's rim and its texts, even on a card shrunk at the side.
+    private const float PeekingRim = 20, LeastScale = 0.85f;
     private const float TileWidth = (Width - 3 * Rim) / 2, TileHeight = (Height - 16 - 3 * Rim) / 2;
 
     /// <summary>A carousel whose points are the given cards, as far as they are shown.</summary>
     public static Node Row(out Carousel carousel, params Node[] cards)
     {
-        var row = Ui.Carousel(0, Height + 100, out var content).At(0, 36).Having(out carousel);
+        var (scale, spacing) = RowLook(Screen.Width);
+        var row = Ui.Carousel(spacing, Height + 100, out var content, scale).At(0, 36).Having(out carousel);
         content.Mirrored().With(cards);
         carousel.Points.AddRange(cards.Where(card => card.Active).Select(card => card.Need<FocusPoint>()));
         return row;
+    }
+
+    /// <summary>
+    /// How large the cards are drawn and how far apart they stand, so that the cards the screen shows beside the centred one are whole,
+    /// texts and all, and the next is out of sight but for a strip of its rim, which tells that the row goes on. Of the rows that do
+    /// that, the tightest whose cards are not much shrunk; in a window too narrow for any, the cards shrink until their neighbours fit.
+    /// </summary>
+    public static (float Scale, float Spacing) RowLook(float screenWidth)
+    {
+        var (half, side) = (screenWidth / 2, Width * CardFocusLook.SideScale / 2);
+        var room = half - Ui.Margin;
+        var rows = new List<(float Scale, float Spacing)>();
+        for (var whole = 1; whole <= 4; whole++)
+        {
+            var (least, most) = ((half - PeekingRim + side) / (whole + 1) - Width, (room - side) / whole - Width);
+            if (Math.Max(0, least) <= most) rows.Add((1, Math.Max(0, least)));
+            var scale = Math.Min(1, room / (whole * Width + side));
+            if (((whole + 1) * Width - side) * scale >= half - PeekingRim) rows.Add((scale, 0));
+        }
+        return rows.Where(row => row.Scale >= LeastScale).OrderBy(row => row.Spacing).ThenByDescending(row => row.Scale)
+            .DefaultIfEmpty(rows.FirstOrDefault((room / (Width + side), 0))).First();
     }
 
     public static Node OtherScreens(HomeController home)

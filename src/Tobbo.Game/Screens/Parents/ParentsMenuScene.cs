@@ -43,7 +43,7 @@ public static class ParentsMenuScene
         Node Large(MenuEntry entry, string icon, Tone tone, string title, string subtitle) => Entry(entry, 160,
             Ui.Box(tone.Face, 28).Sized(100, 100).Docked(Anchor.Left, 24).With(Ui.Icon(icon, 58, Palette.White)),
             Caption(title, 46, Palette.Ink).Fill(148, 18, 76, 70),
-            Caption(subtitle, 32, Palette.Quiet).Fill(148, 78, 76, 22));
+            Caption(subtitle, 32, Palette.Readable(Palette.Quiet, Palette.Soft.Face)).Fill(148, 78, 76, 22));
 
         Node Small(MenuEntry entry, string icon, string title) => Entry(entry, 108,
             Ui.Icon(icon, 50, Palette.Quiet).Docked(Anchor.Left, 49),

@@ -33,6 +33,9 @@ public sealed class DataController : Component
         lastScrollerNormalizedPosition = screenScroller.NormalizedPosition;
         var level = new MapLevelModel(-1, 0, QuestionsPerLevel, null, 0, -1);
         LevelManager.instance.GanerateLevelModel(subtopicID, level, LevelManager.Mode.Practice);
+
+        // A level started from the numbers comes back to them, and shows in them.
+        (LevelManager.instance.returnScene, LevelManager.instance.countsOffMap) = (SceneName, true);
         LevelManager.instance.loadGaneratedModel = true;
         TipManager.instance.SetLevelTipData(subtopicID);
         Director.Load(GameplayScene.Name);

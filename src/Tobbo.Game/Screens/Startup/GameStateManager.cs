@@ -33,6 +33,7 @@ public sealed class GameStateManager : Manager<GameStateManager>
 
     private void OnSceneLoaded(Scene scene)
     {
+        if (scene.Name == Framework.VonuCore.Constants.ScenesNames.CompanySplash) TitleScenes.PaintAhead();
         if (scene.Name != "Loading") return;
         SoundManager.instance.UninterruptedSounds = true;
 

@@ -1,8 +1,8 @@
 namespace Tobbo.Game.Screens.Startup;
 
 /// <summary>
-/// Fills the loading bar while a question of each subtopic of the child's grade is set up once, lies beneath the first-run screens, and
-/// moves on to the title when they are through.
+/// Fills the loading bar, a step a frame, while a question of each subtopic of the child's grade is set up once; lies beneath the
+/// first-run screens, and moves on to the title when they are through.
 /// </summary>
 public sealed class LoadingController : Component
 {
@@ -12,8 +12,7 @@ public sealed class LoadingController : Component
     public Node loadingView = null!;
     public Node logo = null!;
 
-    // The share of the child's subtopics rehearsed, which the bar does not pass.
-    private float rehearsed;
+    private const float Step = 0.01f;
 
     static LoadingController() => Statics.OnReset(() => FinishLoading = false);
 
@@ -60,17 +59,22 @@ public sealed class LoadingController : Component
         yield return Wait.Until(() => GameStateManager.instance.gameState == GameState.StartGame);
         var profile = UserManager.instance.currentUserModel?.GetCurrentProfile();
         var subtopics = profile is null ? [] : QuestionRehearsal.SubtopicsOf(profile);
-        rehearsed = subtopics.Count == 0 ? 1 : 0;
-        foreach (var wait in QuestionRehearsal.All(subtopics, share => rehearsed = share)) yield return wait;
+
+        // Without an account the grade chooser comes next.
+        if (profile is null) FirstRun.ChooserScenes.PaintAhead();
+
+        // The bar does not wait for the questions: they are spread over the steps it has left, and done by its last.
+        var stepsLeft = () => (int)MathF.Round((1 - loadingBarFill.FillAmount) / Step);
+        foreach (var wait in QuestionRehearsal.All(subtopics, stepsLeft)) yield return wait;
     }
 
     private IEnumerable<Wait> fillLoadingBar()
     {
         if (Deployment.Current is { capture: true, captureSecondTour: true }) yield return Wait.Seconds(2);
-        for (var percent = 0f; percent <= 1; percent += 0.01f)
+        // Each wait ends on the next frame, so the bar's 101 steps take 101 frames.
+        for (var percent = 0f; percent <= 1; percent += Step)
         {
             yield return Wait.Seconds(Clock.Delta / 3);
-            yield return Wait.Until(() => percent <= rehearsed);
             OnProggress(percent);
         }
     }

@@ -28,16 +28,23 @@ public sealed class QuestionRehearsal : Component
             .DistinctBy(pair => pair.Item1),
     ];
 
-    /// <summary>One subtopic a frame, telling <paramref name="progress"/> the share done after each.</summary>
-    public static IEnumerable<Wait> All(IReadOnlyList<(string Code, Theme Theme)> subtopics, Action<float> progress)
+    /// <summary>
+    /// Spreads the subtopics over the frames that <paramref name="framesLeft"/> tells, a share of them each frame, so that the last is
+    /// set up by the last of those frames whatever their number.
+    /// </summary>
+    public static IEnumerable<Wait> All(IReadOnlyList<(string Code, Theme Theme)> subtopics, Func<int> framesLeft)
     {
-        foreach (var (index, (code, theme)) in subtopics.Index())
+        var done = 0;
+        while (done < subtopics.Count)
         {
-            Director.Spawn(new Node("QuestionRehearsal").At(0, QuestionStaging.FarAboveTheView).With(new QuestionRehearsal(code, theme)));
-            progress((index + 1f) / subtopics.Count);
+            var frames = Math.Max(1, framesLeft());
+            for (var now = (subtopics.Count - done + frames - 1) / frames; now > 0; now--) Pose(subtopics[done++]);
             yield return Wait.Frame;
         }
     }
+
+    private static void Pose((string Code, Theme Theme) subtopic) => Director.Spawn(
+        new Node("QuestionRehearsal").At(0, QuestionStaging.FarAboveTheView).With(new QuestionRehearsal(subtopic.Code, subtopic.Theme)));
 
     protected override void OnCreate() => Run(Rehearse());
 

@@ -1,5 +1,7 @@
 using Tobbo.Game.Framework.Localization.Picker;
 using Tobbo.Game.Screens.Languages;
+using Tobbo.Workshop.Checks;
+using Tobbo.Workshop.Playing;
 
 namespace Tobbo.Game.Tests.Framework.Localization;
 
@@ -59,6 +61,37 @@ public sealed class LanguageScreenTests : IDisposable
         Press("Canada/Canada iu");
         Assert.Equal([false, false, true], Tiles.Select(tile => tile.soon.Active));
         Assert.Equal("en", run.Manager.currentLanguage.languageKey);
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 0)]
+    [InlineData(1024, 768, 1)]
+    [InlineData(2520, 1080, 1)]
+    [InlineData(1024, 768, 15)]
+    public void TheWallTakesEveryCountryBelowTheTitleAndWithinTheScreen(int width, int height, int more)
+    {
+        var countries = run.Manager.supportedCountries;
+        var count = countries.Count + more;
+        for (var i = 0; i < more; i++)
+        {
+            countries[new Country { title = $"Land {i}", flagAssetName = "flag_fr" }] = new SupportedLanguages { supportedLanguages = [Countries.Find("fr")!] };
+        }
+        run.Host.WindowSize = new(width, height);
+        Director.Load("Menu");
+        run.Host.Step();
+        Press("languages");
+        Assert.Equal(count, Tiles.Count);
+        Assert.Empty(LayoutInspector.Faults());
+        var title = Director.AllNodes().Single(node => node.Name == "choose_language").ScreenRect;
+        Assert.All(Tiles, tile => Assert.True(tile.Node.ScreenRect.Max.Y < title.Min.Y));
+    }
+
+    [Fact]
+    public void ARegionBelongsToOneCountry()
+    {
+        Assert.Empty(CountryRule.Faults(Countries.Table().Keys));
+        Country[] twice = [new() { title = "Austria", CountryCode = ["AT", "LI"] }, new() { title = "Germany", CountryCode = ["DE", "AT"] }];
+        Assert.Equal("The region AT is listed under Austria and Germany.", Assert.Single(CountryRule.Faults(twice)));
     }
 
     [Fact]

@@ -5,15 +5,18 @@ namespace Tobbo.Game.Tests.Framework.Localization;
 
 public class ProofreadingTests
 {
-    [Fact]
-    public void EveryScreenReadsWellInTheNarrowestWindow()
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void EveryScreenIsWholeAndReadsWellInTheNarrowestAndWidestWindow(int width, int height)
     {
-        var launch = new Launch { Size = new(1024, 768) };
-        var faults = Gallery.Screens.Where(shot => !shot.OnRequest && shot.Proofread).SelectMany(shot =>
+        var launch = new Launch { Size = new(width, height) };
+        var faults = Gallery.Screens.Where(shot => !shot.OnRequest).SelectMany(shot =>
         {
             using var player = Player.WithAccount(launch);
             shot.Reach(player);
-            return Proofreader.Faults().Select(fault => $"{shot.Name}: {fault}").ToList();
+            var texts = shot.Proofread ? Proofreader.Faults() : [];
+            return texts.Concat(LayoutInspector.Faults()).Concat(ContrastMeter.Faults()).Select(fault => $"{shot.Name}: {fault}").ToList();
         }).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

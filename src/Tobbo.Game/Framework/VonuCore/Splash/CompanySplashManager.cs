@@ -1,3 +1,5 @@
+using Tobbo.Game.Framework.VonuCore.Windows;
+
 namespace Tobbo.Game.Framework.VonuCore.Splash;
 
 /// <summary>Plays the maker's logo: a kitten peeks in, leaps behind the letter cubes and lights them up.</summary>
@@ -5,6 +7,11 @@ public sealed class CompanySplashManager : Component
 {
     public const string CAT_PEAKING = "cat_peaking", CAT_JUMP = "cat_jump", CAT_PEAKS = "cat_peaks";
     public const float FRAMES_PER_SECONDES = 0.05f;
+
+    /// <summary>How long the logo lasts when it is not skipped.</summary>
+    public const float Seconds = 6;
+
+    private const double Tolerance = 1e-4;
 
     public static Action? DoThisInsteadOfLoadingNextScene;
 
@@ -16,6 +23,9 @@ public sealed class CompanySplashManager : Component
 
     private Vector2 pawsStart;
 
+    // The time since the logo began at which the present step is due.
+    private double started, due;
+
     static CompanySplashManager() => Statics.OnReset(() => DoThisInsteadOfLoadingNextScene = null);
 
     /// <summary>The logo has to be seen to its end once.</summary>
@@ -23,6 +33,8 @@ public sealed class CompanySplashManager : Component
 
     public static void Next(Action action)
     {
+        // A quit question asked during the logo is the logo's, and would otherwise stay up over the next screen.
+        WindowManager.instance.androidDialog.Cancel();
         var instead = DoThisInsteadOfLoadingNextScene;
         DoThisInsteadOfLoadingNextScene = null;
         (instead ?? action)();
@@ -46,9 +58,10 @@ public sealed class CompanySplashManager : Component
 
     private IEnumerable<Wait> TransitAfterAnimationEnd()
     {
-        yield return Wait.Seconds(0.14f);
+        started = Clock.Time;
+        yield return After(0.14f);
         Play("01_Cubes");
-        yield return Wait.Seconds(0.76f);
+        yield return After(0.76f);
 
         Play("02_Meow");
         Play("02_LogoMusic");
@@ -74,7 +87,7 @@ public sealed class CompanySplashManager : Component
             yield return Show(CAT_PEAKS, frame);
         }
 
-        yield return Wait.Seconds(0.9f);
+        yield return After(0.9f);
         Utils.IncrementPreferencesInt(Constants.PreferencesKeys.APP_LAUNCH);
         Next(MoveOn);
     }
@@ -83,7 +96,15 @@ public sealed class CompanySplashManager : Component
     {
         catImage.Sprite = Sprites.Load($"{cateAtlas}/{prefix}{frame:0000}");
         catImage.SetNativeSize();
-        return Wait.Seconds(FRAMES_PER_SECONDES);
+        return After(FRAMES_PER_SECONDES);
+    }
+
+    // A wait ends on a frame, a little after its time. Counting each step from the logo's start, rather than from the end of the step
+    // before, keeps those bits from adding up: the logo lasts its six seconds, however the frames fall.
+    private Wait After(float seconds)
+    {
+        due += seconds;
+        return Wait.Until(() => Clock.Time - started >= due - Tolerance);
     }
 
     private void LightLetters(int frame)

@@ -2,7 +2,7 @@ namespace Tobbo.Game.Framework.VonuCore.Splash;
 
 public static class CompanySplashScene
 {
-    private const float CubeSize = 220, CubeStep = 236, CubeY = -130;
+    private const float CubeSize = 220, CubeStep = 236, CubeY = -130, SkipSize = 168;
 
     public static Node[] Build()
     {
@@ -18,8 +18,9 @@ public static class CompanySplashScene
                 Cube("U", 3, Palette.Accent(Grade.Third)).As(out splash.letterUFull),
                 Picture.Create(null, "paws").Sized(320, 90).At(204, -24).Having(out splash.catPawsImage),
                 new Node("pawsTarget").At(120, -40).As(out splash.pawsTarget),
-                Ui.IconButton("skip", "next", splash.MoveToTheNextScreen).Docked(Anchor.BottomRight, Ui.Margin, Ui.Margin)
-                    .Do(skip => skip.Active = CompanySplashManager.CanSkip)).With(splash),
+                // Large, bright and shining on the dark, so that a child who has seen the logo before finds the way past it.
+                Ui.IconButton("skip", "next", splash.MoveToTheNextScreen, Palette.Reward, SkipSize).Shining()
+                    .Docked(Anchor.BottomRight, Ui.Margin, Ui.Margin).Do(skip => skip.Active = CompanySplashManager.CanSkip)).With(splash),
         ];
     }
 

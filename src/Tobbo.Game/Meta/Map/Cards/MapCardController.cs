@@ -37,7 +37,7 @@ public sealed class MapCardController : Component
 
         var ids = map.GetSubtopicsIdsList();
         subtopicsCountText.SetKey("subtopics_count", ids.Count);
-        countBadge.Toned(ToneOf(map)).Active = true;
+        countBadge.Toned(ToneOf(map).ForSmallText()).Active = true;
         dotsProgressBar.SetDots(ids.Count, ids.IndexOf(code!), map.Progress());
         subtitleText.SetKey(subtopic.title);
         Node.Need<TopicCellView>().Progress = map.Progress();
