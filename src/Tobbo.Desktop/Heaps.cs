@@ -13,7 +13,9 @@ internal static partial class Heaps
     public static void KeepSmall()
     {
         if (!CanTune) return;
-        Tune(MappingThreshold, 64 << 10);
+        // The graphics driver takes and frees blocks of a few hundred kilobytes in every frame. Mapped on their own, each would be
+        // faulted in page by page and unmapped again, which on a computer of two cores costs a tenth of one.
+        Tune(MappingThreshold, 1 << 20);
         Tune(MostHeaps, 2);
     }
 

@@ -17,9 +17,11 @@ internal sealed class Patchwork : IDisposable
     // Plain patches reach this far into their neighbours, so that rounding never opens a crack.
     private const float Overlap = 0.01f;
 
-    private static readonly Shade Clear = new(0, 0), Detailed = new(1, 1);
+    // Neither can be the shade of a plain patch, which is opaque.
+    private static readonly Shade Clear = new(0, 0), Detailed = new(1, 1), DetailedOpaque = new(2, 2);
 
     private readonly SKRectI[] details;
+    private readonly SKRectI[] opaqueDetails;
     private readonly SKVertices? plain;
 
     /// <param name="image">Premultiplied RGBA, with no padding between rows.</param>
@@ -44,7 +46,8 @@ internal sealed class Patchwork : IDisposable
 
         IsOpaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFF);
         details = [.. patches.Where(patch => patch.Shade == Detailed).Select(patch => patch.Area)];
-        plain = Mesh(patches.FindAll(patch => patch.Shade != Detailed));
+        opaqueDetails = [.. patches.Where(patch => patch.Shade == DetailedOpaque).Select(patch => patch.Area)];
+        plain = Mesh(patches.FindAll(patch => patch.Shade != Detailed && patch.Shade != DetailedOpaque));
     }
 
     public bool IsOpaque { get; }
@@ -59,6 +62,7 @@ internal sealed class Patchwork : IDisposable
         // Colour that hides what lies beneath need not be blended with it.
         if (brush.Color.Alpha == byte.MaxValue && canvas.IsClipRect) brush.BlendMode = SKBlendMode.Src;
         if (plain is not null) canvas.DrawVertices(plain, SKBlendMode.Dst, brush);
+        foreach (var area in opaqueDetails) canvas.DrawImage(image, area, area, sampling, brush);
         brush.BlendMode = SKBlendMode.SrcOver;
         foreach (var area in details) canvas.DrawImage(image, area, area, sampling, brush);
         canvas.Restore();
@@ -69,13 +73,23 @@ internal sealed class Patchwork : IDisposable
     private static Shade Classify(ReadOnlySpan<uint> pixels, int width, SKRectI area)
     {
         var shade = new Shade(pixels[area.Top * width + area.Left], pixels[(area.Bottom - 1) * width + area.Left]);
-        if (shade != Clear && !shade.IsGentle) return Detailed;
+        if (shade != Clear && !shade.IsGentle) return DetailOf(pixels, width, area);
         for (var y = 0; y < area.Height; y++)
         {
             var row = pixels.Slice((area.Top + y) * width + area.Left, area.Width);
-            if (row.ContainsAnyExcept(row[0]) || !shade.Passes(row[0], y / Math.Max(1f, area.Height - 1))) return Detailed;
+            if (row.ContainsAnyExcept(row[0]) || !shade.Passes(row[0], y / Math.Max(1f, area.Height - 1))) return DetailOf(pixels, width, area);
         }
         return shade;
+    }
+
+    // Opaque through and through, with the pixels around it that smoothing blends in, a cell hides whatever lies beneath it.
+    private static Shade DetailOf(ReadOnlySpan<uint> pixels, int width, SKRectI area)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            if (pixels.Slice(y * width + area.Left, area.Width).ContainsAnyInRange(0u, 0xFEFFFFFF)) return Detailed;
+        }
+        return DetailedOpaque;
     }
 
     private static void Add(List<Patch> patches, Patch patch)

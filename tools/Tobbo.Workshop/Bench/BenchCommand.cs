@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Tobbo.Workshop.Packaging;
@@ -25,9 +26,20 @@ internal static class BenchCommand
             AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => Topics,
         }.AcceptOnlyFromAmong(Topics);
+        var cores = new Option<int?>("--cores")
+        {
+            Description = "Runs the game and the bare window on the machine's first N cores alone, as on a smaller computer.",
+        };
+        cores.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is { } count && (count < 1 || count > Environment.ProcessorCount))
+            {
+                result.AddError($"--cores takes 1 to {Environment.ProcessorCount}.");
+            }
+        });
         var command = new Command("bench", "Measures the published game beside a bare window. Needs Linux with Xvfb.")
         {
-            grade, levels, only,
+            grade, levels, only, cores,
         };
         command.SetAction(given =>
         {
@@ -36,8 +48,9 @@ internal static class BenchCommand
             {
                 var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
                 var lastLevel = Math.Max(Trials.EarlyLevel, given.GetValue(levels));
-                var card = Measure(folder.FullName, $"{given.GetValue(grade)}", lastLevel, given.GetValue(only)!);
-                Console.WriteLine($"Grade {given.GetValue(grade)}, {Environment.ProcessorCount} cores, load {load} at the start.\n");
+                var pinned = given.GetValue(cores);
+                var card = Measure(folder.FullName, $"{given.GetValue(grade)}", lastLevel, given.GetValue(only)!, pinned);
+                Console.WriteLine($"Grade {given.GetValue(grade)}, {pinned ?? Environment.ProcessorCount} cores, load {load} at the start.\n");
                 card.Print();
                 return card.Missed == 0 ? 0 : 1;
             }
@@ -54,12 +67,12 @@ internal static class BenchCommand
         return command;
     }
 
-    private static Scorecard Measure(string folder, string grade, int levels, string[] topics)
+    private static Scorecard Measure(string folder, string grade, int levels, string[] topics, int? cores)
     {
         var workshop = Repository.PathOf("artifacts/bench/Tobbo.Workshop");
         Publisher.Publish(Publisher.Workshop, RuntimeInformation.RuntimeIdentifier, Path.GetDirectoryName(workshop)!);
         var picture = TakePicture(folder);
-        using var screen = new VirtualScreen(folder);
+        using var screen = new VirtualScreen(folder, cores);
         var card = new Scorecard();
         if (topics.Contains("launch")) Launch();
         if (topics.Contains("start")) Start();
@@ -95,7 +108,7 @@ internal static class BenchCommand
             var replaying = $"Memory from play {first.Play} to {again.Play}, playing levels 1 to {first.Play} again and again";
             card.AddGrowth(replaying, first, again);
         }
-        if (topics.Contains("questions")) Generate(card);
+        if (topics.Contains("questions")) Generate(card, cores);
         return card;
 
         // In turns, so that whatever else the machine is doing weighs on both alike.
@@ -137,8 +150,10 @@ internal static class BenchCommand
         }
     }
 
-    private static void Generate(Scorecard card)
+    private static void Generate(Scorecard card, int? cores)
     {
+        // The questions are made on this thread, which is the process's first, and so the one that its affinity is set for.
+        if (cores is { } count && OperatingSystem.IsLinux()) Process.GetCurrentProcess().ProcessorAffinity = (nint)((1L << count) - 1);
         var sweep = new Sweep();
         foreach (var variant in Syllabus.Grades.SelectMany(each => Syllabus.Load(each, null))) sweep.Run(variant, QuestionSeeds);
         card.AddQuestions(sweep.Questions, sweep.Percentile(0.99));

@@ -10,11 +10,17 @@ internal sealed class VirtualScreen : IDisposable
     private readonly Process server;
     private readonly string display;
     private readonly FileStream pixels;
+    private readonly string[] pinning;
 
-    public VirtualScreen(string folder)
+    /// <param name="cores">
+    /// When given, the display and every program started on it run on the machine's first so many cores alone, as on a smaller
+    /// computer. Whatever they start, such as the graphics driver's threads, stays on those cores too.
+    /// </param>
+    public VirtualScreen(string folder, int? cores = null)
     {
+        pinning = cores is { } count ? ["--cpu-list", $"0-{count - 1}"] : [];
         string[] arguments = ["-displayfd", "1", "-noreset", "-br", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        server = Process.Start(Pinned("Xvfb", arguments))!;
         display = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException("The virtual screen did not start."));
         pixels = new FileStream(Path.Combine(folder, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
     }
@@ -30,11 +36,12 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Starts a program on this screen, with a sound device that plays to nobody.</summary>
-    public Process Start(string program, params string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    public Process Start(string program, params string[] arguments)
     {
-        RedirectStandardOutput = true,
-        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
-    })!;
+        var start = Pinned(program, arguments);
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"]) = (display, null, "dummy");
+        return Process.Start(start)!;
+    }
 
     /// <summary>The milliseconds from starting a program until its picture is on the screen.</summary>
     public double TimeLaunch(string program, params string[] arguments)
@@ -62,6 +69,13 @@ internal sealed class VirtualScreen : IDisposable
         server.Kill();
         server.Dispose();
     }
+
+    // taskset becomes the program it starts, so the process is the program's own and can be asked to end.
+    private ProcessStartInfo Pinned(string program, string[] arguments) =>
+        new(pinning is [] ? program : "taskset", pinning is [] ? arguments : [.. pinning, program, .. arguments])
+        {
+            RedirectStandardOutput = true,
+        };
 
     private static void Await(Func<bool> condition, string failure)
     {

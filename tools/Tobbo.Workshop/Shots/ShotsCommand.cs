@@ -23,15 +23,16 @@ public static class ShotsCommand
             Description = "Names of pictures; * stands for anything.",
             AllowMultipleArgumentsPerToken = true,
         };
+        var against = new Option<string>("--against") { Description = "A folder of earlier pictures that each must match pixel for pixel." };
         var command = new Command("shots", "Takes a picture of each screen and of a question of each subtopic.")
         {
-            folder, grade, language, size, only,
+            folder, grade, language, size, only, against,
         };
         command.SetAction(given =>
         {
             var locale = given.GetValue(language)!;
             var launch = new Launch { Grade = (Grade)given.GetValue(grade), Locale = locale, Size = given.GetValue(size) };
-            var (taken, failures) = Take(launch, given.GetValue(folder)!, given.GetValue(only) ?? []);
+            var (taken, failures) = Take(launch, given.GetValue(folder)!, given.GetValue(only) ?? [], given.GetValue(against));
             failures.ForEach(Console.WriteLine);
             Console.WriteLine($"{taken} pictures taken, {failures.Count} faults");
             return failures.Count == 0 && taken > 0 ? 0 : 1;
@@ -40,7 +41,8 @@ public static class ShotsCommand
     }
 
     /// <summary>Each picture is reached in a run of its own, and its texts are proofread, its layout inspected and its contrast measured.</summary>
-    public static (int Taken, List<string> Failures) Take(Launch launch, string folder, params string[] only)
+    /// <param name="earlier">A folder of pictures taken before, which these must match.</param>
+    public static (int Taken, List<string> Failures) Take(Launch launch, string folder, string[] only, string? earlier = null)
     {
         var (taken, failures) = (0, new List<string>());
         var wanted = Gallery.For(launch)
@@ -52,7 +54,9 @@ public static class ShotsCommand
             {
                 using var player = Player.WithAccount(launch);
                 shot.Reach(player);
-                player.Shoot(Path.Combine(folder, shot.Name + ".png"));
+                var file = Path.Combine(folder, shot.Name + ".png");
+                player.Shoot(file);
+                if (earlier is not null && Likeness.Against(earlier, file) is { } difference) failures.Add($"{shot.Name}: {difference}");
                 if (shot.Proofread) failures.AddRange(Proofreader.Faults().Select(fault => $"{shot.Name}: {fault}"));
                 failures.AddRange(LayoutInspector.Faults().Concat(ContrastMeter.Faults()).Select(fault => $"{shot.Name}: {fault}"));
                 taken++;
