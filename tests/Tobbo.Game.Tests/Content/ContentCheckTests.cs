@@ -22,6 +22,10 @@ public sealed class ContentCheckTests : ContentTest
         ["the name \"unknown\""] = (new StringKeysInDataRule(), content => content.Data.collectibles[0].name = "unknown"),
         ["do not pay"] = (new TutorialRule(), content => content.Data.camps[0].campItemModels[1].camp_item_evolutions[0].price = 99),
         ["does not run"] = (new TutorialRule(), content => content.ConstantLevels[0].action_items.Reverse()),
+        ["no chest with garment"] =
+            (new TutorialRule(), content => content.Levels.First().Level.treasureLevelModels.ForEach(chest => chest.clothes.Clear())),
+        ["more than one chest with the treasureID"] =
+            (new IdentifierRule(), content => content.Chests.Last().treasureID = content.Chests.First().treasureID),
         ["not one of the pool"] =
             (new ConstantLevelRule(), content => content.Maps[1].mapSections[0].mapSectionType = MapSectionModel.Type.Constant),
     };

@@ -17,8 +17,8 @@ public sealed class IdentifierRule : GradeRule
             ("collectible", data.collectibles.Select(collectible => $"{collectible.ID}")),
             ("tip sequence", data.tipImageSequence.Select(sequence => $"{sequence.ID}")),
             ("garment", data.clothing.Select(cloth => $"{cloth.id}")),
-            ("chest", content.Chests.Select(chest => $"{chest.treasureID}")),
-            ("placed piece", placements.Select(placement => $"{placement.collectibleID}")),
+            ("chest with the treasureID", content.Chests.Select(chest => $"{chest.treasureID}")),
+            ("placed piece with the collectibleID", placements.Select(placement => $"{placement.collectibleID}")),
         ];
         foreach (var (kind, names) in lists)
         {

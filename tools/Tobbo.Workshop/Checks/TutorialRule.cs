@@ -12,8 +12,9 @@ public sealed class TutorialRule : GradeRule
             yield return $"the {pay} stars of the first level do not pay for the first stage of camp item 1.";
 
         var garment = content.Data.clothing.Find(cloth => cloth.cost == Cloth.ChestOnly);
-        if (garment is null || !level.treasureLevelModels.Exists(chest => chest.clothes.Contains(garment.id)))
-            yield return "the first level has no chest with the first chest garment.";
+        if (garment is null) yield return "no garment costs -1, so the first level has none to give in a chest.";
+        else if (!level.treasureLevelModels.Exists(chest => chest.clothes.Contains(garment.id)))
+            yield return $"the first level has no chest with garment {garment.id}, the first of the list that costs -1.";
 
         // A child who spent the first stars on clothes could never build, and the map would stay locked.
         var owned = UserManager.instance.gradeUsers[content.Grade - Grade.First].userModel.profileModels[0].clothInventory;
