@@ -29,6 +29,27 @@ internal static class ConfigurationJudges
         { "15.0", question => InRange(question, question.Problem.cards.Min(card => card.value < 0 ? int.MaxValue : card.value), "the tens") },
         { "15.1 15.7 15.8 15.9 30.1 24.4", question => InRange(question, question.Problem.answer.value, "the number") },
         { "15.2 15.3 15.4", NotRoundBelowTheTop },
+
+        // The second grade.
+        { "34.0", Counting },
+        { "34.1 34.2 34.3 34.4 34.5 35.0 35.1 35.2 35.5 35.6", EveryNumberInRange },
+        { "35.4", question => InRange(question, Numbers(question).Max(), "the number") },
+        { "38.0 38.1 38.2 38.3 38.4 38.5 38.6 38.7 38.8 40.0 40.1 40.2 40.3 40.4 40.5 40.6 40.7 40.8", WholeInRange },
+        { "39.0 39.1 39.2 39.3 39.5 39.6 39.7 41.0 41.1 41.2 41.3 41.5 41.6 41.7", WholeInRange },
+
+        // A carry or borrow that runs on into the hundreds is made by clearing the tens of the whole, which may take it below the
+        // bottom of the range, though never below its hundred.
+        { "39.4 41.4", question => { SignAsTemplate(question); InRange(question, Whole(question), "the whole", low: question.Configuration.min / 100 * 100); } },
+        { "38.9 39.8 40.9 41.8", Balance },
+        { "60.0 90.2 90.4", question => Factors(question).ForEach(factor => InRange(question, factor, "a factor")) },
+        { "60.1 60.2 60.3 60.4 60.5", Divisor },
+
+        // The third grade.
+        { "65.0 65.1 65.2", question => InRange(question, Numbers(question).Max(), "the number") },
+        { "68.0 68.1 68.3 68.4 68.5", question => InRange(question, Whole(question), "the whole") },
+        { "68.2 84.2 84.3", question => Numbers(question).ForEach(number => InRange(question, number, "a number shown", low: 0)) },
+        { "89.0 89.1 89.2 89.3 89.4 89.5", Divisor },
+        { "90.3", TimesTen },
     };
 
     private static List<int> Numbers(ShownQuestion question) =>
@@ -79,6 +100,44 @@ internal static class ConfigurationJudges
         Require(question, run.Zip(run.Skip(1)).All(pair => pair.Second - pair.First == step), $"steps of {step}");
         InRange(question, run[^1], "the last number", low: question.Configuration.min - step + 1);
         Require(question, !(round || question.Code == "14.0") || run[0] % step == 0, "multiples of the step");
+    }
+
+    private static void EveryNumberInRange(ShownQuestion question) =>
+        Numbers(question).ForEach(number => InRange(question, number, "a number shown"));
+
+    /// <summary>Each side of a balance keeps to the range: the sum of a side that adds, the number taken from on a side that takes away.</summary>
+    private static void Balance(ShownQuestion question)
+    {
+        SignAsTemplate(question);
+        var values = question.Problem.cards.Select(card => card.value).ToList();
+        var equal = values.IndexOf(CardCode.Equal);
+        foreach (var side in new[] { values[..equal], values[(equal + 1)..] })
+        {
+            var (first, second) = (side[0], side[2]);
+            if (side[1] == CardCode.Plus) InRange(question, first + second, "the sum of a side");
+            else InRange(question, first, "the number a side takes from", low: 0);
+        }
+
+        if (values[1] == CardCode.Minus) InRange(question, values[0], "the first number");
+    }
+
+    /// <summary>The two numbers multiplied, as the row shows them.</summary>
+    private static List<int> Factors(ShownQuestion question) => [question.Problem.cards[0].value, question.Problem.cards[2].value];
+
+    /// <summary>"by 3" and "by 2 to 5" name the number divided by.</summary>
+    private static void Divisor(ShownQuestion question)
+    {
+        SignAsTemplate(question);
+        Require(question, question.Problem.cards[1].value == CardCode.Divide, "a division");
+        InRange(question, question.Problem.cards[2].value, "the divisor");
+    }
+
+    /// <summary>One factor is ten; the range names the other.</summary>
+    private static void TimesTen(ShownQuestion question)
+    {
+        var factors = Factors(question);
+        Require(question, factors.Contains(10), "a factor of ten");
+        InRange(question, factors[0] == 10 ? factors[1] : factors[0], "the factor that is not ten");
     }
 
     /// <summary>These pick from the numbers below the top that are no whole ten.</summary>
