@@ -17,10 +17,10 @@ internal static class ConfigurationJudges
         { "9.1 9.6 24.0 24.2 24.3 24.5", WholeInRange },
         { "9.5 20.16 21.3", question => { WholeInRange(question); Require(question, Whole(question) % 10 == 0, "a whole number of tens"); } },
         { "9.0 21.0", Doubles },
-        { "9.3", question => { SignAsTemplate(question); InRange(question, Whole(question), "the target", low: question.Configuration.max); } },
+        { "9.3", MakesTheTarget },
         { "8.1 20.1", PictureSums },
         { "20.0", question => InRange(question, question.Problem.cards[0].value, "the counters") },
-        { "24.1 24.6", question => InRange(question, Whole(question), "the whole", low: Math.Max(2, question.Configuration.min)) },
+        { "24.1 24.6", question => InRange(question, Whole(question), "the whole", low: Math.Max(2, Bottom(question))) },
         { "14.0 14.1 14.2 14.3 14.12 14.13 14.14", Counting },
         { "14.4 14.5 14.6 14.7", question => Numbers(question).ForEach(number => InRange(question, number, "a number compared")) },
         { "14.6 15.1", question => Require(question, Numbers(question).All(number => number % 10 == 0), "whole tens") },
@@ -39,7 +39,7 @@ internal static class ConfigurationJudges
 
         // A carry or borrow that runs on into the hundreds is made by clearing the tens of the whole, which may take it below the
         // bottom of the range, though never below its hundred.
-        { "39.4 41.4", question => { SignAsTemplate(question); InRange(question, Whole(question), "the whole", low: question.Configuration.min / 100 * 100); } },
+        { "39.4 41.4", question => { SignAsTemplate(question); InRange(question, Whole(question), "the whole", low: Bottom(question) / 100 * 100); } },
         { "38.9 39.8 40.9 41.8", Balance },
         { "60.0 90.2 90.4", question => Factors(question).ForEach(factor => InRange(question, factor, "a factor")) },
         { "60.1 60.2 60.3 60.4 60.5", Divisor },
@@ -80,7 +80,7 @@ internal static class ConfigurationJudges
     private static void Doubles(ShownQuestion question)
     {
         SignAsTemplate(question);
-        InRange(question, Whole(question), "the double", low: question.Configuration.min / 2 * 2);
+        InRange(question, Whole(question), "the double", low: Bottom(question) / 2 * 2);
         Require(question, Whole(question) % 2 == 0, "a double");
     }
 
@@ -95,10 +95,12 @@ internal static class ConfigurationJudges
     /// <summary>Four numbers a step apart, the last no higher than the top and within a step of the bottom.</summary>
     private static void Counting(ShownQuestion question)
     {
-        var (step, round) = (question.Configuration.topicConfigurationCountOn.multiplyBy, question.Configuration.topicConfigurationCountOn.isRoundNumber);
+        var counting = question.Configuration.topicConfigurationCountOn;
+        var (step, round) = (ConfigurationName.By(question.Configuration)?.From ?? counting.multiplyBy, counting.isRoundNumber);
         var run = Numbers(question);
         Require(question, run.Zip(run.Skip(1)).All(pair => pair.Second - pair.First == step), $"steps of {step}");
-        InRange(question, run[^1], "the last number", low: question.Configuration.min - step + 1);
+        var top = ConfigurationName.By(question.Configuration)?.To ?? Top(question);
+        InRange(question, run[^1], "the last number", low: question.Configuration.min - step + 1, high: top);
         Require(question, !(round || question.Code == "14.0") || run[0] % step == 0, "multiples of the step");
     }
 
@@ -129,7 +131,8 @@ internal static class ConfigurationJudges
     {
         SignAsTemplate(question);
         Require(question, question.Problem.cards[1].value == CardCode.Divide, "a division");
-        InRange(question, question.Problem.cards[2].value, "the divisor");
+        var (from, to) = ConfigurationName.By(question.Configuration) ?? ConfigurationName.Range(question.Configuration);
+        InRange(question, question.Problem.cards[2].value, "the divisor", from, to);
     }
 
     /// <summary>One factor is ten; the range names the other.</summary>
@@ -144,13 +147,25 @@ internal static class ConfigurationJudges
     private static void NotRoundBelowTheTop(ShownQuestion question)
     {
         var number = question.Problem.answer.value;
-        InRange(question, number, "the number", high: question.Configuration.max - 1);
+        InRange(question, number, "the number", high: Top(question) - 1);
         Require(question, number % 10 != 0, "a number that is no whole ten");
+    }
+
+    private static int Bottom(ShownQuestion question) => ConfigurationName.Range(question.Configuration).From;
+
+    private static int Top(ShownQuestion question) => ConfigurationName.Range(question.Configuration).To;
+
+    /// <summary>"make 10" asks for pairs that make 10 and nothing else.</summary>
+    private static void MakesTheTarget(ShownQuestion question)
+    {
+        SignAsTemplate(question);
+        var target = ConfigurationName.Target(question.Configuration) ?? Top(question);
+        InRange(question, Whole(question), "the target", target, target);
     }
 
     private static void InRange(ShownQuestion question, int number, string what, int? low = null, int? high = null)
     {
-        var (from, to) = (low ?? question.Configuration.min, high ?? question.Configuration.max);
+        var (from, to) = (low ?? Bottom(question), high ?? Top(question));
         Require(question, number >= from && number <= to, from == to ? $"{what} {from}, not {number}" : $"{what} within {from} to {to}, not {number}");
     }
 
