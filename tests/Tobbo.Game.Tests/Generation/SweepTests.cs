@@ -67,9 +67,11 @@ public sealed class SweepTests : IDisposable
     [InlineData(Grade.Second, "40.7", 1, -1, 0)]
     [InlineData(Grade.Second, "60.2", 0, 1, 1)]
     [InlineData(Grade.Second, "39.8", 0, 0, 10)]
+    [InlineData(Grade.Second, "50.9", 0, 0, 1)]
     [InlineData(Grade.Third, "89.3", 0, 1, 1)]
     [InlineData(Grade.Third, "68.3", 0, 0, 20)]
     [InlineData(Grade.Third, "90.4", 0, 0, 1)]
+    [InlineData(Grade.Third, "70.0", 1, -1, 0)]
     public void A_question_that_leaves_its_configuration_fails_the_sweep(Grade grade, string code, int index, int lower, int raise)
     {
         var variant = Syllabus.Load(grade, code)[index];

@@ -43,6 +43,15 @@ internal static class ConfigurationJudges
         { "38.9 39.8 40.9 41.8", Balance },
         { "60.0 90.2 90.4", question => Factors(question).ForEach(factor => InRange(question, factor, "a factor")) },
         { "60.1 60.2 60.3 60.4 60.5", Divisor },
+        { "60.7 60.8 90.0", Groups },
+        { "35.3 65.3", question => InRange(question, Numbers(question).Min(), "the count") },
+        { "50.2 50.3 50.18 50.19 70.5 50.6", question => InRange(question, question.Problem.cards[0].value, "the measure") },
+        { "48.2 48.8 50.9 78.3 78.4 78.14", question => InRange(question, question.Problem.answer.value, "the answer") },
+        { "78.5 89.7", question => InRange(question, int.Parse(question.Arguments[0]), "the number given") },
+        { "50.1 50.4", question => InRange(question, question.Problem.answer.value / 100, "the hour") },
+
+        // The time shown keeps to the hours; a time later than it may run into the next.
+        { "70.0 70.1", question => InRange(question, question.Problem.cards[0].value / 100, "the hour shown") },
 
         // The third grade.
         { "65.0 65.1 65.2", question => InRange(question, Numbers(question).Max(), "the number") },
@@ -125,6 +134,15 @@ internal static class ConfigurationJudges
 
     /// <summary>The two numbers multiplied, as the row shows them.</summary>
     private static List<int> Factors(ShownQuestion question) => [question.Problem.cards[0].value, question.Problem.cards[2].value];
+
+    /// <summary>"3 groups" pictures three groups, each of a size from the range.</summary>
+    private static void Groups(ShownQuestion question)
+    {
+        var groups = question.Problem.cards.Where(card => card.key == "picture").Select(card => card.value).ToList();
+        var named = ConfigurationName.Groups(question.Configuration);
+        Require(question, named is null || groups.Count == named, $"{named} groups, not {groups.Count}");
+        groups.ForEach(size => InRange(question, size, "a group"));
+    }
 
     /// <summary>"by 3" and "by 2 to 5" name the number divided by.</summary>
     private static void Divisor(ShownQuestion question)

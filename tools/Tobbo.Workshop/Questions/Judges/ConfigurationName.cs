@@ -5,8 +5,8 @@ namespace Tobbo.Workshop.Questions.Judges;
 
 /// <summary>
 /// What a configuration's name promises the teacher: "21 to 59, result" a range, "by 3" or "by 2 to 5" what is divided or counted
-/// by (and up to where), "make 10" a target. The judges hold questions to the name, so that a min or max that drifts from it is
-/// caught; where the name says nothing, the min and max stand.
+/// by (and up to where), "make 10" a target, "3 groups" how many are pictured. The judges hold questions to the name, so that a min
+/// or max that drifts from it is caught; where the name says nothing, the min and max stand.
 /// </summary>
 internal static partial class ConfigurationName
 {
@@ -25,6 +25,9 @@ internal static partial class ConfigurationName
     /// <summary>The total that "make 10" names.</summary>
     public static int? Target(TopicConfiguration configuration) => Numbers(MakeText(), configuration) is [var target] ? target : null;
 
+    /// <summary>The number of groups that "3 groups" names.</summary>
+    public static int? Groups(TopicConfiguration configuration) => Numbers(GroupsText(), configuration) is [var groups] ? groups : null;
+
     private static int[] Numbers(Regex pattern, TopicConfiguration configuration) =>
         pattern.Match(configuration.name ?? "") is { Success: true } match
             ? [.. match.Groups.Cast<Group>().Skip(1).Where(group => group.Success).Select(group => int.Parse(group.Value))]
@@ -35,6 +38,9 @@ internal static partial class ConfigurationName
 
     [GeneratedRegex(@"\bby (\d+)(?: to (\d+))?\b")]
     private static partial Regex ByText();
+
+    [GeneratedRegex(@"\b(\d+) groups\b")]
+    private static partial Regex GroupsText();
 
     [GeneratedRegex(@"\bmake (\d+)\b")]
     private static partial Regex MakeText();
