@@ -32,6 +32,8 @@ internal static class ConfigurationJudges
 
         // The second grade.
         { "34.0", Counting },
+        { "34.6 34.7", RunWithGaps },
+        { "34.8", MoreOrLess },
         { "34.1 34.2 34.3 34.4 34.5 35.0 35.1 35.2 35.5 35.6", EveryNumberInRange },
         { "35.4", question => InRange(question, Numbers(question).Max(), "the number") },
         { "38.0 38.1 38.2 38.3 38.4 38.5 38.6 38.7 38.8 40.0 40.1 40.2 40.3 40.4 40.5 40.6 40.7 40.8", WholeInRange },
@@ -39,7 +41,7 @@ internal static class ConfigurationJudges
 
         // A carry or borrow that runs on into the hundreds is made by clearing the tens of the whole, which may take it below the
         // bottom of the range, though never below its hundred.
-        { "39.4 41.4", question => { SignAsTemplate(question); InRange(question, Whole(question), "the whole", low: Bottom(question) / 100 * 100); } },
+        { "39.4 41.4", question => WholeInRange(question, Bottom(question) / 100 * 100) },
         { "38.9 39.8 40.9 41.8", Balance },
         { "60.0 90.2 90.4", question => Factors(question).ForEach(factor => InRange(question, factor, "a factor")) },
         { "60.1 60.2 60.3 60.4 60.5", Divisor },
@@ -58,6 +60,13 @@ internal static class ConfigurationJudges
         { "68.0 68.1 68.3 68.4 68.5", question => InRange(question, Whole(question), "the whole") },
         { "68.2 84.2 84.3", question => Numbers(question).ForEach(number => InRange(question, number, "a number shown", low: 0)) },
         { "89.0 89.1 89.2 89.3 89.4 89.5", Divisor },
+        { "65.4", question => InRange(question, int.Parse(question.Arguments[0]), "the number rounded") },
+        { "84.0", OneFact },
+        { "84.1", DrawnOperands },
+
+        // A statement to be found true or false: the factors, or the divisor, come from the range whether it is true or not.
+        { "90.5", question => SentenceNumbers(question)[..2].ForEach(factor => InRange(question, factor, "a factor")) },
+        { "89.6", question => InRange(question, SentenceNumbers(question)[1], "the divisor") },
         { "90.3", TimesTen },
     };
 
@@ -71,10 +80,12 @@ internal static class ConfigurationJudges
         return values.Contains(CardCode.Minus) ? values.Find(value => value >= 0) : values.FindLast(value => value >= 0);
     }
 
-    private static void WholeInRange(ShownQuestion question)
+    private static void WholeInRange(ShownQuestion question) => WholeInRange(question, Bottom(question));
+
+    private static void WholeInRange(ShownQuestion question, int low)
     {
         SignAsTemplate(question);
-        InRange(question, Whole(question), "the whole");
+        InRange(question, Whole(question), "the whole", low);
     }
 
     /// <summary>"a+b=c" is a sum and "a-b=c" a difference; other templates may be either.</summary>
@@ -116,7 +127,7 @@ internal static class ConfigurationJudges
     private static void EveryNumberInRange(ShownQuestion question) =>
         Numbers(question).ForEach(number => InRange(question, number, "a number shown"));
 
-    /// <summary>Each side of a balance keeps to the range: the sum of a side that adds, the number taken from on a side that takes away.</summary>
+    /// <summary>Each side of a balance keeps to the range: the sum of a side that adds, what a side that takes away takes from.</summary>
     private static void Balance(ShownQuestion question)
     {
         SignAsTemplate(question);
@@ -134,6 +145,42 @@ internal static class ConfigurationJudges
 
     /// <summary>The two numbers multiplied, as the row shows them.</summary>
     private static List<int> Factors(ShownQuestion question) => [question.Problem.cards[0].value, question.Problem.cards[2].value];
+
+    /// <summary>A run that starts within the range and goes on in one step, up or down, no further than from 0 to 99.</summary>
+    private static void RunWithGaps(ShownQuestion question)
+    {
+        var run = Numbers(question);
+        InRange(question, run[0], "the first number");
+        Require(question, run.Zip(run.Skip(1)).Select(pair => pair.Second - pair.First).Distinct().Count() == 1, "one step");
+        run.ForEach(number => InRange(question, number, "a number of the run", 0, 99));
+    }
+
+    /// <summary>A three-digit number from the range, and some more or less that keeps it to three digits.</summary>
+    private static void MoreOrLess(ShownQuestion question)
+    {
+        InRange(question, int.Parse(question.Arguments[1]), "the number given");
+        InRange(question, question.Problem.answer.value, "the answer", 100, 999);
+    }
+
+    /// <summary>A sum or a difference keeps its whole to the range; a product or quotient keeps to the tables of 1 to 10.</summary>
+    private static void OneFact(ShownQuestion question)
+    {
+        var values = question.Problem.cards.Select(card => card.value).ToList();
+        if (values[1] is CardCode.Plus or CardCode.Minus) InRange(question, Whole(question), "the whole");
+        else if (values[1] == CardCode.Times) Require(question, values[0] <= 10 && values[2] <= 10, "a fact of the tables");
+        else Require(question, values[2] <= 10 && values[4] <= 10, "a fact of the tables");
+    }
+
+    /// <summary>The numbers drawn from the range: the terms of a sum or product, the second and the result of the others.</summary>
+    private static void DrawnOperands(ShownQuestion question)
+    {
+        var values = question.Problem.cards.Select(card => card.value).ToList();
+        var drawn = values[1] is CardCode.Plus or CardCode.Times ? new[] { values[0], values[2] } : [values[2], values[4]];
+        foreach (var number in drawn) InRange(question, number, "a number drawn");
+    }
+
+    private static List<int> SentenceNumbers(ShownQuestion question) =>
+        [.. System.Text.RegularExpressions.Regex.Matches(question.Sentence, @"\d+").Select(match => int.Parse(match.Value))];
 
     /// <summary>"3 groups" pictures three groups, each of a size from the range.</summary>
     private static void Groups(ShownQuestion question)
