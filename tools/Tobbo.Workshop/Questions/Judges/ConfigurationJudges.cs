@@ -47,8 +47,11 @@ internal static class ConfigurationJudges
         { "60.1 60.2 60.3 60.4 60.5", Divisor },
         { "60.7 60.8 90.0", Groups },
         { "35.3 65.3", question => InRange(question, Numbers(question).Min(), "the count") },
-        { "50.2 50.3 50.18 50.19 70.5 50.6", question => InRange(question, question.Problem.cards[0].value, "the measure") },
-        { "48.2 48.8 50.9 78.3 78.4 78.14", question => InRange(question, question.Problem.answer.value, "the answer") },
+        { "50.2 50.3 50.18 50.19 70.5 50.6 50.7 70.3 70.4", question => InRange(question, question.Problem.cards[0].value, "the measure") },
+        { "48.2 50.9 78.3", question => InRange(question, question.Problem.answer.value, "the answer") },
+
+        // A figure has sides of its own kind, such as 3, 4 and 5, so a range below its smallest perimeter is not kept to.
+        { "48.8 78.4 78.14", question => InRange(question, question.Problem.answer.value, "the perimeter", 0, ConfigurationName.Top(question.Configuration)) },
         { "78.5 89.7", question => InRange(question, int.Parse(question.Arguments[0]), "the number given") },
         { "50.1 50.4", question => InRange(question, question.Problem.answer.value / 100, "the hour") },
 

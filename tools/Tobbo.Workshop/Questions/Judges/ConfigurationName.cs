@@ -14,6 +14,9 @@ internal static partial class ConfigurationName
     public static (int From, int To) Range(TopicConfiguration configuration) =>
         Numbers(RangeText(), configuration) is [var from, var to] ? (from, to) : (configuration.min, configuration.max);
 
+    /// <summary>The top that "square to 40" or "21 to 59" states, or else the configuration's max.</summary>
+    public static int Top(TopicConfiguration configuration) => Numbers(TopText(), configuration) is [var top] ? top : configuration.max;
+
     /// <summary>"by 3" gives 3 and 3, "by 2 to 5" gives 2 and 5; none when the name says neither.</summary>
     public static (int From, int To)? By(TopicConfiguration configuration) => Numbers(ByText(), configuration) switch
     {
@@ -35,6 +38,9 @@ internal static partial class ConfigurationName
 
     [GeneratedRegex(@"(?<!by )\b(\d+) to (\d+)\b")]
     private static partial Regex RangeText();
+
+    [GeneratedRegex(@"\bto (\d+)\b")]
+    private static partial Regex TopText();
 
     [GeneratedRegex(@"\bby (\d+)(?: to (\d+))?\b")]
     private static partial Regex ByText();
