@@ -94,6 +94,23 @@ public sealed class SweepTests : IDisposable
         }
     }
 
+    /// <summary>A question whose panel lost its third and fourth card, as a draw that gives up early would leave it.</summary>
+    [Theory]
+    [InlineData(Grade.First, "9.3")]
+    [InlineData(Grade.Second, "34.5")]
+    [InlineData(Grade.Third, "84.4")]
+    [InlineData(Grade.Third, "68.6")]
+    public void Two_choices_where_more_answers_exist_fail_the_sweep(Grade grade, string code)
+    {
+        var variant = Syllabus.Load(grade, code)[0];
+        Dice.Seed(3);
+        var problem = variant.Ask(MathHelper.For(grade)!, 0)!;
+        var right = problem is MathProblemMultiple several ? several.multimissing[0].card.value : problem.answer.value;
+        problem.answers = [problem.answers.Find(choice => choice.value == right)!, problem.answers.Find(choice => choice.value != right)!];
+
+        Assert.Contains("too few", Checker.FaultOf(new ShownQuestion(code, 0, variant.Configuration, problem)));
+    }
+
     private static bool PassesWithChoicesSwapped(Variant variant)
     {
         var problem = variant.Ask(MathHelper.For(variant.Grade)!, 0)!;

@@ -21,6 +21,9 @@ public static class Checker
         "28.0", "28.2", "28.3", "28.4", "28.5", "28.6", "28.7", "29.0", "30.3", "48.0", "48.3", "50.1", "50.4", "50.5", "50.15", "70.5",
     ];
 
+    /// <summary>Rows whose cards are all to be put in order, each choice filling a place of its own.</summary>
+    private static readonly string[] Orderings = ["61.0", "79.2"];
+
     public static bool CanJudge(string code) => Tables.Any(table => table.ContainsKey(code));
 
     /// <summary>What is wrong with the question; none when it is sound.</summary>
@@ -39,14 +42,14 @@ public static class Checker
     }
 
     /// <summary>
-    /// A panel offers three choices at least, as many as it has places. Fewer answers exist only in a question of two, or where
-    /// each choice fills a place of its own and the row has two places; pictures that stand in for each other may look alike.
+    /// A panel offers three choices at least. Fewer answers exist only in a question of two, or in a row of two cards to put in
+    /// order; pictures that stand in for each other may look alike.
     /// </summary>
-    private static int LeastChoices(ShownQuestion question, int offered)
+    private static int LeastChoices(ShownQuestion question)
     {
         if (MayRepeatKeys.Contains(question.Code)) return 1;
         if (TwoAnswers.Contains(question.Code)) return 2;
-        return question.Problem is MathProblemMultiple { multimissing.Count: 2 } && offered == 2 ? 2 : 3;
+        return Orderings.Contains(question.Code) ? Math.Min(3, ((MathProblemMultiple)question.Problem).multimissing.Count) : 3;
     }
 
     private static void EveryQuestion(ShownQuestion question)
@@ -55,7 +58,7 @@ public static class Checker
 
         question.Require(MayRepeatKeys.Contains(question.Code) || choices.Distinct().Count() == choices.Count, "two choices look alike");
         question.Require(
-            choices.Distinct().Count() >= LeastChoices(question, choices.Count),
+            choices.Distinct().Count() >= LeastChoices(question),
             $"{choices.Distinct().Count()} different choices are too few to choose from");
         var faces = question.Row.Concat(choices).Concat(question.Arguments);
         question.Require(!faces.Any(face => face.StartsWith('-')), "a number is negative");
