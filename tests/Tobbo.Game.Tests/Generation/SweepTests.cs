@@ -73,6 +73,7 @@ public sealed class SweepTests : IDisposable
     [InlineData(Grade.Third, "90.4", 0, 0, 1)]
     [InlineData(Grade.Third, "70.0", 1, -1, 0)]
     [InlineData(Grade.Third, "84.1", 0, 0, 1)]
+    [InlineData(Grade.Third, "79.7", 0, 0, 1)]
     public void A_question_that_leaves_its_configuration_fails_the_sweep(Grade grade, string code, int index, int lower, int raise)
     {
         var variant = Syllabus.Load(grade, code)[index];

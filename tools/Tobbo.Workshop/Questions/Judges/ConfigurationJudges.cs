@@ -63,6 +63,10 @@ internal static class ConfigurationJudges
         { "68.0 68.1 68.3 68.4 68.5", question => InRange(question, Whole(question), "the whole") },
         { "68.2 84.2 84.3", question => Numbers(question).ForEach(number => InRange(question, number, "a number shown", low: 0)) },
         { "89.0 89.1 89.2 89.3 89.4 89.5", Divisor },
+        { "29.7 79.2 79.4 79.6 79.7 79.8 79.9 79.10 79.14", question => Denominators(question).ForEach(parts => InParts(question, parts)) },
+
+        // An equivalent fraction may have more parts than the range: it is the fraction in lower terms that keeps to it.
+        { "79.3 79.5", question => InParts(question, Denominators(question).Min()) },
         { "65.4", question => InRange(question, int.Parse(question.Arguments[0]), "the number rounded") },
         { "84.0", OneFact },
         { "84.1", DrawnOperands },
@@ -184,6 +188,17 @@ internal static class ConfigurationJudges
 
     private static List<int> SentenceNumbers(ShownQuestion question) =>
         [.. System.Text.RegularExpressions.Regex.Matches(question.Sentence, @"\d+").Select(match => int.Parse(match.Value))];
+
+    /// <summary>The parts of each fraction that the row shows.</summary>
+    private static List<int> Denominators(ShownQuestion question) =>
+    [
+        .. question.Row.Where(face => face.Contains('⁄'))
+            .Select(face => face.Split('⁄')[1].Aggregate(0, (number, digit) => 10 * number + (int)char.GetNumericValue(digit))),
+    ];
+
+    /// <summary>"up to 6 parts" and "4 cards to 6" name the most parts that a whole is cut into.</summary>
+    private static void InParts(ShownQuestion question, int parts) =>
+        InRange(question, parts, "the parts of a whole", 1, ConfigurationName.Top(question.Configuration));
 
     /// <summary>"3 groups" pictures three groups, each of a size from the range.</summary>
     private static void Groups(ShownQuestion question)
