@@ -45,6 +45,7 @@ internal static class ConfigurationJudges
         { "38.9 39.8 40.9 41.8", Balance },
         { "60.0 90.2 90.4", question => Factors(question).ForEach(factor => InRange(question, factor, "a factor")) },
         { "60.1 60.2 60.3 60.4 60.5", Divisor },
+        { "60.6", DrawnOperands },
         { "60.7 60.8 90.0", Groups },
         { "35.3 65.3", question => InRange(question, Numbers(question).Min(), "the count") },
         { "50.2 50.3 50.18 50.19 70.5 50.6 50.7 70.3 70.4", question => InRange(question, question.Problem.cards[0].value, "the measure") },
