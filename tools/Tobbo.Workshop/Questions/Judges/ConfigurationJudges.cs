@@ -4,7 +4,8 @@ namespace Tobbo.Workshop.Questions.Judges;
 
 /// <summary>
 /// Hold each question to what its configuration names: the range that its whole or its numbers come from, the target it makes, the
-/// step it counts in, and the sign that its template asks for. An answer can be true and the lesson still not the one named.
+/// step it counts in, what it divides by, its groups and parts, and the sign that its template asks for. An answer can be true and
+/// the lesson still not the one named. Where the name states a number, the name rules (<see cref="ConfigurationName"/>).
 /// </summary>
 internal static class ConfigurationJudges
 {
@@ -30,7 +31,6 @@ internal static class ConfigurationJudges
         { "15.1 15.7 15.8 15.9 30.1 24.4", question => InRange(question, question.Problem.answer.value, "the number") },
         { "15.2 15.3 15.4", NotRoundBelowTheTop },
 
-        // The second grade.
         { "34.0", Counting },
         { "34.6 34.7", RunWithGaps },
         { "34.8", MoreOrLess },
@@ -52,14 +52,13 @@ internal static class ConfigurationJudges
         { "48.2 50.9 78.3", question => InRange(question, question.Problem.answer.value, "the answer") },
 
         // A figure has sides of its own kind, such as 3, 4 and 5, so a range below its smallest perimeter is not kept to.
-        { "48.8 78.4 78.14", question => InRange(question, question.Problem.answer.value, "the perimeter", 0, ConfigurationName.Top(question.Configuration)) },
+        { "48.8 78.4 78.14", question => InRange(question, question.Problem.answer.value, "the perimeter", 0, StatedTop(question)) },
         { "78.5 89.7", question => InRange(question, int.Parse(question.Arguments[0]), "the number given") },
         { "50.1 50.4", question => InRange(question, question.Problem.answer.value / 100, "the hour") },
 
         // The time shown keeps to the hours; a time later than it may run into the next.
         { "70.0 70.1", question => InRange(question, question.Problem.cards[0].value / 100, "the hour shown") },
 
-        // The third grade.
         { "65.0 65.1 65.2", question => InRange(question, Numbers(question).Max(), "the number") },
         { "68.0 68.1 68.3 68.4 68.5", question => InRange(question, Whole(question), "the whole") },
         { "68.2 84.2 84.3", question => Numbers(question).ForEach(number => InRange(question, number, "a number shown", low: 0)) },
@@ -199,7 +198,7 @@ internal static class ConfigurationJudges
 
     /// <summary>"up to 6 parts" and "4 cards to 6" name the most parts that a whole is cut into.</summary>
     private static void InParts(ShownQuestion question, int parts) =>
-        InRange(question, parts, "the parts of a whole", 1, ConfigurationName.Top(question.Configuration));
+        InRange(question, parts, "the parts of a whole", 1, StatedTop(question));
 
     /// <summary>"3 groups" pictures three groups, each of a size from the range.</summary>
     private static void Groups(ShownQuestion question)
@@ -238,6 +237,9 @@ internal static class ConfigurationJudges
     private static int Bottom(ShownQuestion question) => ConfigurationName.Range(question.Configuration).From;
 
     private static int Top(ShownQuestion question) => ConfigurationName.Range(question.Configuration).To;
+
+    /// <summary>A top that the name states alone ("square to 40", "up to 6 parts"), or else the max.</summary>
+    private static int StatedTop(ShownQuestion question) => ConfigurationName.Top(question.Configuration);
 
     /// <summary>"make 10" asks for pairs that make 10 and nothing else.</summary>
     private static void MakesTheTarget(ShownQuestion question)
