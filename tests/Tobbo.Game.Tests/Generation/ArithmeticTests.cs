@@ -43,7 +43,7 @@ public sealed class ArithmeticTests : IDisposable
         var sweep = new Sweep();
         foreach (var variant in codes.Split(' ').Select(code => Syllabus.Load(grade, code)[index]))
         {
-            (variant.Configuration.min, variant.Configuration.max) = (min, max);
+            using var awkward = new AwkwardRange(variant.Configuration, min, max);
             sweep.Run(variant, seeds: 100);
         }
 

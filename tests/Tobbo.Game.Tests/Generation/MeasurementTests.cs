@@ -19,7 +19,7 @@ public class MeasurementTests
     public void Awkward_ranges_still_give_sound_questions(Grade grade, string code, int index, int min, int max)
     {
         var variant = Syllabus.Load(grade, code)[index];
-        (variant.Configuration.min, variant.Configuration.max) = (min, max);
+        using var awkward = new AwkwardRange(variant.Configuration, min, max);
 
         var sweep = new Sweep();
         sweep.Run(variant, seeds: 100);

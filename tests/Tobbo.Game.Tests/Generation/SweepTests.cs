@@ -54,28 +54,62 @@ public sealed class SweepTests : IDisposable
         Assert.Equal("", string.Join(", ", unnoticed));
     }
 
-    /// <summary>A configuration, and how far its generator is let past the range that the question is then held to.</summary>
+    /// <summary>
+    /// A configuration whose min and max are moved as a slip in the data would move them, away from what its name says: a range
+    /// widened, a target or divisor changed.
+    /// </summary>
     [Theory]
-    [InlineData("9.3", 1, 1)]
-    [InlineData("8.6", 0, 1)]
-    [InlineData("20.16", 2, 10)]
-    [InlineData("14.13", 0, 9)]
-    public void A_question_that_leaves_its_configuration_fails_the_sweep(string code, int index, int past)
+    [InlineData(Grade.First, "9.3", 1, 0, 1)]
+    [InlineData(Grade.First, "8.6", 0, 0, 1)]
+    [InlineData(Grade.First, "20.16", 2, 0, 10)]
+    [InlineData(Grade.First, "14.13", 0, 0, 9)]
+    [InlineData(Grade.Second, "38.1", 0, 0, 1)]
+    [InlineData(Grade.Second, "40.7", 1, -1, 0)]
+    [InlineData(Grade.Second, "60.2", 0, 1, 1)]
+    [InlineData(Grade.Second, "39.8", 0, 0, 10)]
+    [InlineData(Grade.Second, "50.9", 0, 0, 1)]
+    [InlineData(Grade.Third, "89.3", 0, 1, 1)]
+    [InlineData(Grade.Third, "68.3", 0, 0, 20)]
+    [InlineData(Grade.Third, "90.4", 0, 0, 1)]
+    [InlineData(Grade.Third, "70.0", 1, -1, 0)]
+    [InlineData(Grade.Third, "84.1", 0, 0, 1)]
+    [InlineData(Grade.Third, "79.7", 0, 0, 1)]
+    public void A_question_that_leaves_its_configuration_fails_the_sweep(Grade grade, string code, int index, int lower, int raise)
     {
-        var variant = Syllabus.Load(Grade.First, code)[index];
-        var named = variant.Configuration;
-        var generator = MathHelper.For(Grade.First)!;
+        var variant = Syllabus.Load(grade, code)[index];
+        var shipped = variant.Configuration;
+        var generator = MathHelper.For(grade)!;
         Dice.Seed(2);
 
-        var faults = Enumerable.Range(0, 100).Count(turn =>
+        (shipped.min, shipped.max) = (shipped.min + lower, shipped.max + raise);
+        try
         {
-            named.max += past;
-            var problem = variant.Ask(generator, turn)!;
-            named.max -= past;
-            return Checker.FaultOf(new ShownQuestion(code, index, named, problem)) is not null;
-        });
+            var faults = Enumerable.Range(0, 100)
+                .Count(turn => Checker.FaultOf(new ShownQuestion(code, index, shipped, variant.Ask(generator, turn)!)) is not null);
 
-        Assert.InRange(faults, 1, 100);
+            Assert.InRange(faults, 1, 100);
+        }
+        finally
+        {
+            (shipped.min, shipped.max) = (shipped.min - lower, shipped.max - raise);
+        }
+    }
+
+    /// <summary>A question whose panel lost its third and fourth card, as a draw that gives up early would leave it.</summary>
+    [Theory]
+    [InlineData(Grade.First, "9.3")]
+    [InlineData(Grade.Second, "34.5")]
+    [InlineData(Grade.Third, "84.4")]
+    [InlineData(Grade.Third, "68.6")]
+    public void Two_choices_where_more_answers_exist_fail_the_sweep(Grade grade, string code)
+    {
+        var variant = Syllabus.Load(grade, code)[0];
+        Dice.Seed(3);
+        var problem = variant.Ask(MathHelper.For(grade)!, 0)!;
+        var right = problem is MathProblemMultiple several ? several.multimissing[0].card.value : problem.answer.value;
+        problem.answers = [problem.answers.Find(choice => choice.value == right)!, problem.answers.Find(choice => choice.value != right)!];
+
+        Assert.Contains("too few", Checker.FaultOf(new ShownQuestion(code, 0, variant.Configuration, problem)));
     }
 
     private static bool PassesWithChoicesSwapped(Variant variant)

@@ -27,9 +27,10 @@ internal static class QuestionCommands
         var grade = GradeOption(required: false);
         var code = CodeOption();
         var seeds = new Option<int>("--seeds") { Description = "Seeds for each configuration.", DefaultValueFactory = _ => 2000 };
-        var command = new Command("sweep", "Has an independent checker prove the answers of generated problems.") { grade, code, seeds };
-        command.SetAction(line =>
-            Judge(line.GetValue(grade) is { } one ? [(Grade)one] : Syllabus.Grades, line.GetValue(code), line.GetValue(seeds)));
+        var first = new Option<int>("--first") { Description = "The first seed; the others follow it." };
+        var command = new Command("sweep", "Has an independent checker prove the answers of generated problems.") { grade, code, seeds, first };
+        command.SetAction(line => Judge(
+            line.GetValue(grade) is { } one ? [(Grade)one] : Syllabus.Grades, line.GetValue(code), line.GetValue(seeds), line.GetValue(first)));
         return command;
     }
 
@@ -93,7 +94,7 @@ internal static class QuestionCommands
         return line;
     }
 
-    private static int Judge(Grade[] grades, string? code, int seeds)
+    private static int Judge(Grade[] grades, string? code, int seeds, int first)
     {
         var sweep = new Sweep();
         foreach (var grade in grades)
@@ -101,7 +102,7 @@ internal static class QuestionCommands
             foreach (var topic in Syllabus.Load(grade, code).GroupBy(variant => (int)variant.Topic.ID))
             {
                 Console.Error.WriteLine($"Topic {topic.Key}: {topic.Count()} configurations");
-                foreach (var variant in topic) sweep.Run(variant, seeds);
+                foreach (var variant in topic) sweep.Run(variant, seeds, first);
             }
         }
 

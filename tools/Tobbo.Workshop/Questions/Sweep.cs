@@ -22,12 +22,13 @@ public sealed class Sweep
     /// <summary>The time in milliseconds within which this share of the questions was generated.</summary>
     public double Percentile(double share) => Questions == 0 ? 0 : milliseconds.Order().ElementAt((int)((Questions - 1) * share));
 
-    public void Run(Variant variant, int seeds)
+    /// <summary>Judges the questions of the seeds from <paramref name="first"/> on, so that a run can try seeds no earlier run has.</summary>
+    public void Run(Variant variant, int seeds, int first = 0)
     {
         if (!Checker.CanJudge(variant.Code)) Unjudged.Add(variant.Code);
         string? fault = null;
         Log.Written += OnLog;
-        for (var seed = 0; seed < seeds && fault is null; seed++)
+        for (var seed = first; seed < first + seeds && fault is null; seed++)
         {
             Dice.Seed(seed);
             var generator = MathHelper.For(variant.Grade)!;
