@@ -10,7 +10,15 @@ internal static class OrderOfOperations
     {
         var (first, second) = (Dice.Shared.Pick(Asking.Operators), Dice.Shared.Pick(Asking.Operators));
         var bindsLater = first is Plus or Minus && second is Times or Divide;
-        return Ask(request, bindsLater ? RightToLeft(request, first, second) : LeftToRight(request, first, second));
+
+        // A sum or difference worked last keeps the result to the range; a first term near the top, or a product above it,
+        // would leave no room for the number added, so such rows are drawn again. A product or quotient worked last keeps to
+        // the tables instead.
+        var keptToRange = bindsLater || second is Plus or Minus;
+        var row = Redraw(
+            () => bindsLater ? RightToLeft(request, first, second) : LeftToRight(request, first, second),
+            row => !keptToRange || row[^1] >= 0 && row[^1] <= request.Max);
+        return Ask(request, row);
     }
 
     /// <summary>A row, and on the next question the same numbers with brackets round the second operation.</summary>

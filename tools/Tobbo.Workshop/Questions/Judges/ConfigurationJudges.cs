@@ -7,7 +7,7 @@ namespace Tobbo.Workshop.Questions.Judges;
 /// step it counts in, what it divides by, its groups and parts, and the sign that its template asks for. An answer can be true and
 /// the lesson still not the one named. Where the name states a number, the name rules (<see cref="ConfigurationName"/>).
 /// </summary>
-internal static class ConfigurationJudges
+internal static partial class ConfigurationJudges
 {
     private const int Pictures = 6;
 
@@ -75,6 +75,32 @@ internal static class ConfigurationJudges
         { "90.5", question => SentenceNumbers(question)[..2].ForEach(factor => InRange(question, factor, "a factor")) },
         { "89.6", question => InRange(question, SentenceNumbers(question)[1], "the divisor") },
         { "90.3", TimesTen },
+
+        { "61.0", Ordering },
+        { "61.1", question => Decimals(question, 0, 2) },
+        { "61.2", Tenths },
+        { "61.3", question => Decimals(question, 0) },
+        { "61.4", Shaded },
+        { "61.5", question => Decimals(question, 0, 2, 3) },
+        { "61.6", DecimalRun },
+        { "65.5", EstimatedSums },
+        { "68.6", ColumnDigits },
+        { "70.2", Bars },
+        { "70.8 70.9", GridPoints },
+        { "79.0 79.1", question => InParts(question, Fraction(question.Problem.answer.key).Parts) },
+        { "79.1", WholesAndAPart },
+        { "79.11 79.12", question => InRange(question, question.Problem.cards[0].value, "the numerator") },
+
+        // The second picture shows the same amount in other parts, which may be more than the range allows.
+        { "79.13", question => InRange(question, Denominators(question)[0], "the parts of the first whole", question.Configuration.min + 1) },
+        { "84.4", Relation },
+        { "84.5", TwoOperations },
+
+        // These rows are made from the tables so that they still come out whole with brackets; the range sets only the wrong
+        // answers, and the tables keep every number to a hundred.
+        { "84.6", question => Numbers(question).ForEach(number => InRange(question, number, "a number shown", 0, 100)) },
+        { "90.1", SameAs },
+        { "90.6", question => Counted(question, "gaps", ((MathProblemMultiple)question.Problem).multimissing.Count) },
     };
 
     private static List<int> Numbers(ShownQuestion question) =>

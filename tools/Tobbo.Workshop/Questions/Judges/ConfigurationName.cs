@@ -31,6 +31,24 @@ internal static partial class ConfigurationName
     /// <summary>The number of groups that "3 groups" names.</summary>
     public static int? Groups(TopicConfiguration configuration) => Numbers(GroupsText(), configuration) is [var groups] ? groups : null;
 
+    /// <summary>
+    /// How many of something the name counts: "3 cards", "4 bars", "2 to fill", "3 digits missing", "five gaps"; none when it
+    /// counts no such thing.
+    /// </summary>
+    public static int? Count(TopicConfiguration configuration, string things)
+    {
+        var match = Regex.Match(configuration.name ?? "", $@"\b(\d+|{string.Join('|', Words)}) {things}\b");
+        if (!match.Success) return null;
+        var count = match.Groups[1].Value;
+        return int.TryParse(count, out var number) ? number : Array.IndexOf(Words, count) + 1;
+    }
+
+    /// <summary>The side of a square grid that "5 by 5" names.</summary>
+    public static int? Grid(TopicConfiguration configuration) =>
+        Numbers(GridText(), configuration) is [var side, var other] && side == other ? side : null;
+
+    private static readonly string[] Words = ["one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten"];
+
     private static int[] Numbers(Regex pattern, TopicConfiguration configuration) =>
         pattern.Match(configuration.name ?? "") is { Success: true } match
             ? [.. match.Groups.Cast<Group>().Skip(1).Where(group => group.Success).Select(group => int.Parse(group.Value))]
@@ -47,6 +65,9 @@ internal static partial class ConfigurationName
 
     [GeneratedRegex(@"\b(\d+) groups\b")]
     private static partial Regex GroupsText();
+
+    [GeneratedRegex(@"^(\d+) by (\d+)$")]
+    private static partial Regex GridText();
 
     [GeneratedRegex(@"\bmake (\d+)\b")]
     private static partial Regex MakeText();
