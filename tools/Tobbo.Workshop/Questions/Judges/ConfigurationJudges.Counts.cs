@@ -171,4 +171,48 @@ internal static partial class ConfigurationJudges
             || first is CardCode.Plus or CardCode.Minus && second is CardCode.Times or CardCode.Divide;
         InRange(question, question.Problem.answer.value, "the result", 0, sumLast ? Top(question) : 100);
     }
+
+    /// <summary>
+    /// A ruler of so many steps, each of one or two units; inches are marked in halves, so the same ruler holds twice as many.
+    /// "to 20" names the ruler's end.
+    /// </summary>
+    private static void Ruler(ShownQuestion question)
+    {
+        var configuration = question.Configuration;
+        var end = configuration.max * configuration.topicConfigurationGraph.jumpCount * (question.Code == "50.14" ? 2 : 1);
+        InRange(question, question.Problem.answer.value, "the length", configuration.min, ConfigurationName.NamedTop(configuration) ?? end);
+    }
+
+    /// <summary>
+    /// Each amount is a number from the range written in its unit, so it may be ten, a hundred or a thousand times that number.
+    /// An equality of neighbouring units draws its own number of 1 to 9, whatever the range.
+    /// </summary>
+    private static void UnitsCompared(ShownQuestion question)
+    {
+        var values = question.Problem.cards.Select(card => card.value).ToList();
+        var (first, firstUnit, relation, second, secondUnit) = (values[0], values[1], values[2], values[3], values[4]);
+        if (relation == CardCode.Equal && secondUnit - firstUnit == 1 && first is >= 1 and <= 9) return;
+
+        foreach (var amount in new[] { first, second })
+        {
+            var number = amount;
+            for (var place = 0; place < 3 && number % 10 == 0 && number > Top(question); place++) number /= 10;
+            InRange(question, number, $"the number that {amount} is written from");
+        }
+    }
+
+    /// <summary>"3 bars to 5": each count of the table from the range.</summary>
+    private static void Tallies(ShownQuestion question, IEnumerable<CardPair> rows)
+    {
+        foreach (var row in rows) InRange(question, row.value, "a count", high: StatedTop(question));
+    }
+
+    /// <summary>Seven scores from the range, and an eighth that is one of them or the sum of some of them.</summary>
+    private static void Scores(ShownQuestion question)
+    {
+        var scores = question.Problem.cards.Select(card => card.value).ToList();
+        scores[..7].ForEach(score => InRange(question, score, "a score", high: StatedTop(question)));
+        var last = question.Configuration.equation == "=" ? StatedTop(question) : 6 * StatedTop(question);
+        InRange(question, scores[7], "the score asked about", question.Configuration.min, last);
+    }
 }

@@ -100,6 +100,13 @@ internal static partial class ConfigurationJudges
         // answers, and the tables keep every number to a hundred.
         { "84.6", question => Numbers(question).ForEach(number => InRange(question, number, "a number shown", 0, 100)) },
         { "90.1", SameAs },
+        { "50.0 50.14", Ruler },
+        { "50.5 50.15", question => InRange(question, int.Parse(question.Arguments[0].Replace("object_", "")), "the object") },
+        { "50.8 50.17", UnitsCompared },
+        { "50.10", question => { Counted(question, "bars", question.Problem.cards.Count - 1); Tallies(question, question.Problem.cards); } },
+        { "50.11", question => Tallies(question, question.Problem.cards) },
+        { "50.12", question => Tallies(question, question.Problem.cards[..3]) },
+        { "50.13", Scores },
         { "90.6", question => Counted(question, "gaps", ((MathProblemMultiple)question.Problem).multimissing.Count) },
     };
 

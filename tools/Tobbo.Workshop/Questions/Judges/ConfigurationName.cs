@@ -17,6 +17,9 @@ internal static partial class ConfigurationName
     /// <summary>The top that "square to 40" or "21 to 59" states, or else the configuration's max.</summary>
     public static int Top(TopicConfiguration configuration) => Numbers(TopText(), configuration) is [var top] ? top : configuration.max;
 
+    /// <summary>The top that the name states, as "to 20" does; none when it states none.</summary>
+    public static int? NamedTop(TopicConfiguration configuration) => Numbers(TopText(), configuration) is [var top] ? top : null;
+
     /// <summary>"by 3" gives 3 and 3, "by 2 to 5" gives 2 and 5; none when the name says neither.</summary>
     public static (int From, int To)? By(TopicConfiguration configuration) => Numbers(ByText(), configuration) switch
     {
