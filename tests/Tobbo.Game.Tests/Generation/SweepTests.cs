@@ -84,6 +84,7 @@ public sealed class SweepTests : IDisposable
     [InlineData(Grade.Third, "65.5", 0, 0, 20)]
     [InlineData(Grade.Third, "70.8", 0, 0, 1)]
     [InlineData(Grade.Third, "79.11", 1, 0, 1)]
+    [InlineData(Grade.Third, "78.9", 0, 0, 1)]
     [InlineData(Grade.Third, "84.5", 0, 0, 10)]
     [InlineData(Grade.Third, "90.1", 0, 0, 1)]
     public void A_question_that_leaves_its_configuration_fails_the_sweep(Grade grade, string code, int index, int lower, int raise)

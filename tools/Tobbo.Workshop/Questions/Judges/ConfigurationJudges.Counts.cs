@@ -215,4 +215,16 @@ internal static partial class ConfigurationJudges
         var last = question.Configuration.equation == "=" ? StatedTop(question) : 6 * StatedTop(question);
         InRange(question, scores[7], "the score asked about", question.Configuration.min, last);
     }
+
+    /// <summary>
+    /// "sides 2 to 4": the grid stands as the squarest rectangle of its squares, and both of its sides, which are written beside
+    /// it, come from the range. Six squares stand two by three; a line of six would read 1 and 6.
+    /// </summary>
+    private static void GridSides(ShownQuestion question)
+    {
+        var squares = int.Parse(question.Row[0].Split('−')[0]);
+        var shorter = Enumerable.Range(1, squares).Last(side => side * side <= squares && squares % side == 0);
+        InRange(question, shorter, $"the shorter side of {squares} squares");
+        InRange(question, squares / shorter, $"the longer side of {squares} squares");
+    }
 }

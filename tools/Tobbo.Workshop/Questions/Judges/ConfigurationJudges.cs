@@ -107,6 +107,7 @@ internal static partial class ConfigurationJudges
         { "50.11", question => Tallies(question, question.Problem.cards) },
         { "50.12", question => Tallies(question, question.Problem.cards[..3]) },
         { "50.13", Scores },
+        { "78.6 78.7 78.8 78.9", GridSides },
         { "90.6", question => Counted(question, "gaps", ((MathProblemMultiple)question.Problem).multimissing.Count) },
     };
 
