@@ -108,6 +108,9 @@ internal static partial class ConfigurationJudges
         { "50.12", question => Tallies(question, question.Problem.cards[..3]) },
         { "50.13", Scores },
         { "78.6 78.7 78.8 78.9", GridSides },
+        { "30.2", question => InRange(question, question.Problem.cards[0].value, "the hour") },
+        { "30.3", question => InRange(question, int.Parse(question.Problem.answer.key.Split(':')[0]), "the hour") },
+        { "30.4 30.5 30.6 30.7", question => Tallies(question, question.Problem.cards) },
         { "90.6", question => Counted(question, "gaps", ((MathProblemMultiple)question.Problem).multimissing.Count) },
     };
 
