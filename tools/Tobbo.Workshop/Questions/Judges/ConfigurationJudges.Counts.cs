@@ -227,4 +227,13 @@ internal static partial class ConfigurationJudges
         InRange(question, shorter, $"the shorter side of {squares} squares");
         InRange(question, squares / shorter, $"the longer side of {squares} squares");
     }
+
+    /// <summary>"up to 3 parts": each picture compared is cut into equal parts, as many as its name ("equal3") says.</summary>
+    private static void PicturedParts(ShownQuestion question)
+    {
+        foreach (var card in question.Problem.cards.Where(card => card.key.Contains("/equal")))
+        {
+            InParts(question, int.Parse(card.key.Split("/equal")[1].Split('/')[0]));
+        }
+    }
 }

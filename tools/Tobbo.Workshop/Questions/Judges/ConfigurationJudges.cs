@@ -87,7 +87,7 @@ internal static partial class ConfigurationJudges
         { "68.6", ColumnDigits },
         { "70.2", Bars },
         { "70.8 70.9", GridPoints },
-        { "79.0 79.1", question => InParts(question, Fraction(question.Problem.answer.key).Parts) },
+        { "29.5 79.0 79.1", question => InParts(question, Fraction(question.Problem.answer.key).Parts) },
         { "79.1", WholesAndAPart },
         { "79.11 79.12", question => InRange(question, question.Problem.cards[0].value, "the numerator") },
 
@@ -111,6 +111,7 @@ internal static partial class ConfigurationJudges
         { "30.2", question => InRange(question, question.Problem.cards[0].value, "the hour") },
         { "30.3", question => InRange(question, int.Parse(question.Problem.answer.key.Split(':')[0]), "the hour") },
         { "30.4 30.5 30.6 30.7", question => Tallies(question, question.Problem.cards) },
+        { "29.6", PicturedParts },
         { "90.6", question => Counted(question, "gaps", ((MathProblemMultiple)question.Problem).multimissing.Count) },
     };
 
