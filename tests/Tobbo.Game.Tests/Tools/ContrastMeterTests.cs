@@ -20,8 +20,8 @@ public class ContrastMeterTests
     [MemberData(nameof(Texts))]
     public void AWordIsMeasuredAgainstWhatIsDrawnBeneathIt(string text, bool faulty)
     {
-        var screen = Ui.Screen(Build(text)).Set<Canvas>(canvas => canvas.Order = Layers.Overlay + 1);
-        var found = LayoutInspectorTests.FaultsOf(screen, ContrastMeter.Faults);
+        var found = LayoutInspectorTests.FaultsOf(
+            () => Ui.Screen(Build(text)).Set<Canvas>(canvas => canvas.Order = Layers.Overlay + 1), ContrastMeter.Faults);
         Assert.True(found.Count > 0 == faulty, $"{text}:\n{string.Join('\n', found)}");
     }
 

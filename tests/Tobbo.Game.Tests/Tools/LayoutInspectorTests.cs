@@ -22,16 +22,19 @@ public class LayoutInspectorTests
     [MemberData(nameof(Layouts))]
     public void OnlyWhatAChildSeesAsBrokenIsAFault(string layout, bool faulty)
     {
-        var found = FaultsOf(Ui.Screen(Build(layout)), LayoutInspector.Faults);
+        var found = FaultsOf(() => Ui.Screen(Build(layout)), LayoutInspector.Faults);
         Assert.True(found.Count > 0 == faulty, $"{layout}:\n{string.Join('\n', found)}");
     }
 
-    /// <summary>What a check finds in the nodes named with <see cref="Mark"/> of a small screen laid over the language screen.</summary>
-    public static List<string> FaultsOf(Node screen, Func<IEnumerable<string>> check)
+    /// <summary>
+    /// What a check finds in the nodes named with <see cref="Mark"/> of a small screen laid over the language screen. The screen is
+    /// built once the game runs, so that it is measured against this run's screen and not the size that an earlier test left.
+    /// </summary>
+    public static List<string> FaultsOf(Func<Node> screen, Func<IEnumerable<string>> check)
     {
         using var player = Player.WithAccount();
         player.Open("Languages");
-        Director.Spawn(screen);
+        Director.Spawn(screen());
         player.Step();
         return [.. check().Where(fault => fault.Contains(Mark))];
     }
@@ -55,9 +58,9 @@ public class LayoutInspectorTests
                 [Ui.Image("Art/Home/wardrobe", 400, 400).Named(Mark + " picture").Tappable(null), Button("beside").At(150, 0)],
             "a list cut by the edge" => [Ui.List(0, out var rows).Fill().With(rows.With(Enumerable.Range(0, 20).Select(i => Text($"row {i}"))))],
 
-            // The row starts half a screen in, so the card's right half and its caption reach past the edge.
+            // The row starts half a screen in, so a card as wide as the screen has its middle, and its caption, on the right edge.
             "a carousel's card past the edge" =>
-                [Ui.Carousel(0, 500, out var cards).With(cards.With(Ui.Pressable(Mark + " card", Palette.Paper, 1200, 400, null, Text("Addition").At(400, 0))))],
+                [Ui.Carousel(0, 500, out var cards).With(cards.With(Ui.Pressable(Mark + " card", Palette.Paper, Screen.Width, 400, null, Text("Addition"))))],
             _ => throw new ArgumentException(layout),
         };
     }
