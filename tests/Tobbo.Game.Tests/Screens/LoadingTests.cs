@@ -59,4 +59,32 @@ public sealed class LoadingTests
         player.WaitUntil(() => LoadingController.FinishLoading, "a full bar");
         Assert.InRange(Clock.Frame - frame, 101, 103);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_content_read_while_the_logo_plays_is_what_a_new_child_starts_from(bool inBackground)
+    {
+        Chores.InBackground = inBackground;
+        try
+        {
+            using var player = new Player();
+            player.WaitForScene("CurriculumChooser");
+            var (content, users) = (DataManager.instance, UserManager.instance);
+            Assert.Same(content.GetGameData(Grade.First), content.loadedGameData);
+            Assert.NotEmpty(content.loadedLevelData.levels);
+
+            // The default accounts are read before there are maps to fill them from, on whichever thread reads them.
+            Assert.Equal([Grade.First, Grade.Second, Grade.Third], users.gradeUsers.Select(user => user.Grade));
+            Assert.All(users.gradeUsers, user => Assert.Empty(user.userModel.profileModels[0].mapModels));
+
+            player.Press("grade 1");
+            player.WaitForScene("Intro");
+            Assert.NotEmpty(users.currentUserModel!.GetCurrentProfile()!.mapModels);
+        }
+        finally
+        {
+            Chores.InBackground = false;
+        }
+    }
 }
