@@ -47,7 +47,8 @@ public sealed class LoadingTests
     [InlineData(60)]
     [InlineData(45)]
     [InlineData(24)]
-    public void The_logo_lasts_its_six_seconds_and_the_bar_its_hundred_and_one_frames_however_the_frames_fall(int framesPerSecond)
+    public void The_logo_lasts_its_six_seconds_the_bar_its_hundred_and_one_frames_and_the_chooser_follows_however_the_frames_fall(
+        int framesPerSecond)
     {
         using var player = new Player();
         player.Host.FrameSeconds = 1f / framesPerSecond;
@@ -58,6 +59,11 @@ public sealed class LoadingTests
         frame = Clock.Frame;
         player.WaitUntil(() => LoadingController.FinishLoading, "a full bar");
         Assert.InRange(Clock.Frame - frame, 101, 103);
+
+        // The start-up's next tick does not wait out its tenth of a second once the bar is full.
+        frame = Clock.Frame;
+        player.WaitForScene("CurriculumChooser");
+        Assert.InRange(Clock.Frame - frame, 1, 2);
     }
 
     [Theory]

@@ -11,6 +11,9 @@ public sealed class GameStateManager : Manager<GameStateManager>
 {
     private const float TickSeconds = 0.1f;
 
+    // Sums of frame times fall a hair short of round numbers, which would cost a tick an extra frame.
+    private const double Tolerance = 1e-4;
+
     public GameState gameState;
     public ActionState actionState;
 
@@ -62,7 +65,9 @@ public sealed class GameStateManager : Manager<GameStateManager>
     {
         while (gameState != GameState.StartGame || actionState != ActionState.Succedded)
         {
-            yield return Wait.Seconds(TickSeconds);
+            // Besides every tenth of a second, a tick comes as soon as the bar fills, which is what the first screen waits for.
+            var (due, wasFull) = (Clock.Time + TickSeconds - Tolerance, LoadingController.FinishLoading);
+            yield return Wait.Until(() => Clock.Time >= due || LoadingController.FinishLoading != wasFull);
             if (gameState == GameState.SetupUser) SetUpUser();
             else StartGame();
         }
