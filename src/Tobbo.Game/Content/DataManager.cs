@@ -41,14 +41,10 @@ public sealed partial class DataManager : Manager<DataManager>
     {
         TakeGameDataAhead();
         if (parsed.TryGetValue(grade, out var content)) return content;
-        return Resources.Text(gameDataPath + (int)grade) is { } text ? parsed[grade] = Json.Read<GameData>(text) : null;
+        return Read<GameData>(gameDataPath + (int)grade) is { } read ? parsed[grade] = read : null;
     }
 
-    public void LoadGameData(Grade grade)
-    {
-        if (GetGameData(grade) is { } content) loadedGameData = content;
-        else Log.Error("Cannot load game data!");
-    }
+    public void LoadGameData(Grade grade) => loadedGameData = GetGameData(grade) ?? Missing("game", loadedGameData);
 
     /// <summary>Makes another grade's content current until the end of a <c>using</c> block.</summary>
     public IDisposable Borrow(Grade grade)
@@ -58,11 +54,11 @@ public sealed partial class DataManager : Manager<DataManager>
         return loan;
     }
 
-    public void LoadLevelData()
-    {
-        if (Resources.Text(levelDataPath) is { } text) loadedLevelData = Json.Read<LevelsModel>(text);
-        else Log.Error("Cannot load level data!");
-    }
+    /// <summary>
+    /// Nothing in this game reaches it: the levels are read once the logo shows, and taken on first use; kept as the way to read them
+    /// again.
+    /// </summary>
+    public void LoadLevelData() => loadedLevelData = Read<LevelsModel>(levelDataPath) ?? Missing("level", loadedLevelData);
 
     /// <summary>
     /// A fresh copy of an authored level, tied to the level of that number on the child's current map: playing it uses nothing up
