@@ -12,6 +12,11 @@ internal static class GameLoop
     // A frame that ends this close to its time has been paced by the screen's refresh already.
     private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(1.5);
 
+    // Frames are due on a schedule. A sleep wakes a little late, and whatever runs between frames takes a little time: counted from
+    // the end of each frame, such bits would add up to a frame lost every second or two.
+    private static readonly Stopwatch Schedule = Stopwatch.StartNew();
+    private static TimeSpan nextFrame;
+
     public static void Run(DesktopHost host, Options options)
     {
         Open(host, options);
@@ -55,13 +60,19 @@ internal static class GameLoop
         host.GatherInput();
         Stage.Step(seconds);
         host.Present();
-        SitOutFrame(sinceLastFrame.Elapsed);
+        SitOutFrame();
     }
 
-    /// <summary>Sleeps for what is left of a frame.</summary>
-    public static void SitOutFrame(TimeSpan spent)
+    /// <summary>Sleeps until the next frame is due.</summary>
+    public static void SitOutFrame()
     {
-        if (Frame - spent is var spare && spare > Slack) SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        var now = Schedule.Elapsed;
+        nextFrame += Frame;
+        var spare = nextFrame - now;
+
+        // A frame that took too long starts a new schedule, rather than a rush of short frames to catch up.
+        if (spare < TimeSpan.Zero) nextFrame = now;
+        else if (spare > Slack) SDL_DelayNS((ulong)spare.TotalNanoseconds);
     }
 
     // The first step makes the managers. It has nothing to show, and would only flash white before the logo.

@@ -12,10 +12,29 @@ public sealed class Chore<T>
 {
     private readonly Lazy<T> result;
     private volatile bool done;
+    private bool started;
 
-    public Chore(Func<T> work)
+    public Chore(Func<T> work) : this(work, startNow: true)
+    {
+    }
+
+    private Chore(Func<T> work, bool startNow)
     {
         result = new Lazy<T>(work);
+        if (startNow) Start();
+    }
+
+    /// <summary>
+    /// Work that waits for <see cref="Start"/>, for when the thread that starts it is busy with work of the same kind: two threads
+    /// setting up the same code side by side take as long as one doing both. Without a window it is done on the spot all the same.
+    /// </summary>
+    public static Chore<T> Later(Func<T> work) => new(work, startNow: !Chores.InBackground);
+
+    /// <summary>Begins the work, unless it has begun already.</summary>
+    public void Start()
+    {
+        if (started) return;
+        started = true;
         if (Chores.InBackground) Task.Run(() => Value);
         else _ = Value;
     }

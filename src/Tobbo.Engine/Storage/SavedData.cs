@@ -7,6 +7,7 @@ public static class SavedData
 
     private static FileStream? claim;
     private static LogFile? log;
+    private static Task? savingEdition;
 
     /// <param name="folder">Made if it is missing. Null starts empty and keeps everything in memory.</param>
     /// <param name="settings">In place of those in the settings files.</param>
@@ -36,6 +37,7 @@ public static class SavedData
     /// <summary>Writes what is pending and lets go of the folder.</summary>
     public static void Close()
     {
+        FinishSavingEdition();
         Preferences.Save();
         Preferences.Open(null);
         DataFolder.Use(null);
@@ -48,11 +50,22 @@ public static class SavedData
     /// <summary>The edition to start: the one asked for, else the one last started on this data, else the first.</summary>
     public static int ChooseEdition(int? asked)
     {
+        FinishSavingEdition();
         var file = new SaveFile<LastEdition>(Deployment.Current.capture ? "capture-edition.json" : "edition.json");
         var last = file.Load();
         last.number = asked ?? last.number;
-        file.Save(last);
+
+        // Flushing a file to disk can take a fifth of a second, and the first frame has no need to wait for it. Files of their own
+        // may be written side by side; what stays in memory shares one table, and so stays on this thread.
+        if (DataFolder.Location is null) file.Save(last);
+        else savingEdition = Task.Run(() => file.Save(last));
         return last.number;
+    }
+
+    private static void FinishSavingEdition()
+    {
+        savingEdition?.GetAwaiter().GetResult();
+        savingEdition = null;
     }
 
     // The system drops the lock when the process ends, however it ends, so it is never stale.

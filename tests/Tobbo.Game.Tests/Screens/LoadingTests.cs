@@ -47,7 +47,8 @@ public sealed class LoadingTests
     [InlineData(60)]
     [InlineData(45)]
     [InlineData(24)]
-    public void The_logo_lasts_its_six_seconds_and_the_bar_its_hundred_and_one_frames_however_the_frames_fall(int framesPerSecond)
+    public void The_logo_lasts_its_six_seconds_the_bar_its_hundred_and_one_frames_and_the_chooser_follows_however_the_frames_fall(
+        int framesPerSecond)
     {
         using var player = new Player();
         player.Host.FrameSeconds = 1f / framesPerSecond;
@@ -58,5 +59,38 @@ public sealed class LoadingTests
         frame = Clock.Frame;
         player.WaitUntil(() => LoadingController.FinishLoading, "a full bar");
         Assert.InRange(Clock.Frame - frame, 101, 103);
+
+        // The start-up's next tick does not wait out its tenth of a second once the bar is full.
+        frame = Clock.Frame;
+        player.WaitForScene("CurriculumChooser");
+        Assert.InRange(Clock.Frame - frame, 1, 2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_content_read_while_the_logo_plays_is_what_a_new_child_starts_from(bool inBackground)
+    {
+        Chores.InBackground = inBackground;
+        try
+        {
+            using var player = new Player();
+            player.WaitForScene("CurriculumChooser");
+            var (content, users) = (DataManager.instance, UserManager.instance);
+            Assert.Same(content.GetGameData(Grade.First), content.loadedGameData);
+            Assert.NotEmpty(content.loadedLevelData.levels);
+
+            // The default accounts are read before there are maps to fill them from, on whichever thread reads them.
+            Assert.Equal([Grade.First, Grade.Second, Grade.Third], users.gradeUsers.Select(user => user.Grade));
+            Assert.All(users.gradeUsers, user => Assert.Empty(user.userModel.profileModels[0].mapModels));
+
+            player.Press("grade 1");
+            player.WaitForScene("Intro");
+            Assert.NotEmpty(users.currentUserModel!.GetCurrentProfile()!.mapModels);
+        }
+        finally
+        {
+            Chores.InBackground = false;
+        }
     }
 }

@@ -64,6 +64,6 @@ internal sealed class FrameLog(Player player, DesktopHost desktop)
         }
         frame = frame with { Walking = wasWalking && IsWalking, MovedPlatform = GroundEnd != ground };
         Frames.Add(frame with { Scene = scene?.Name ?? "", FirstVisit = firstVisit, Age = age++, Update = update });
-        GameLoop.SitOutFrame(TimeSpan.FromMilliseconds(frame.Whole));
+        GameLoop.SitOutFrame();
     }
 }

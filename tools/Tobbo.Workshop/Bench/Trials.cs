@@ -62,7 +62,7 @@ internal static class Trials
         while (frames.Count < BareFrames)
         {
             frames.Add(Frame.Of(() => window.Show((canvas, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default))));
-            GameLoop.SitOutFrame(TimeSpan.FromMilliseconds(frames[^1].Whole));
+            GameLoop.SitOutFrame();
         }
         return new Findings(frames);
     }

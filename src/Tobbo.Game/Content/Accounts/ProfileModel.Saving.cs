@@ -19,7 +19,7 @@ public sealed partial class ProfileModel : IJsonOnSerializing, IJsonOnDeserializ
     public void OnAfterDeserialize()
     {
         // The default accounts themselves are read before there are maps to build from.
-        if (UserManager.instance is not { gradeUsers.Length: > 0 } users) return;
+        if (User.IsReadingDefaults || UserManager.instance is not { gradeUsers.Length: > 0 } users) return;
 
         if (grade == Grade.Kindergarten) grade = Grade.First;
         if (!Enum.IsDefined(grade)) throw new JsonException("There is no such grade.");

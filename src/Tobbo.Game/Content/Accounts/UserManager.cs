@@ -11,8 +11,29 @@ public sealed partial class UserManager : Manager<UserManager>
     public const string BackupKey = "UserDataBackup";
 
     public UserModel? currentUserModel;
-    public User defaultUser = null!;
-    public User[] gradeUsers = [];
+    // The default accounts are read on another thread while the logo plays, and taken on first use.
+    private Chore<User[]>? gradeUsersAhead;
+    private Grade? defaultGrade;
+
+    public User defaultUser
+    {
+        get
+        {
+            if (defaultGrade is { } grade) (defaultGrade, field) = (null, gradeUsers[grade switch { Grade.Third => 2, Grade.Second => 1, _ => 0 }]);
+            return field;
+        }
+        set => (defaultGrade, field) = (null, value);
+    } = null!;
+
+    public User[] gradeUsers
+    {
+        get
+        {
+            if (gradeUsersAhead is { } ahead) (gradeUsersAhead, field) = (null, ahead.Value);
+            return field;
+        }
+        set => (gradeUsersAhead, field) = (null, value);
+    } = [];
     public ActionState actionState;
     public DeviceInfo deviceInfo = DeviceInfo.GetUserDeviceInfo();
 
@@ -58,7 +79,7 @@ public sealed partial class UserManager : Manager<UserManager>
         if (currentUserModel?.GetCurrentProfile() is { } profile) OnSwitchGrade?.Invoke(profile.grade);
     }
 
-    public void SwitchDefaultUser(Grade grade) => defaultUser = gradeUsers[grade switch { Grade.Third => 2, Grade.Second => 1, _ => 0 }];
+    public void SwitchDefaultUser(Grade grade) => defaultGrade = grade;
 
     public void ChangeDefaultUsersGender(ProfileModel.Gender gender)
     {
@@ -85,7 +106,8 @@ public sealed partial class UserManager : Manager<UserManager>
 
     protected override void OnSetUp()
     {
-        gradeUsers = User.LoadAll();
+        gradeUsersAhead = Chore<User[]>.Later(User.LoadAll);
+        Run(ReadAhead.OnceShown(gradeUsersAhead.Start));
         SwitchDefaultUser(SettingsGradeManager.currentVersion.grade);
         _pauseAppTime = Clock.UtcNow;
         Stage.PauseChanged += OnPauseChanged;
