@@ -92,7 +92,13 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     public void Present()
     {
         speaker?.IsPaused = Stage.IsPaused;
-        if (Stage.IsPaused || window is null) return;
+        if (window is null) return;
+        if (Stage.IsPaused)
+        {
+            // The last frame was painted to be shown with the next, which will not come for a while.
+            window.ShowPainted();
+            return;
+        }
         // The memory that the last scene left is given back once the new one's first frame is out, which is the costly one to draw.
         if (givingBack) Heaps.GiveBack();
         givingBack = Director.Loaded is [.., var top] && top != shownScene;
@@ -101,7 +107,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             shownScene = Director.Loaded[^1];
             window.Forget();
         }
-        window.Show(Stage.Draw);
+        window.Paint(Stage.Draw);
         if (++FramesShown == IconFrame) window.SetIcon(Sprites.Need("Art/icon"));
         window.ShowsHand = Engine.Input.Pointer.Hovered?.ShowsHand == true;
     }

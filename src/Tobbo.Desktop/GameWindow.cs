@@ -110,6 +110,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show(Action<SKCanvas, GRContext?> draw) => painter.Paint((int)Pixels.X, (int)Pixels.Y, draw);
 
+    /// <summary>
+    /// Paints a frame that appears on the screen when the next one is painted, or at <see cref="ShowPainted"/>, so that the graphics
+    /// driver may fill it while the game works out the next one. It comes to the screen a frame later.
+    /// </summary>
+    public void Paint(Action<SKCanvas, GRContext?> draw) => painter.Paint((int)Pixels.X, (int)Pixels.Y, draw, overlapped: true);
+
+    public void ShowPainted() => painter.ShowPainted();
+
     /// <summary>Drops the glyphs, masks and layers that earlier frames have left in caches.</summary>
     public void Forget()
     {

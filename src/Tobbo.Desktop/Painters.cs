@@ -6,7 +6,14 @@ namespace Tobbo.Desktop;
 /// <summary>A way to get a drawn frame into the window.</summary>
 internal interface IPainter : IDisposable
 {
-    void Paint(int width, int height, Action<SKCanvas, GRContext?> draw);
+    /// <param name="overlapped">
+    /// Whether the frame may be shown only when the next one is painted, or by <see cref="ShowPainted"/>: the driver then fills its
+    /// pixels while the game works out the next.
+    /// </param>
+    void Paint(int width, int height, Action<SKCanvas, GRContext?> draw, bool overlapped = false);
+
+    /// <summary>Shows a frame painted to be overlapped, if it is not on the screen yet.</summary>
+    void ShowPainted() { }
 
     /// <summary>Drops what earlier frames left in the painter's caches.</summary>
     void Forget() { }
@@ -21,8 +28,12 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
     // For glyphs and layers; the engine keeps its pictures within a budget of its own.
     private const int ScratchScreenfuls = 2, GlyphPageBytes = 2 << 20;
 
+    // Asked for once the context exists: before that, a loader may answer with nothing.
+    private readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private bool painted;
 
     /// <summary>Must come before the window is made.</summary>
     public static void AskForContext()
@@ -54,8 +65,9 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
         return new GlPainter(window, context, gpu);
     }
 
-    public void Paint(int width, int height, Action<SKCanvas, GRContext?> draw)
+    public void Paint(int width, int height, Action<SKCanvas, GRContext?> draw, bool overlapped = false)
     {
+        ShowPainted();
         if (surface is null || target?.Size != new SKSizeI(width, height))
         {
             DropSurface();
@@ -65,6 +77,19 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
         }
         draw(surface.Canvas, gpu);
         gpu.Flush();
+
+        // Without a graphics card the driver fills a frame's pixels on threads of its own once it is handed the frame, and the swap
+        // waits for them. Swapped at once, the game would wait for every pixel before it began the next frame, and those threads
+        // would wait for the game while it works that frame out: on a computer of two cores, each would leave a core idle.
+        painted = true;
+        if (overlapped && flush is not null) flush();
+        else ShowPainted();
+    }
+
+    public void ShowPainted()
+    {
+        if (!painted) return;
+        painted = false;
         SDL_GL_SwapWindow(window);
     }
 
@@ -89,7 +114,7 @@ internal sealed unsafe class RasterPainter(SDL_Window* window) : IPainter
 {
     private SKBitmap frame = new();
 
-    public void Paint(int width, int height, Action<SKCanvas, GRContext?> draw)
+    public void Paint(int width, int height, Action<SKCanvas, GRContext?> draw, bool overlapped = false)
     {
         if (frame.Width != width || frame.Height != height)
         {
