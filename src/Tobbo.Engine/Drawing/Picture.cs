@@ -28,6 +28,11 @@ public class Picture(Sprite? sprite = null) : Graphic
     /// <summary>Whether its node's scale only ever differs from 1 in passing, so that one image may serve throughout.</summary>
     public bool PopsIn { get; set; }
 
+    // Where its corner stood in the window when it was last drawn, and in which frame.
+    private SKPoint corner;
+    private long drawnIn = -1;
+    private bool moving;
+
     internal override bool IsOpaque => Sprite is { IsOpaque: true } && Fit != PictureFit.Contain && FillAmount >= 1;
 
     /// <summary>A node for the interface that shows <paramref name="sprite"/> at its own size.</summary>
@@ -53,8 +58,21 @@ public class Picture(Sprite? sprite = null) : Graphic
             canvas.ClipRect(rect with { Left = rect.Left + left, Right = rect.Right - right });
         }
         if (SliceBorder > 0) Sprite.DrawSliced(canvas, rect, SliceBorder, tint, Look);
-        else Sprite.Draw(canvas, Fitted(rect, Sprite), tint, Look, PopsIn ? Node.Scale.X : 1);
+        else
+        {
+            var fitted = Fitted(rect, Sprite);
+            Sprite.Draw(canvas, fitted, tint, Look, PopsIn ? Node.Scale.X : 1, Moves(canvas.TotalMatrix.MapPoint(fitted.Left, fitted.Top)));
+        }
         if (clipped) canvas.Restore();
+    }
+
+    // Its shadow is drawn first in a frame, and a frame may be drawn twice; both ask again in the same frame.
+    private bool Moves(SKPoint now)
+    {
+        if (drawnIn == Clock.Frame) return moving;
+        moving = drawnIn == Clock.Frame - 1 && now != corner;
+        (corner, drawnIn) = (now, Clock.Frame);
+        return moving;
     }
 
     private SKRect Fitted(SKRect rect, Sprite shown)

@@ -12,7 +12,7 @@ public sealed class Sprite
     public const float UnitsPerWorldUnit = 100;
 
     private static readonly SKPaint Brush = new();
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Sharp = new(SKFilterMode.Nearest);
 
     private readonly Action<SKCanvas, IReadOnlyList<Color>> paint;
     private readonly IReadOnlyList<Color> partColors = [];
@@ -98,7 +98,8 @@ public sealed class Sprite
 
     /// <summary>Draws the kept image into <paramref name="rect"/>: for use in every frame.</summary>
     /// <param name="shrunk">The share of its usual size that it has for the moment.</param>
-    public void Draw(SKCanvas canvas, SKRect rect, Color tint, PictureLook look = PictureLook.Normal, float shrunk = 1)
+    /// <param name="moving">Whether it stands elsewhere than in the frame before.</param>
+    public void Draw(SKCanvas canvas, SKRect rect, Color tint, PictureLook look = PictureLook.Normal, float shrunk = 1, bool moving = false)
     {
         var pixels = Graphic.PixelsPerUnit(canvas) * new Vector2(rect.Width, rect.Height) * Fineness / shrunk;
         var inView = !canvas.QuickReject(rect);
@@ -106,8 +107,25 @@ public sealed class Sprite
         var brush = BrushFor(canvas, tint, look);
         if (!inView) return;
         var plain = !brush.IsAntialias && look == PictureLook.Normal && tint.WithAlpha(1) == Color.White;
-        if (plain && kept.Patches is { } patches) patches.Draw(canvas, image, rect, Smooth, brush);
-        else canvas.DrawImage(image, rect, Smooth, brush);
+        var saved = canvas.Save();
+        var sampling = Smooth;
+        if (moving && OnWholePixels(canvas, rect, image) is { } whole) (rect, sampling) = (whole, Sharp);
+        if (plain && kept.Patches is { } patches) patches.Draw(canvas, image, rect, sampling, brush);
+        else canvas.DrawImage(image, rect, sampling, brush);
+        canvas.RestoreToCount(saved);
+    }
+
+    // Smoothing a large image costs most of what drawing it does without a graphics card. One shown at its own size on whole pixels
+    // needs none, and while it moves nobody can see that it stands up to half a pixel off and a pixel larger.
+    private static SKRect? OnWholePixels(SKCanvas canvas, SKRect rect, SKImage image)
+    {
+        if ((long)image.Width * image.Height < Patchwork.LeastPixels) return null;
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY <= 0) return null;
+        if (Math.Abs(m.ScaleX * rect.Width - image.Width) > 1 || Math.Abs(m.ScaleY * rect.Height - image.Height) > 1) return null;
+        var (left, top) = (MathF.Round(m.ScaleX * rect.Left + m.TransX), MathF.Round(m.ScaleY * rect.Top + m.TransY));
+        canvas.ResetMatrix();
+        return SKRect.Create(left, top, image.Width, image.Height);
     }
 
     /// <summary>Draws with corners of <paramref name="border"/> units that keep their size while the rest stretches.</summary>

@@ -50,6 +50,38 @@ public sealed class BackgroundPaintingTests : StageTest
         Assert.Equal((shows, (byte)0), (red > 0, green));
     }
 
+    // One-pixel stripes of red and blue: smoothed between pixels, they turn purple.
+    private static readonly Sprite Stripes = new(420, 240, canvas =>
+    {
+        using var paint = new SKPaint();
+        for (var x = 0; x < 420; x++)
+        {
+            paint.Color = x % 2 == 0 ? SKColors.Red : SKColors.Blue;
+            canvas.DrawRect(x, 0, 1, 240, paint);
+        }
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_large_picture_on_the_move_is_drawn_on_whole_pixels_and_smoothed_again_once_it_stands(bool inBackground)
+    {
+        var picture = Picture.Create(Stripes).At(100.3f, 50.4f);
+        var still = Frame(inBackground, () => Root.With(picture));
+        var moved = Frame(inBackground, () => picture.At(140.6f, 50.4f));
+        var stands = Frame(inBackground, () => { });
+        Root.DestroyChildren();
+        var placed = Frame(inBackground, () => Root.With(Picture.Create(Stripes).At(140.6f, 50.4f)));
+
+        Assert.True(Blended(still) > 1000);
+        Assert.Equal(0, Blended(moved));
+        Assert.Equal(placed, stands);
+
+        // Neither red nor blue, but some of each.
+        static int Blended(byte[] frame) =>
+            frame.Chunk(4).Count(pixel => pixel[0] is > 20 and < 235 && pixel[2] is > 20 and < 235);
+    }
+
     private byte[] Frame(bool inBackground, Action arrange)
     {
         Chores.InBackground = inBackground;
