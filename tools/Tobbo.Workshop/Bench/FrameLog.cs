@@ -47,7 +47,7 @@ internal sealed class FrameLog(Player player, DesktopHost desktop)
     public void RunFrame()
     {
         var (wasWalking, ground) = (IsWalking, GroundEnd);
-        var update = 0.0;
+        var (update, busy) = (0.0, Environment.CpuUsage.TotalTime);
         var frame = Frame.Of(() =>
         {
             var start = Stopwatch.GetTimestamp();
@@ -63,7 +63,10 @@ internal sealed class FrameLog(Player player, DesktopHost desktop)
             (scene, age, firstVisit, level) = (top, 0, visited.Add(top.Name), Director.Find<GamePlayController>());
         }
         frame = frame with { Walking = wasWalking && IsWalking, MovedPlatform = GroundEnd != ground };
-        Frames.Add(frame with { Scene = scene?.Name ?? "", FirstVisit = firstVisit, Age = age++, Update = update });
         GameLoop.SitOutFrame();
+
+        // The graphics driver goes on filling the frame's pixels while the game sleeps, so its processor time runs to the next frame.
+        var processor = (Environment.CpuUsage.TotalTime - busy).TotalMilliseconds;
+        Frames.Add(frame with { Scene = scene?.Name ?? "", FirstVisit = firstVisit, Age = age++, Update = update, Processor = processor });
     }
 }
