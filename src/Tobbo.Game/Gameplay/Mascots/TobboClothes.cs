@@ -44,8 +44,13 @@ public sealed class TobboClothes(ProfileModel.Gender? gender = null, IReadOnlyLi
     protected override void OnCreate()
     {
         currentProfile = UserManager.instance?.currentUserModel?.GetCurrentProfile();
-        (var theme, DEFAULT_SKIN) = LookOf(currentProfile);
-        var path = PathOf(theme, gender ?? currentProfile?.gender ?? default);
+        (var theme, DEFAULT_SKIN) = currentProfile?.grade switch
+        {
+            Grade.Second => ("theme_3", "Default_Main"),
+            Grade.Third => ("theme_2", "Default_Main"),
+            _ => ("theme_1", "Default"),
+        };
+        var path = $"{theme}/tobbo/{gender ?? currentProfile?.gender ?? default}/Tobbo_SkeletonData";
         if (SkeletonData.Load(path) is not { } data)
         {
             Log.Error($"There is no skeleton \"{path}\".");
@@ -64,27 +69,6 @@ public sealed class TobboClothes(ProfileModel.Gender? gender = null, IReadOnlyLi
             : Enumerable.Range(0, Categories).Select(currentProfile.GetWearClothOfCatagory);
         WearCloths([.. (clothIds ?? worn).Select(DataManager.instance.GetCloth).OfType<Cloth>()]);
     }
-
-    /// <summary>
-    /// Reads his skeleton and cuts the skins of an outfit from their drawings, as the current profile would show him, so that the
-    /// next screen to show him need not wait for that.
-    /// </summary>
-    public static void ReadAhead(ProfileModel.Gender gender, IEnumerable<int> clothIds)
-    {
-        var (theme, skin) = LookOf(UserManager.instance?.currentUserModel?.GetCurrentProfile());
-        if (SkeletonData.Load(PathOf(theme, gender)) is not { } data) return;
-        data.FindSkin(skin);
-        foreach (var cloth in clothIds.Select(DataManager.instance.GetCloth).OfType<Cloth>()) data.FindSkin(cloth.skin);
-    }
-
-    private static (string Theme, string Skin) LookOf(ProfileModel? profile) => profile?.grade switch
-    {
-        Grade.Second => ("theme_3", "Default_Main"),
-        Grade.Third => ("theme_2", "Default_Main"),
-        _ => ("theme_1", "Default"),
-    };
-
-    private static string PathOf(string theme, ProfileModel.Gender gender) => $"{theme}/tobbo/{gender}/Tobbo_SkeletonData";
 
     private Skin CreateClothSkin(SkeletonData data)
     {

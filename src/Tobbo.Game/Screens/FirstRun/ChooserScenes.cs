@@ -11,18 +11,12 @@ public static class ChooserScenes
 
     private static readonly Tone[] CharacterTones = [Palette.Action, Palette.Wrong, Palette.Right, Palette.Reward];
 
-    /// <summary>
-    /// Has the grade chooser's portrait of Tobbo and its largest pictures made ahead, so that it opens at once: a step a frame, for
-    /// each is long.
-    /// </summary>
-    public static IEnumerable<Wait> PaintAhead()
+    /// <summary>Has the grade chooser's largest pictures painted while the loading bar fills, so that it opens at once.</summary>
+    public static void PaintAhead()
     {
-        TobboClothes.ReadAhead(UserManager.instance.defaultUser.userModel.profileModels[0].gender, Mascot.FirstOutfit);
-        yield return Wait.Frame;
         Sprites.Need("Art/Title/wall").PaintAhead(Screen.Size);
         foreach (var grade in new[] { Grade.First, Grade.Second, Grade.Third })
         {
-            yield return Wait.Frame;
             Sprites.Need($"Art/grade/{(int)grade}/base").PaintAhead(new(GradeArt.Width, GradeArt.Height));
             foreach (var sign in new[] { "sign1", "sign2" })
             {

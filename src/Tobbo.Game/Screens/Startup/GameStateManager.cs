@@ -1,7 +1,3 @@
-using Tobbo.Game.Framework.VonuCore.Splash;
-using Tobbo.Game.Screens.FirstRun;
-using ScenesNames = Tobbo.Game.Framework.VonuCore.Constants.ScenesNames;
-
 namespace Tobbo.Game.Screens.Startup;
 
 public enum GameState { SetupUser, StartGame }
@@ -38,27 +34,16 @@ public sealed class GameStateManager : Manager<GameStateManager>
         else Director.LoadAdditive("Intro");
     }
 
-    // A capture and a demo make their account without asking for the grade.
-    private static bool NeedsNoChoice => Preferences.Has(UserManager.UserDataKey) || Deployment.Current.capture || UserManager.IS_DEMO;
-
     private void OnSceneLoaded(Scene scene)
     {
-        if (scene.Name == ScenesNames.CompanySplash) Run(PaintAhead());
+        if (scene.Name == Framework.VonuCore.Constants.ScenesNames.CompanySplash) TitleScenes.PaintAhead();
         if (scene.Name != "Loading") return;
         SoundManager.instance.UninterruptedSounds = true;
-        gameState = NeedsNoChoice ? GameState.SetupUser : GameState.StartGame;
-        Run(GameStateUpdate());
-    }
 
-    // Once the logo stands still, the pictures of what comes after it are made, a step a frame, where long frames go unseen. Made
-    // before its first frame, they kept it from showing for a tenth of a second of its time. A logo left sooner leaves them to the
-    // loading screen.
-    private static IEnumerable<Wait> PaintAhead()
-    {
-        yield return Wait.Seconds(CompanySplashManager.Seconds - CompanySplashManager.StillFor);
-        var steps = NeedsNoChoice ? TitleScenes.PaintAhead() : TitleScenes.PaintAhead().Concat(ChooserScenes.PaintAhead());
-        using var step = steps.GetEnumerator();
-        while (Director.IsLoaded(ScenesNames.CompanySplash) && step.MoveNext()) yield return step.Current;
+        // A capture and a demo make their account without asking for the grade.
+        var needsNoChoice = Preferences.Has(UserManager.UserDataKey) || Deployment.Current.capture || UserManager.IS_DEMO;
+        gameState = needsNoChoice ? GameState.SetupUser : GameState.StartGame;
+        Run(GameStateUpdate());
     }
 
     private IEnumerable<Wait> GameStateUpdate()

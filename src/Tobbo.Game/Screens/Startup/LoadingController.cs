@@ -61,10 +61,7 @@ public sealed class LoadingController : Component
         var subtopics = profile is null ? [] : QuestionRehearsal.SubtopicsOf(profile);
 
         // Without an account the grade chooser comes next.
-        if (profile is null)
-        {
-            foreach (var wait in FirstRun.ChooserScenes.PaintAhead()) yield return wait;
-        }
+        if (profile is null) FirstRun.ChooserScenes.PaintAhead();
 
         // The bar does not wait for the questions: they are spread over the steps it has left, and done by its last.
         var stepsLeft = () => (int)MathF.Round((1 - loadingBarFill.FillAmount) / Step);

@@ -14,12 +14,11 @@ public static class TitleScenes
 
     public static Node Logo(float width) => Ui.Image("Art/Title/logo", width, width * 0.4f).Named("logo");
 
-    /// <summary>Has the pictures that the loading screen and the title share painted while the logo plays, one a frame.</summary>
-    public static IEnumerable<Wait> PaintAhead()
+    /// <summary>Has the pictures that the loading screen and the title share painted while the logo plays.</summary>
+    public static void PaintAhead()
     {
         var world = Backdrop.PictureOf(WorldArt.Of(CurrentGrade.Value));
         world.PaintAhead(world.Size);
-        yield return Wait.Frame;
         Sprites.Need("Art/Title/logo").PaintAhead(new(LogoWidth, LogoWidth * 0.4f));
     }
 

@@ -11,9 +11,6 @@ public sealed class CompanySplashManager : Component
     /// <summary>How long the logo lasts when it is not skipped.</summary>
     public const float Seconds = 6;
 
-    /// <summary>How long it stands still at its end, once its last frame is shown and its letters are lit.</summary>
-    public const float StillFor = 0.9f;
-
     private const double Tolerance = 1e-4;
 
     public static Action? DoThisInsteadOfLoadingNextScene;
@@ -90,7 +87,7 @@ public sealed class CompanySplashManager : Component
             yield return Show(CAT_PEAKS, frame);
         }
 
-        yield return After(StillFor);
+        yield return After(0.9f);
         Utils.IncrementPreferencesInt(Constants.PreferencesKeys.APP_LAUNCH);
         Next(MoveOn);
     }
