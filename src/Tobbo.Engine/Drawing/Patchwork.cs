@@ -24,11 +24,20 @@ internal sealed class Patchwork : IDisposable
     private readonly SKRectI[] opaqueDetails;
     private readonly SKVertices? plain;
 
+    // The cells that are not clear, when the image's edge is; made into a mesh only for a picture that is turned.
+    private readonly int[]? shownCells;
+    private readonly SKSizeI size;
+    private SKVertices? shown;
+    private SKShader? shader;
+    private SKImage? shaderImage;
+    private SKSamplingOptions shaderSampling;
+
     /// <param name="image">Premultiplied RGBA, with no padding between rows.</param>
     public Patchwork(SKPixmap image)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan());
         List<Patch> patches = [];
+        List<int> seen = [];
         for (var top = 0; top < image.Height; top += CellHeight)
         {
             var run = new Patch(new SKRectI(0, top, 0, Math.Min(top + CellHeight, image.Height)), Clear);
@@ -38,6 +47,7 @@ internal sealed class Patchwork : IDisposable
 
                 // Smoothing blends in the pixels around a cell.
                 var shade = Classify(pixels, image.Width, SKRectI.Intersect(SKRectI.Inflate(cell, 1, 1), image.Rect));
+                if (shade != Clear) seen.Add(top / CellHeight * Columns(image.Width) + left / CellWidth);
                 if (shade != run.Shade) Add(patches, run);
                 run = new Patch(shade == run.Shade ? cell with { Left = run.Area.Left } : cell, shade);
             }
@@ -48,6 +58,9 @@ internal sealed class Patchwork : IDisposable
         details = [.. patches.Where(patch => patch.Shade == Detailed).Select(patch => patch.Area)];
         opaqueDetails = [.. patches.Where(patch => patch.Shade == DetailedOpaque).Select(patch => patch.Area)];
         plain = Mesh(patches.FindAll(patch => patch.Shade != Detailed && patch.Shade != DetailedOpaque));
+        size = new SKSizeI(image.Width, image.Height);
+        var meshFits = GridCorners(image.Width, image.Height) <= ushort.MaxValue;
+        if (seen.Count > 0 && meshFits && HasClearEdge(pixels, image.Width, image.Height)) shownCells = [.. seen];
     }
 
     public bool IsOpaque { get; }
@@ -68,7 +81,82 @@ internal sealed class Patchwork : IDisposable
         canvas.Restore();
     }
 
-    public void Dispose() => plain?.Dispose();
+    /// <summary>
+    /// For a picture that is turned, and so drawn with smooth edges: whether the clear patches can be left out. That needs an image
+    /// whose edge is clear, since the patches have hard edges.
+    /// </summary>
+    public bool DrawsTurned => shownCells is not null;
+
+    /// <summary>Draws the patches that are not clear, as one mesh; the same pixels come out as from the whole image.</summary>
+    /// <remarks>
+    /// A clear patch, with the ring around it that smoothing reads, adds nothing wherever it lands: leaving it out leaves a pixel as
+    /// it was. The mesh's triangles meet edge to edge, so none is left out or drawn twice between them.
+    /// </remarks>
+    public void DrawTurned(SKCanvas canvas, SKImage image, SKRect rect, SKSamplingOptions sampling, SKPaint brush)
+    {
+        if (shownCells is null) return;
+        shown ??= Textured(shownCells, size.Width, size.Height);
+        canvas.Save();
+        canvas.Translate(rect.Left, rect.Top);
+        canvas.Scale(rect.Width / image.Width, rect.Height / image.Height);
+        if (shaderImage != image || shaderSampling != sampling)
+        {
+            shader?.Dispose();
+            shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+            (shaderImage, shaderSampling) = (image, sampling);
+        }
+        brush.Shader = shader;
+        canvas.DrawVertices(shown, SKBlendMode.Src, brush);
+        brush.Shader = null;
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        plain?.Dispose();
+        shown?.Dispose();
+        shader?.Dispose();
+    }
+
+    private static bool HasClearEdge(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        if (pixels[..width].ContainsAnyExcept(0u) || pixels[^width..].ContainsAnyExcept(0u)) return false;
+        for (var y = 1; y < height - 1; y++)
+        {
+            if (pixels[y * width] != 0 || pixels[y * width + width - 1] != 0) return false;
+        }
+        return true;
+    }
+
+    private static int Columns(int width) => (width + CellWidth - 1) / CellWidth;
+
+    private static int Rows(int height) => (height + CellHeight - 1) / CellHeight;
+
+    private static int GridCorners(int width, int height) => (Columns(width) + 1) * (Rows(height) + 1);
+
+    // On the grid of cells, so that where triangles meet they share their corners and no crack can open between them.
+    private static SKVertices Textured(int[] cells, int width, int height)
+    {
+        var (columns, rows) = (Columns(width), Rows(height));
+        var corners = new SKPoint[(columns + 1) * (rows + 1)];
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++)
+            {
+                corners[row * (columns + 1) + column] = new(Math.Min(column * CellWidth, width), Math.Min(row * CellHeight, height));
+            }
+        }
+        var indices = new ushort[6 * cells.Length];
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var (row, column) = Math.DivRem(cells[i], columns);
+            var topLeft = (ushort)(row * (columns + 1) + column);
+            var (topRight, bottomLeft) = ((ushort)(topLeft + 1), (ushort)(topLeft + columns + 1));
+            ReadOnlySpan<ushort> quad = [topLeft, bottomLeft, topRight, topRight, bottomLeft, (ushort)(bottomLeft + 1)];
+            quad.CopyTo(indices.AsSpan(6 * i));
+        }
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null, indices);
+    }
 
     private static Shade Classify(ReadOnlySpan<uint> pixels, int width, SKRectI area)
     {

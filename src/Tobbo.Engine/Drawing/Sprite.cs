@@ -111,6 +111,7 @@ public sealed class Sprite
         var sampling = Smooth;
         if (moving && OnWholePixels(canvas, rect, image) is { } whole) (rect, sampling) = (whole, Sharp);
         if (plain && kept.Patches is { } patches) patches.Draw(canvas, image, rect, sampling, brush);
+        else if (brush.IsAntialias && kept.Patches is { DrawsTurned: true } turned) turned.DrawTurned(canvas, image, rect, sampling, brush);
         else canvas.DrawImage(image, rect, sampling, brush);
         canvas.RestoreToCount(saved);
     }

@@ -50,6 +50,32 @@ public sealed class BackgroundPaintingTests : StageTest
         Assert.Equal((shows, (byte)0), (red > 0, green));
     }
 
+    [Theory]
+    [InlineData(30f, 1f)]
+    [InlineData(-101f, 0.6f)]
+    public void A_turned_picture_with_a_clear_edge_looks_the_same_drawn_without_its_clear_patches(float degrees, float alpha)
+    {
+        const string Rays = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="400" height="400" viewBox="0 0 400 400">
+              <path d="M200 200 L170 4 L230 4Z M200 200 L396 170 L396 230Z M200 200 L30 330 L60 360Z" fill="#FFE27A" opacity="0.8"/>
+              <circle cx="200" cy="200" r="90" fill="#FFF6C2"/>
+            </svg>
+            """;
+        var (expected, seen) = (Turned(inBackground: false), Turned(inBackground: true));
+        var differing = expected.Zip(seen, (a, b) => Math.Abs(a - b)).ToArray();
+        Assert.InRange(differing.Max(), 0, 2);
+        Assert.InRange(differing.Count(difference => difference > 0), 0, expected.Length / 500);
+
+        byte[] Turned(bool inBackground) => Frame(inBackground, () =>
+        {
+            Root.DestroyChildren();
+            var rays = Picture.Create(Sprite.FromSvg(Rays)).Scaled(1.3f).At(300.4f, 200.7f).Do(node => node.Alpha = alpha);
+            rays.Need<Picture>().Color = new Color(1, 0.8f, 0.9f);
+            rays.Rotation = degrees;
+            Root.With(new Node().Fill().With(new Box { Color = new Color(0.2f, 0.3f, 0.5f) }), rays);
+        });
+    }
+
     // One-pixel stripes of red and blue: smoothed between pixels, they turn purple.
     private static readonly Sprite Stripes = new(420, 240, canvas =>
     {
