@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tobbo.Game.Classroom.Lists;
 using Tobbo.Game.Classroom.Pupils;
 using Tobbo.Game.Classroom.Reports;
@@ -148,6 +149,33 @@ public sealed class ReportTests : SchoolTest
         var cell = View.Node.AllBelow<TopicCellView>().First();
         cell.Progress = share;
         Assert.Equal((percent, words), (cell.progressLayout!.progressText.Text, cell.progressText!.Text));
+    }
+
+    // Colours once changed at a third and at two thirds, words at every fifth: 65% "Going strong" was amber and 70% green.
+    [Fact]
+    public void AColourChangesOnlyWhereTheWordsDoAndAFigureHasOneColourOnEveryScreen()
+    {
+        StartAsFamily();
+        Open(ReportsScene.Name);
+        var cell = View.Node.AllBelow<TopicCellView>().First();
+        var table = StudentHomeWorkView.Create().Need<StudentHomeWorkView>();
+        var coloursOfWords = new Dictionary<string, HashSet<Color>>();
+        for (var step = 0; step <= 2000; step++)
+        {
+            var share = step / 2000f;
+            cell.Progress = share;
+            coloursOfWords.TryAdd(cell.progressText!.Text, []);
+            coloursOfWords[cell.progressText.Text].Add(cell.progressLayout!.progressBar.Color);
+
+            // A cell of the homework table shows its figure cut, not rounded up; it takes the colour of a bar that shows that figure.
+            table.UpdateBoxPercent(1, share);
+            var figure = int.Parse(table.boxes[1].GetBelow<Label>()!.Text.TrimEnd('%'), CultureInfo.InvariantCulture);
+            cell.Progress = figure / 100f;
+            Assert.Equal($"{figure}%", cell.progressLayout.progressText.Text);
+            Assert.Equal(cell.progressLayout.progressBar.Color, table.boxes[1].Need<Box>().Color);
+        }
+        Assert.Equal(7, coloursOfWords.Count);
+        Assert.All(coloursOfWords, words => Assert.Single(words.Value));
     }
 
     /// <summary>The bars of a pupil's row, in the order of the class, or of the class's own row after them.</summary>

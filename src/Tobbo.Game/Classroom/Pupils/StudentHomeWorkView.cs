@@ -38,8 +38,10 @@ public sealed class StudentHomeWorkView : Component
 
     public void UpdateBoxPercent(int index, float percent)
     {
-        Show(index).Text = $"{(int)(percent * 100.0 + Tolerance)}%";
-        boxes[index].Need<Box>().Color = ProgressLayout.ColorOf(percent);
+        // The cell is coloured by the figure that it shows, as a bar is.
+        var shown = (int)(percent * 100.0 + Tolerance);
+        Show(index).Text = $"{shown}%";
+        boxes[index].Need<Box>().Color = ProgressSteps.ColorAt(shown);
     }
 
     public void UpdateBoxNotGiven(int index)

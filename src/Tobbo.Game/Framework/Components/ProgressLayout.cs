@@ -6,12 +6,11 @@ public sealed class ProgressLayout : Component, AnimationUtils.IFillable
     // 3/5 as a float lies a hair above 0.6, and would be rounded up to 61%.
     private const double Tolerance = 1e-4;
 
-    private static readonly Color Good = Color.Hex(0x6DBFA5), Fair = Color.Hex(0xE5B877), Poor = Color.Hex(0xE39382);
-
     public required Picture progressBar;
     public required Label progressText;
 
-    public static Color ColorOf(float share) => share switch { > 0.66f => Good, > 0.33f => Fair, _ => Poor };
+    /// <summary>The colour of the step that the percentage shown for a share lies in.</summary>
+    public static Color ColorOf(float share) => ProgressSteps.ColorAt(PercentOf(share));
 
     /// <summary>
     /// The percentage that a bar shows, and that the words beside it follow. It is rounded up, so that a start shows, but it reads 100

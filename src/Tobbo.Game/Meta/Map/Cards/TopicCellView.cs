@@ -29,16 +29,7 @@ public sealed class TopicCellView : Component
     }
 
     /// <summary>The words follow the percentage that is shown beside them, not the share behind it.</summary>
-    public static string GetProgressString(float progress) => ProgressLayout.PercentOf(progress) switch
-    {
-        <= 0 => "not_started",
-        < 20 => "started",
-        < 40 => "progress_20_to_40",
-        < 60 => "progress_40_to_60",
-        < 80 => "progress_60_to_80",
-        < 100 => "progress_80_to_100",
-        _ => "completed",
-    };
+    public static string GetProgressString(float progress) => ProgressSteps.WordsAt(ProgressLayout.PercentOf(progress));
 
     public static Color GetProgressColor(float progress) => progress == 0 ? NotStarted : UnderWay;
 
