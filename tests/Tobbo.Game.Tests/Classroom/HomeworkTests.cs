@@ -123,6 +123,36 @@ public sealed class HomeworkTests : SchoolTest
         Assert.Equal(replies.Length, Server.Asked.Count(address => address.Contains("save_lesson")));
     }
 
+    // Confirm once took an empty field, and the class was sent a homework named "".
+    [Theory]
+    [InlineData("homework", "Home")]
+    [InlineData("lesson", "Map")]
+    public void NothingIsMadeOrSentWithoutAName(string button, string scene)
+    {
+        SelectAsTeacher();
+        var before = Stored;
+        Player.Press(button);
+        Player.Pass(0.8f);
+        var confirm = Player.Find("alertYes")!.Need<Button>();
+        foreach (var typed in new[] { "", "   " })
+        {
+            Fill("alertText", typed);
+            Assert.Equal((typed, false), (Player.Await<AlertMessage>().GetTextAreaText(), confirm.Interactable));
+            Player.Press(confirm.Node);
+            Player.Send(new InputEvent.KeyPressed(Key.Enter));
+            Settle();
+            Assert.Equal(("Practice", before), (Player.TopScene, Stored));
+        }
+        Assert.DoesNotContain(Server.Asked, address => address.Contains("save_lesson"));
+
+        Fill("alertText", "Week 2");
+        Assert.True(confirm.Interactable);
+        Player.Press(confirm.Node);
+        Player.WaitForScene(scene);
+        Settle();
+        Assert.Equal("Week 2", Assert.Single(UserModel.Parse(Stored)!.GetCurrentProfile()!.B2BMaps.maps).name);
+    }
+
     // A pupil's finished homework once showed as 0% until the teacher's game was restarted.
     [Fact]
     public void TheClassroomFetchesTheClassEachTimeItOpensAndKeepsWhatItHadWhenThatFails()

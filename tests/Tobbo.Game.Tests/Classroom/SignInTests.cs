@@ -278,6 +278,18 @@ public sealed class SignInTests : SchoolTest
         Assert.Equal(["login", "check_lessons"], Server.Asked.Select(address => address.Split('=', '&')[1]));
     }
 
+    // A user name of spaces alone once went to the service, as a homework without a name did.
+    [Fact]
+    public void ANameOfSpacesAloneIsNoSignIn()
+    {
+        Start(School);
+        Enrol();
+        Submit("   ");
+        Player.Send(new InputEvent.KeyPressed(Key.Enter));
+        Settle();
+        Assert.Equal(("SignIn", false), (Player.TopScene, Server.Asked.Any(asked => asked.Contains("op=login"))));
+    }
+
     [Fact]
     public void ADemoAdmitsItsVisitorToAFreshAccountEachTime()
     {

@@ -52,15 +52,21 @@ public class AlertMessage : Component
         alertView.Height -= TitleHeight;
     }
 
+    /// <summary>Asks for a name: the positive answer stays off until one is typed, and spaces alone are none.</summary>
     public void SetAlertTextArea(string title, string buttonPositiveText, string buttonNegativeText)
     {
         SetAlert2(title, "", buttonPositiveText, buttonNegativeText);
         subTitleText.Node.Active = false;
         textArea.Node.Active = true;
-        textArea.Submitted += _ => Tap(Positive);
+        var positive = buttonPositive.Need<Button>();
+        textArea.Changed += text => positive.Interactable = HasName(text);
+        textArea.Submitted += _ => positive.Click();
+        positive.Interactable = HasName(textArea.Text);
     }
 
     public string GetTextAreaText() => textArea.Text;
+
+    private static bool HasName(string text) => !string.IsNullOrWhiteSpace(text);
 
     public void Tap(int index)
     {

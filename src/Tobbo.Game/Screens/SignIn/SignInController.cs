@@ -13,7 +13,8 @@ public sealed class SignInController : AccountForm
 
     private bool signedIn;
 
-    private bool IsFilledIn => emailInputField.Text != "" && passwordInputField.Text != "";
+    // A name of spaces alone is none; a password may be anything.
+    private bool IsFilledIn => !string.IsNullOrWhiteSpace(emailInputField.Text) && passwordInputField.Text != "";
 
     public static string GenerateFileName(string username, string password) =>
         Md5Sum((username + Deployment.Current.demoWord + password).ToLowerInvariant());
