@@ -133,6 +133,49 @@ public sealed class ReportTests : SchoolTest
         Assert.Equal($"{ProgressLayout.PercentOf(pupils.Average(Report.Adventure))}%", whole);
     }
 
+    // With the service down, the class's report read "0/0" beside a marked classroom, and later showed old figures as if they were fresh.
+    [Fact]
+    public void AClassReportTellsWhenItsFiguresWereFetchedAndThatTheLastFetchFailed()
+    {
+        Start(School);
+        Enrol();
+        SignIn(SampleClass.TeacherEmail);
+        Open(ReportsScene.Name);
+        var fresh = Figures();
+        Assert.Equal(("Updated just now", false), (View.fetchedText.Text, View.fetchSign.HasFailed));
+
+        Server.Down = true;
+        Player.Host.UtcNow += TimeSpan.FromMinutes(5);
+        ClassroomManager.instance.SyncStudents();
+        Settle();
+        foreach (var pupil in new[] { null, ClassroomManager.instance.students[0] })
+        {
+            ClassroomManager.instance.currentStudent = pupil;
+            Open(ReportsScene.Name);
+            Assert.Equal(("Updated 5 min ago", true), (View.fetchedText.Text, View.fetchSign.HasFailed));
+        }
+        ClassroomManager.instance.currentStudent = null;
+        Open(ReportsScene.Name);
+        Assert.Equal(fresh, Figures());
+
+        Player.Restart();
+        Player.WaitForScene("Splash");
+        Open("Home");
+        Settle();
+        Player.Open(ReportsScene.Name, additive: true);
+        Player.Step(2);
+        Assert.Equal((true, false, true), (View.noClass.IsShown, View.scroller.Node.IsShown, View.noClassSign.HasFailed));
+        Assert.Equal("The class could not be loaded.", View.noClassText.Text);
+        Assert.False(View.fetchedText.Node.IsShown);
+
+        // The class that comes later fills the report that stood in for it.
+        Server.Down = false;
+        ClassroomManager.instance.SyncStudents();
+        Settle();
+        Assert.Equal((false, true, false), (View.noClass.IsShown, View.scroller.Node.IsShown, View.fetchSign.HasFailed));
+        Assert.Equal(("Updated just now", fresh), (View.fetchedText.Text, Figures()));
+    }
+
     // Words and percentages once parted at each boundary: 59.4% showed as 60% and read "About halfway".
     [Theory]
     [InlineData(0f, "0%", "Not started")]
@@ -176,6 +219,13 @@ public sealed class ReportTests : SchoolTest
         }
         Assert.Equal(7, coloursOfWords.Count);
         Assert.All(coloursOfWords, words => Assert.Single(words.Value));
+    }
+
+    /// <summary>The summary's figures, once they have popped in.</summary>
+    private (string Mastered, string Solved) Figures()
+    {
+        Player.Pass(3);
+        return (View.skillsMasteredTextView.Text, View.problemsSolvedTextView.Text);
     }
 
     /// <summary>The bars of a pupil's row, in the order of the class, or of the class's own row after them.</summary>

@@ -1,4 +1,5 @@
 using Tobbo.Game.Classroom.Pupils;
+using Tobbo.Game.Classroom.Reports;
 using Tobbo.Game.Content.School;
 using Tobbo.Game.Screens.Parents;
 using Tobbo.Game.Screens.SignIn;
@@ -182,6 +183,8 @@ public sealed class SignInTests : SchoolTest
         var refused = hostility is Hostility.Down or Hostility.Expired or Hostility.Redirect or Hostility.Redirect307;
         Assert.Equal(refused, classroom.fetchSign.HasFailed);
         Assert.Equal(5, ClassroomManager.instance.students.Count);
+        Open(ReportsScene.Name);
+        Assert.Equal(refused, Player.Await<ViewReportsController>().fetchSign.HasFailed);
 
         Server.Misbehave(Hostility.None, elsewhere.Address);
         Start(School);

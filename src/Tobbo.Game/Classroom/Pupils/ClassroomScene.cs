@@ -22,10 +22,7 @@ public static class ClassroomScene
         [
             Ui.Screen(
                 Ui.Backing(Palette.Mist),
-                Ui.Panel(900, 520).At(0, -Page.BandHeight / 2).As(out view.waiting).With(
-                    Ui.Image("Art/School/school", 240, 240).Docked(Anchor.Top, 0, 60).With(RequestSign.Create(out view.emptySign)),
-                    Ui.Text("no_students_yet", 48, Palette.Quiet).Sized(780, 130).Docked(Anchor.Bottom, 0, 60)
-                        .Having(out view.waitingText)),
+                FetchNotice.Panel(out view.waitingText, out view.emptySign).As(out view.waiting),
                 Page.List(out view.screenScroller),
                 Table(view).Hidden().As(out view.homeworkTable),
                 Page.Band(pupilsFirst ? "classroom" : "home_work", view.OnTapClose, out _).With(
@@ -35,7 +32,11 @@ public static class ClassroomScene
                         .Docked(Anchor.TopRight, BandInset, 90).MirroredPlace().Aligned(TextAlign.Right).Having(out view.fetchedText),
                     new Node("fetch").Sized(84, 84).Docked(Anchor.TopRight, BandInset - 112, 88).MirroredPlace()
                         .With(RequestSign.Create(out view.fetchSign))))
-                .With(view),
+                .With(view)
+                .With(new FetchNotice
+                {
+                    fetchedText = view.fetchedText, waitingText = view.waitingText, signs = [view.fetchSign, view.emptySign],
+                }),
         ];
     }
 

@@ -17,7 +17,6 @@ public sealed partial class ClassroomViewController : Component
     // The class as it was when the screen was filled: the manager may fetch another list at any time.
     private List<ProfileModel> pupils = [];
     private Grade sentIn;
-    private int? shownMinutes;
 
     private static ClassroomManager Class => ClassroomManager.instance;
 
@@ -26,7 +25,6 @@ public sealed partial class ClassroomViewController : Component
         var before = Class.students;
         foreach (var wait in Class.GetStudentsFromWeb(classroomID, token)) yield return wait;
         if (Class.students != before) ShowClass();
-        ShowFetch();
     }
 
     public void SyncView()
@@ -57,13 +55,7 @@ public sealed partial class ClassroomViewController : Component
         startIndex = LastPage;
         // What was fetched before shows at once, and the class is fetched again: a pupil may have played since.
         if (Class.students.Count > 0) ShowClass();
-        ShowFetch();
         if (teacher.classroom.ID != 0) Run(GetStudents(teacher.classroom.ID, UserManager.GetUserToken()));
-    }
-
-    protected override void OnUpdate()
-    {
-        if (MinutesSinceFetch() != shownMinutes) ShowFetch();
     }
 
     /// <summary>Opens the report of a pupil, or of the whole class.</summary>
@@ -98,22 +90,6 @@ public sealed partial class ClassroomViewController : Component
         return given.Sum(sent => sent.Map.totalLevels) is > 0 and var all
             ? Math.Min(1, (float)given.Sum(sent => pupil.CopyOf(sent.Map)?.LevelsDone() ?? 0) / all)
             : given.Count > 0 ? 1 : null;
-    }
-
-    private int? MinutesSinceFetch() => Class.lastFetched is { } fetched ? (int)Math.Max(0, (Clock.UtcNow - fetched).TotalMinutes) : null;
-
-    /// <summary>When the list was fetched, and a red mark if the last try failed, over the old list or in place of an empty one.</summary>
-    private void ShowFetch()
-    {
-        shownMinutes = MinutesSinceFetch();
-        fetchedText.Node.Active = shownMinutes is not null;
-        if (shownMinutes is { } minutes) fetchedText.SetKey(minutes == 0 ? "class_fetched_now" : "class_fetched_minutes", minutes);
-        waitingText.SetKey(Class.fetchFailed ? "class_not_fetched" : "no_students_yet");
-        foreach (var sign in new[] { fetchSign, emptySign })
-        {
-            if (!Class.fetchFailed) sign.Clear();
-            else if (!sign.HasFailed) sign.Fail();
-        }
     }
 
     private void ShowClass()

@@ -13,6 +13,8 @@ public static class ReportsScene
 
     private static float BoxWidth => Page.Width * 0.185f;
 
+    private static bool ForTeacher => UserManager.instance.currentUserModel?.gameMode == UserModel.GameMode.Teacher;
+
     public static Node[] Build()
     {
         var report = new ViewReportsController();
@@ -20,6 +22,7 @@ public static class ReportsScene
             .With(new Column { Stretch = true, FitHeight = true, Padding = new(Inset, 10, Inset, 22) });
         var screen = Ui.Screen(
             Ui.Backing(Palette.Mist),
+            FetchNotice.Panel(out report.noClassText, out report.noClassSign).Hidden().As(out report.noClass),
             Page.List(out report.scroller),
             Page.Band("progress_report", report.OnTapClose, out _).With(
                 Ui.Row(20,
@@ -27,7 +30,14 @@ public static class ReportsScene
                     Ui.Button("homework", "home_work", null, Palette.Paper, 300, 100).As(out report.homeworkBtn))
                     .Mirrored().Docked(Anchor.TopRight, (Screen.Width - Page.Width) / 2, 26).MirroredPlace().Hidden().As(out report.tabs)));
         report.scroller.Content.With(Summary(report), family.As(out report.reportsRectangle));
-        return [screen.Set<Canvas>(canvas => canvas.Order = Layers.Overlay).With(report)];
+        screen.Set<Canvas>(canvas => canvas.Order = Layers.Overlay).With(report);
+
+        // A teacher's figures are those of the class as it was last fetched.
+        if (ForTeacher) screen.With(new FetchNotice
+        {
+            fetchedText = report.fetchedText, waitingText = report.noClassText, signs = [report.fetchSign, report.noClassSign],
+        });
+        return [screen];
     }
 
     /// <summary>A line of the family's report, which takes up to three topic cells.</summary>
@@ -57,14 +67,23 @@ public static class ReportsScene
 
     private static Node Card(float width) => Ui.Slab(Palette.Paper, width, SummaryHeight, 48);
 
-    private static Node Identity(ViewReportsController report, float width) => Card(width).Mirrored().With(
-        Ui.Box(Palette.Cream.Face, Box.Round).Sized(PictureSize, PictureSize).Docked(Anchor.TopLeft, Inset, 22)
-            .With(Ui.Image((Sprite?)null, 88, 88).Having(out report.profileImage)),
-        Ui.Plain("", 60, Palette.Ink).Sized(width - PictureSize - 3 * Inset, PictureSize).OneLine()
-            .Docked(Anchor.TopLeft, PictureSize + Inset + 24, 22).Aligned(TextAlign.Left).Having(out report.profileNameText),
-        Ui.Text("overall_progress", 30, Palette.Quiet).Sized(width - 2 * Inset, 40).Docked(Anchor.Bottom, 0, 72).OneLine()
-            .Aligned(TextAlign.Left),
-        Ui.Progress(width - 2 * Inset, 32).Docked(Anchor.Bottom, 0, 28).Having(out report.progressLayout));
+    // For a teacher, the name shares its place with the time of the fetch, and leaves the corner to the mark of one that failed.
+    private static Node Identity(ViewReportsController report, float width)
+    {
+        var nameWidth = width - PictureSize - 3 * Inset - (ForTeacher ? 84 : 0);
+        var nameHeight = ForTeacher ? 66 : PictureSize;
+        return Card(width).Mirrored().With(
+            Ui.Box(Palette.Cream.Face, Box.Round).Sized(PictureSize, PictureSize).Docked(Anchor.TopLeft, Inset, 22)
+                .With(Ui.Image((Sprite?)null, 88, 88).Having(out report.profileImage)),
+            Ui.Plain("", 60, Palette.Ink).Sized(nameWidth, nameHeight).OneLine()
+                .Docked(Anchor.TopLeft, PictureSize + Inset + 24, 22).Aligned(TextAlign.Left).Having(out report.profileNameText),
+            Ui.Plain("", 30, Palette.Quiet).Sized(nameWidth, 38).OneLine().Docked(Anchor.TopLeft, PictureSize + Inset + 24, 16 + nameHeight)
+                .Aligned(TextAlign.Left).Hidden().Having(out report.fetchedText),
+            new Node("fetch").Sized(84, 84).Docked(Anchor.TopRight, 8, 16).MirroredPlace().With(RequestSign.Create(out report.fetchSign)),
+            Ui.Text("overall_progress", 30, Palette.Quiet).Sized(width - 2 * Inset, 40).Docked(Anchor.Bottom, 0, 72).OneLine()
+                .Aligned(TextAlign.Left),
+            Ui.Progress(width - 2 * Inset, 32).Docked(Anchor.Bottom, 0, 28).Having(out report.progressLayout));
+    }
 
     private static Node Figure(string sign, string captionKey, out Label value) => Card(BoxWidth).With(
         Ui.Image("Art/School/" + sign, 76, 76).Docked(Anchor.Top, 0, 22),

@@ -11,10 +11,22 @@ public sealed partial class ViewReportsController
 
     public Node tabs = null!, adventureBtn = null!, homeworkBtn = null!;
 
+    /// <summary>When the class that the figures come from was fetched, and the mark of a later fetch that failed.</summary>
+    public Label fetchedText = null!;
+    public RequestSign fetchSign = null!;
+
+    /// <summary>Stands in for the report of a class that could never be fetched.</summary>
+    public Node noClass = null!;
+    public Label noClassText = null!;
+    public RequestSign noClassSign = null!;
+
     private TopicView homeworkBlock = null!;
 
+    /// <summary>A class that could not be fetched is not shown as a class without progress.</summary>
     public void SyncForClass()
     {
+        (noClass.Active, scroller.Node.Active) = (FetchNotice.NoneCame, !FetchNotice.NoneCame);
+        if (FetchNotice.NoneCame) return;
         var (teacher, pupils) = (Account.GetCurrentProfile()!, ClassroomManager.instance.students);
         var report = Report.Of(pupils);
         ShowSummary(report, teacher.classroom.name, teacher);

@@ -45,6 +45,12 @@ public sealed partial class ViewReportsController : Component
         else SyncForClass();
     }
 
+    // The class may come while the report stands in for it.
+    protected override void OnUpdate()
+    {
+        if (noClass.Active && ClassroomManager.instance.lastFetched is not null) SyncForClass();
+    }
+
     private void SyncForFamily(ProfileModel child)
     {
         var report = Report.Of(child);
