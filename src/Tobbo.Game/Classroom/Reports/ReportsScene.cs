@@ -79,7 +79,7 @@ public static class ReportsScene
                 .Docked(Anchor.TopLeft, PictureSize + Inset + 24, 22).Aligned(TextAlign.Left).Having(out report.profileNameText),
             Ui.Plain("", 30, Palette.Quiet).Sized(nameWidth, 38).OneLine().Docked(Anchor.TopLeft, PictureSize + Inset + 24, 16 + nameHeight)
                 .Aligned(TextAlign.Left).Hidden().Having(out report.fetchedText),
-            new Node("fetch").Sized(84, 84).Docked(Anchor.TopRight, 8, 16).MirroredPlace().With(RequestSign.Create(out report.fetchSign)),
+            new Node("fetch").Sized(84, 84).Docked(Anchor.TopRight, 8, 16).With(RequestSign.Create(out report.fetchSign)),
             Ui.Text("overall_progress", 30, Palette.Quiet).Sized(width - 2 * Inset, 40).Docked(Anchor.Bottom, 0, 72).OneLine()
                 .Aligned(TextAlign.Left),
             Ui.Progress(width - 2 * Inset, 32).Docked(Anchor.Bottom, 0, 28).Having(out report.progressLayout));
