@@ -133,7 +133,7 @@ public sealed class ReportTests : SchoolTest
         Assert.Equal($"{ProgressLayout.PercentOf(pupils.Average(Report.Adventure))}%", whole);
     }
 
-    // With the service down, the class's report read "0/0" beside a marked classroom, and later showed old figures as if they were fresh.
+    // With the service down, the class's report read "0/0" beside a marked classroom, and later showed old figures as if fresh.
     [Fact]
     public void AClassReportTellsWhenItsFiguresWereFetchedAndThatTheLastFetchFailed()
     {
@@ -158,12 +158,17 @@ public sealed class ReportTests : SchoolTest
         Open(ReportsScene.Name);
         Assert.Equal(fresh, Figures());
 
+        // Until a class has come, the report waits for one in the classroom's way, and says so when the fetch fails.
         Player.Restart();
         Player.WaitForScene("Splash");
+        (Server.Down, Server.Stalled) = (false, true);
         Open("Home");
-        Settle();
         Player.Open(ReportsScene.Name, additive: true);
         Player.Step(2);
+        Assert.Equal((true, false, false), (View.noClass.IsShown, View.scroller.Node.IsShown, View.noClassSign.HasFailed));
+        Assert.Equal("Your students will appear here.", View.noClassText.Text);
+        (Server.Down, Server.Stalled) = (true, false);
+        Settle();
         Assert.Equal((true, false, true), (View.noClass.IsShown, View.scroller.Node.IsShown, View.noClassSign.HasFailed));
         Assert.Equal("The class could not be loaded.", View.noClassText.Text);
         Assert.False(View.fetchedText.Node.IsShown);

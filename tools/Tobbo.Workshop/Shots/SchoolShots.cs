@@ -61,6 +61,7 @@ public static class SchoolShots
         var sample = new SampleClass(player.Profile.grade, pupils, homework);
         UserManager.instance.CreateB2BUser(Json.Write(sample.Teacher), "");
         foreach (var pupil in sample.Pupils) ClassroomManager.instance.AddStudent(pupil.GetCurrentProfile()!);
+        ClassroomManager.instance.lastFetched = Clock.UtcNow;
         return sample;
     }
 

@@ -20,8 +20,8 @@ public sealed class FetchNotice : Component
 
     private static ClassroomManager Class => ClassroomManager.instance;
 
-    /// <summary>Whether no list has ever come, and the last try for one failed.</summary>
-    public static bool NoneCame => Class is { lastFetched: null, fetchFailed: true };
+    /// <summary>Whether no list has come yet: none is on its way, or the last try for one failed.</summary>
+    public static bool NoneCame => Class.lastFetched is null;
 
     /// <summary>The school, with the mark on its corner, above the words that stand in for a class.</summary>
     public static Node Panel(out Label words, out RequestSign sign) => Ui.Panel(900, 520).At(0, -Page.BandHeight / 2).With(

@@ -15,14 +15,14 @@ public sealed partial class ViewReportsController
     public Label fetchedText = null!;
     public RequestSign fetchSign = null!;
 
-    /// <summary>Stands in for the report of a class that could never be fetched.</summary>
+    /// <summary>Stands in for the report of a class that has not been fetched, or could not be.</summary>
     public Node noClass = null!;
     public Label noClassText = null!;
     public RequestSign noClassSign = null!;
 
     private TopicView homeworkBlock = null!;
 
-    /// <summary>A class that could not be fetched is not shown as a class without progress.</summary>
+    /// <summary>A class that has not come is not shown as a class without progress.</summary>
     public void SyncForClass()
     {
         (noClass.Active, scroller.Node.Active) = (FetchNotice.NoneCame, !FetchNotice.NoneCame);

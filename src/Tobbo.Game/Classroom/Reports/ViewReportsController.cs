@@ -48,7 +48,7 @@ public sealed partial class ViewReportsController : Component
     // The class may come while the report stands in for it.
     protected override void OnUpdate()
     {
-        if (noClass.Active && ClassroomManager.instance.lastFetched is not null) SyncForClass();
+        if (noClass.Active && !FetchNotice.NoneCame) SyncForClass();
     }
 
     private void SyncForFamily(ProfileModel child)
