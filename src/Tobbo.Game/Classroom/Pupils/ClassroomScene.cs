@@ -28,7 +28,7 @@ public static class ClassroomScene
                 Page.Band(pupilsFirst ? "classroom" : "home_work", view.OnTapClose, out _).With(
                     Ui.Plain(teacher.classroom.name, 48, Palette.White).Sized(560, 72).OneLine()
                         .Docked(Anchor.TopRight, BandInset, 14).MirroredPlace().Aligned(TextAlign.Right),
-                    Ui.Plain("", 32, Palette.White).Sized(560, 48).OneLine()
+                    Ui.Plain("", 36, Palette.White).Sized(560, 48).OneLine()
                         .Docked(Anchor.TopRight, BandInset, 90).MirroredPlace().Aligned(TextAlign.Right).Having(out view.fetchedText),
                     new Node("fetch").Sized(84, 84).Docked(Anchor.TopRight, BandInset - 112, 88).MirroredPlace()
                         .With(RequestSign.Create(out view.fetchSign))))
