@@ -20,7 +20,7 @@ public sealed class FetchNotice : Component
 
     private static ClassroomManager Class => ClassroomManager.instance;
 
-    /// <summary>Whether no list has come yet: none is on its way, or the last try for one failed.</summary>
+    /// <summary>Whether no list has come yet, be one on its way or the last try for one failed.</summary>
     public static bool NoneCame => Class.lastFetched is null;
 
     /// <summary>The school, with the mark on its corner, above the words that stand in for a class.</summary>
