@@ -53,10 +53,7 @@ public sealed partial class ClassroomViewController : Component
     {
         var teacher = UserManager.instance.currentUserModel!.GetCurrentProfile()!;
         sentIn = teacher.grade;
-        webIDs =
-        [
-            .. teacher.Homework().Select((map, index) => new HomeworkData(map, $"{index + 1}. {LocalizedTextExtension.Shortened(map.mapName)}")),
-        ];
+        webIDs = [.. teacher.Homework().Select((map, index) => new HomeworkData(map, $"{index + 1}. {map.mapName}"))];
         startIndex = LastPage;
         // What was fetched before shows at once, and the class is fetched again: a pupil may have played since.
         if (Class.students.Count > 0) ShowClass();

@@ -7,7 +7,7 @@ public static class LocalizedTextExtension
 {
     public const string DefaultPlayerName = "default_player1_name";
 
-    /// <summary>The most letters that a name field takes; a name from elsewhere, such as a school's service, is shown cut to as many.</summary>
+    /// <summary>The most letters that a name field takes; a child's or a class's name from a service is shown cut to as many.</summary>
     public const int LongestName = 20;
 
     /// <summary>Shows the text of a key, with values for "{0}", "{1}" and so on. The values are never read as markup.</summary>
@@ -23,7 +23,7 @@ public static class LocalizedTextExtension
     public static void SetText(this Label label, string text) =>
         label.WithoutKey().ChangeText(text, LocalizationManager.instance.currentLanguage.fontType);
 
-    /// <summary>Shows a name that somebody typed, letter for letter, cut as a name field would cut it.</summary>
+    /// <summary>Shows a name that somebody typed, letter for letter.</summary>
     public static void SetName(this Label label, string name) => label.WithoutKey().ChangeTextProfileName(name);
 
     /// <summary>Shows a child's name; the name that a new account starts with is a key, and is translated.</summary>
@@ -31,7 +31,7 @@ public static class LocalizedTextExtension
     {
         var manager = LocalizationManager.instance;
         if (name == DefaultPlayerName) label.ChangeText(manager.GetLocalizedSentence(DefaultPlayerName));
-        else label.ChangeText(Markup.Escape(Shortened(name)), manager.currentLanguage.fontType);
+        else label.ChangeText(Markup.Escape(name), manager.currentLanguage.fontType);
     }
 
     /// <summary>

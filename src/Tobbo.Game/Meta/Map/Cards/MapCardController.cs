@@ -31,7 +31,7 @@ public sealed class MapCardController : Component
         if (DataManager.instance.GetTheme(map.themeID) is { } theme) thumb.Build(map, theme);
 
         if (!isLesson) titleText.SetKey(Subtopic.GetTopic(code)?.title ?? "");
-        else if (map.mapName != "") titleText.SetName(map.mapName.Translated());
+        else if (map.mapName != "") titleText.SetText(Markup.Escape(map.mapName.Translated()));
         else titleText.SetKey(map.mapCardType == MapModel.MapCardType.PRACTICE ? "class_practice" : "home_work");
         if (Subtopic.GetSubtopic(code) is not { } subtopic) return;
 
