@@ -6,7 +6,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
 /// <summary>Fills lines with as many words as fit, in scripts with and without blanks between words.</summary>
 internal sealed class LineBreaker
 {
-    private const string NeverFirst = ".,!?:;)]}%…’”»、。，．！？：；）」』】〕〉》・ー〜々ゝゞヽヾぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    private const string NeverFirst = ".,!?:;)]}%…’”»、。，．！？：；）」』】〕〉》・ー〜々ゝゞヽヾぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶะาำๅๆฯ";
     private const string NeverLast = "([{‘“«（「『【〔〈《";
     private const string Operators = "+−×÷=";
 

@@ -16,6 +16,7 @@ public class TextLayoutTests
     [InlineData("哪个是\u200B三角形", "哪个是三角", "哪个是\n三角形")]
     [InlineData("น้องมีแอปเปิล", "น้องมีแอปเป", "น้องมี\nแอปเปิล")]
     [InlineData("ใช้ที่โรงเรียน", "ใช้ที่โรงเรี", "ใช้ที่\nโรงเรียน")]
+    [InlineData("ส่งข้อมูลใด ๆ", "ส่งข้อมูลใด", "ส่งข้อมูล\nใด ๆ")]
     [InlineData("אבג דהו זחט", "אבג דהו", "והד גבא\nטחז")]
     [InlineData("a\n\nb", "wide", "a\n\nb")]
     public void LinesBreakWhereAReaderExpects(string text, string fitsExactly, string shown)
