@@ -7,23 +7,27 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
 internal sealed class LineBreaker
 {
     private const string NeverFirst = ".,!?:;)]}%…’”»、。，．！？：；）」』】〕〉》・ー〜々ゝゞヽヾぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶะาำๅๆฯ";
-    private const string NeverLast = "([{‘“«（「『【〔〈《เแโใไ";
+    private const string NeverLast = "([{‘“«（「『【〔〈《";
     private const string Operators = "+−×÷=";
-    private const string ThaiLeadingVowels = "เแโใไ";
 
     // A text this short is one word or term, as on a card, and shrinks sooner than it breaks.
     private const int LongestEastAsianWord = 10;
 
-    // Thai marks no word boundaries. A leading vowel always starts a syllable, and so do these everyday words.
-    private static readonly string[] ThaiWords =
-        "ที่ ของ การ ความ จำนวน คือ หรือ ด้วย จาก ทั้ง ต้อง กับ คุณ อยู่ รูป กี่ คำ ข้อ ทุก".Split(' ');
-
     private readonly List<Cluster> clusters;
     private readonly Break[] before;
+
+    // Where each cluster starts in the text, and where the dictionary lets a Thai word end.
+    private readonly int[] offsets;
+    private readonly HashSet<int> thaiWordEnds;
 
     public LineBreaker(List<Cluster> clusters)
     {
         this.clusters = clusters;
+        offsets = new int[clusters.Count];
+        for (var index = 1; index < clusters.Count; index++) offsets[index] = offsets[index - 1] + clusters[index - 1].Text.Length;
+        thaiWordEnds = clusters.Any(cluster => ThaiWords.IsThai(cluster.First))
+            ? ThaiWords.Boundaries(string.Concat(clusters.Select(cluster => cluster.Text)))
+            : [];
 
         // Japanese for young readers has blanks between its phrases; other texts may mark theirs with a blank that has no width.
         var wordsAreMarked = clusters.Any(cluster => cluster.First == '\u200B')
@@ -61,8 +65,6 @@ internal sealed class LineBreaker
     public static bool IsEastAsian(char c) =>
         c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
 
-    private static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
-
     private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
     private TextLine Measure(int start, int end, bool trim)
@@ -89,17 +91,11 @@ internal sealed class LineBreaker
             return standsApart || Operators.Contains(word) || Operators.Contains(right.First) ? Break.InsideSum : Break.Free;
         }
 
-        if (NeverFirst.Contains(right.First) || right.Text[^1] == '์') return Break.Never;
+        if (NeverFirst.Contains(right.First)) return Break.Never;
         if (left.First is '-' or '–' or '—' && char.IsLetter(right.First)) return Break.Free;
         if (wordsAreMarked) return Break.InsideWord;
         if (IsEastAsian(left.First) || IsEastAsian(right.First)) return Bidi.IsNumber(left.First) ? Break.InsideSum : Break.Free;
-        return IsThai(left.First) && IsThai(right.First) && StartsThaiSyllable(index) ? Break.Free : Break.InsideWord;
-    }
-
-    private bool StartsThaiSyllable(int index)
-    {
-        if (ThaiLeadingVowels.Contains(clusters[index].First) || clusters[index - 1].Text[^1] is 'ๆ' or 'ฯ' or '์') return true;
-        var ahead = string.Concat(clusters.Skip(index).Take(5).Select(cluster => cluster.Text));
-        return ThaiWords.Any(word => ahead.StartsWith(word, StringComparison.Ordinal));
+        var thai = ThaiWords.IsThai(left.Text[^1]) && ThaiWords.IsThai(right.First);
+        return thai && thaiWordEnds.Contains(offsets[index]) ? Break.Free : Break.InsideWord;
     }
 }

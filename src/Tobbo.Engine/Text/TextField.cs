@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tobbo.Engine.Text;
 
 /// <summary>A line to type in. Its text is always held in typing order with its letters unjoined, whatever the script.</summary>
@@ -6,6 +8,9 @@ public sealed class TextField(FieldLabel display) : Control, ITypingTarget, IDra
     private TextEditor editor = new("");
     private string composing = "";
 
+    // Told after the change that it came with, so that a listener that clears its reason on each change still shows it.
+    private bool refused;
+
     /// <summary>Raised whenever the text changes, by typing or by code.</summary>
     public event Action<string>? Changed;
 
@@ -13,6 +18,12 @@ public sealed class TextField(FieldLabel display) : Control, ITypingTarget, IDra
     public event Action<string>? Submitted;
 
     public event Action<bool>? FocusChanged;
+
+    /// <summary>Raised when typed or pasted letters were left out because <see cref="Accepts"/> refused them.</summary>
+    public event Action? Refused;
+
+    /// <summary>Which letters may be typed, judged one as a reader sees it: a letter with its marks, or an emoji with its modifiers.</summary>
+    public Func<string, bool>? Accepts { get; set; }
 
     public FieldLabel Display { get; private set; } = display;
 
@@ -91,7 +102,7 @@ public sealed class TextField(FieldLabel display) : Control, ITypingTarget, IDra
     {
         var before = Text;
         composing = "";
-        if (Interactable) editor.Insert(text, MaxLength);
+        if (Interactable) editor.Insert(Sifted(text), MaxLength);
         Show(before);
     }
 
@@ -125,16 +136,26 @@ public sealed class TextField(FieldLabel display) : Control, ITypingTarget, IDra
     {
         base.Relink(copy);
         (Display, Placeholder, Next) = (copy.Of(Display), copy.Of(Placeholder), copy.Of(Next));
-        (Changed, Submitted, FocusChanged) = (null, null, null);
+        (Changed, Submitted, FocusChanged, Refused) = (null, null, null, null);
     }
 
     private void RunShortcut(Key key)
     {
         if (key == Key.A) editor.SelectAll();
-        if (key == Key.V) editor.Insert(Stage.Host.Clipboard, MaxLength);
+        if (key == Key.V) editor.Insert(Sifted(Stage.Host.Clipboard), MaxLength);
         if (key is not (Key.C or Key.X) || Masked || editor.Selection == "") return;
         Stage.Host.Clipboard = editor.Selection;
         if (key == Key.X) editor.Delete(forward: true);
+    }
+
+    private string Sifted(string text)
+    {
+        if (Accepts is null) return text;
+        var letters = new List<string>();
+        for (var each = StringInfo.GetTextElementEnumerator(text); each.MoveNext();) letters.Add(each.GetTextElement());
+        var kept = letters.Where(Accepts).ToList();
+        refused |= kept.Count < letters.Count;
+        return string.Concat(kept);
     }
 
     private void MoveCaretToPointer(bool select)
@@ -155,5 +176,8 @@ public sealed class TextField(FieldLabel display) : Control, ITypingTarget, IDra
         Display.CaretMovedAt = Clock.Time;
         Placeholder?.Active = preview.Text == "";
         if (Text != before) Changed?.Invoke(Text);
+        if (!refused) return;
+        refused = false;
+        Refused?.Invoke();
     }
 }

@@ -27,6 +27,9 @@ public sealed class AndroidBackManager : Manager<AndroidBackManager>
             case "Collectibles" when Director.Active.Name != GameplayScene.Name:
                 Director.Unload(top);
                 break;
+            case var _ when alertMessage.Exists():
+                alertMessage.Dismiss();
+                break;
             case "Map":
                 Director.Find<Meta.Map.MapController>()?.OnTapBack();
                 break;
@@ -35,9 +38,6 @@ public sealed class AndroidBackManager : Manager<AndroidBackManager>
                 break;
             case "Camp":
                 Director.Load(string.IsNullOrEmpty(CampController.cameFrom) ? "Home" : CampController.cameFrom);
-                break;
-            case "Home" or GameplayScene.Name or "Profile" when alertMessage.Exists():
-                alertMessage.Tap(AlertMessage.Negative);
                 break;
             case "Home" when homeController.Exists():
                 homeController.OnTapXButton();
@@ -52,13 +52,14 @@ public sealed class AndroidBackManager : Manager<AndroidBackManager>
     }
 
     /// <summary>
-    /// A screen that the table leaves alone, but that shows a way back or a close button, takes the key as a press of that button.
+    /// A screen that the table leaves alone, but that shows a way back, a close button or a form's Cancel, takes the key as a press of
+    /// that button.
     /// Only a button that a click could reach counts: one under a panel, or still popping in, is not the way out of what is shown.
     /// </summary>
     private static void PressWayOut(Scene top)
     {
         var wayOut = Director.AllNodes()
-            .Where(node => node.Scene == top && node.Name is "back" or "close" && node.IsShown)
+            .Where(node => node.Scene == top && node.Name is "back" or "close" or "cancel" && node.IsShown)
             .Select(node => node.Get<Button>())
             .LastOrDefault(button => button is { IsRunning: true, Interactable: true }
                 && Pointer.TargetAt(button.Node.ScreenRect.Center)?.Node.IsWithin(button.Node) == true);

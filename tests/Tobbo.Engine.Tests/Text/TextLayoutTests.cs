@@ -14,7 +14,9 @@ public class TextLayoutTests
     [InlineData("あいう「えお」", "あいう「", "あいう\n「えお」")]
     [InlineData("まるは どれかな", "まるは どれ", "まるは\nどれかな")]
     [InlineData("哪个是\u200B三角形", "哪个是三角", "哪个是\n三角形")]
-    [InlineData("น้องมีแอปเปิ้ล", "น้องมีแอปเป", "น้องมีแอป\nเปิ้ล")]
+    [InlineData("น้องมีแอปเปิล", "น้องมีแอปเป", "น้องมี\nแอปเปิล")]
+    [InlineData("ใช้ที่โรงเรียน", "ใช้ที่โรงเรี", "ใช้ที่\nโรงเรียน")]
+    [InlineData("ส่งข้อมูลใด ๆ", "ส่งข้อมูลใด", "ส่งข้อมูล\nใด ๆ")]
     [InlineData("אבג דהו זחט", "אבג דהו", "והד גבא\nטחז")]
     [InlineData("a\n\nb", "wide", "a\n\nb")]
     public void LinesBreakWhereAReaderExpects(string text, string fitsExactly, string shown)

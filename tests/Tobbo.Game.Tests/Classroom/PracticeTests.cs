@@ -80,4 +80,23 @@ public sealed class PracticeTests : SchoolTest
         Assert.Equal((saved.currentMapID, "Monday", MapModel.MapCardType.PRACTICE), (lesson.ID, lesson.name, lesson.type));
         Assert.Equal([("34.7", 3), ("38.2", 4)], lesson.segments.Select(segment => (segment.subtopic, segment.levels)));
     }
+
+    // The screen's own way back leads home; while the name is asked for, the key answers the question first, as its Cancel does.
+    [Fact]
+    public void EscapeWhileALessonIsNamedCancelsTheNameAndKeepsTheSelection()
+    {
+        StartAsFamily(Grade.Second);
+        Player.Teach(0, 0);
+        Open(PracticeScene.Name);
+        PressInList(Row("38.2").toggle);
+        var selection = Practice.selectionText.Text;
+        Player.Press("lesson");
+        Player.Pass(0.8f);
+        Player.Type("Monday");
+        Player.Back();
+        Player.Pass(1.2f);
+        Assert.Equal((null, true), (Director.Find<AlertMessage>(), Director.IsLoaded(PracticeScene.Name)));
+        Assert.Empty(Player.Profile.B2BMaps.maps);
+        Assert.Equal(selection, Practice.selectionText.Text);
+    }
 }

@@ -47,15 +47,22 @@ public sealed class BackKeyTests : IDisposable
         Assert.Null(Director.Find<AlertMessage>());
     }
 
-    [Fact]
-    public void A_way_out_under_a_panel_is_not_pressed()
+    // Adding a player, editing one, and an answer that a form's check asks for: each is closed first, and the way back beneath it,
+    // which the key would otherwise press, only then.
+    [Theory]
+    [InlineData("Profile", "addProfile")]
+    [InlineData("Profile", "manage profile1")]
+    [InlineData("Home+SignUp", "submit")]
+    public void A_form_or_its_question_takes_the_key_before_the_screen_beneath(string before, string presses)
     {
-        player.Open("Profile");
-        player.Press("manage");
-        player.Press("profile1");
+        foreach (var (index, scene) in before.Split('+').Index()) player.Open(scene, additive: index > 0);
+        foreach (var name in presses.Split(' ')) player.Press(name);
+        Assert.True(FormIsOpen());
         Back();
-        Assert.Equal("Profile", Scenes);
-        Assert.True(player.Find("edit")!.IsShown);
+        Assert.Equal((before, false), (Scenes, FormIsOpen()));
+        Assert.Single(player.Account.profileModels);
+        Back();
+        Assert.Equal("Home", Scenes);
     }
 
     [Theory]
@@ -87,6 +94,8 @@ public sealed class BackKeyTests : IDisposable
         Back();
         Assert.Equal((scene, null, null), (Scenes, WindowManager.instance.GetActiveWindow(), Director.Find<AlertMessage>()));
     }
+
+    private bool FormIsOpen() => player.Find("edit")?.IsShown == true || Director.Find<AlertMessage>() is not null;
 
     private void Back()
     {

@@ -97,7 +97,7 @@ public sealed class HomeTests : IDisposable
         }
     }
 
-    // A name from the school's service can be any length; the field lets a child type twenty.
+    // A name from the school's service can be any length, a pupil's or a class's; the field lets a child type twenty.
     [Theory]
     [InlineData(100_000, "Wwwwwwwwwwwwwwwwwww…")]
     [InlineData(20, "Wwwwwwwwwwwwwwwwwwww")]
@@ -105,9 +105,13 @@ public sealed class HomeTests : IDisposable
     public void A_name_of_any_length_is_shown_as_a_typed_one_and_fits_its_place(int letters, string shown)
     {
         player.Profile.profileName = letters > 0 ? $"W{new string('w', letters - 1)}" : $"W{string.Concat(Enumerable.Repeat("e\u0301", -letters))}";
+        player.Profile.classroom.name = player.Profile.profileName;
         Open("Home");
-        var name = player.Await<HomeController>().profileNameText;
-        Assert.Equal((shown, true), (name.ShownText, name.Fits));
+        var home = player.Await<HomeController>();
+        foreach (var name in new[] { home.profileNameText, home.profileGradeText })
+        {
+            Assert.Equal((shown, true), (name.ShownText, name.Fits));
+        }
     }
 
     [Fact]

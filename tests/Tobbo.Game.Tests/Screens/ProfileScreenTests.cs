@@ -76,6 +76,29 @@ public sealed class ProfileScreenTests : IDisposable
         Assert.Equal((ProfileModel.DefaultName, "profilePicture6"), (only.profileName, only.profilePicture));
     }
 
+    // The fonts draw no emoji, and a name with one would be shown as the default name: the field says why it leaves them out.
+    [Theory]
+    [InlineData("Mia😀", "Mia")]
+    [InlineData("👩🏽‍👧 Ana", " Ana")]
+    [InlineData("Léo🇫🇷️", "Léo")]
+    public void AnEmojiIsRefusedAtTypingWithAReasonAndTheNameIsKept(string typed, string kept)
+    {
+        Open();
+        player.Press("addProfile");
+        var note = player.Await<ProfileController>().refusedNote;
+        player.Type("x");
+        Assert.False(note.IsShown);
+
+        player.Send(new InputEvent.KeyPressed(Key.Backspace));
+        player.Type(typed);
+        Assert.Equal((kept, true), (NameField.Text, note.IsShown));
+        player.Type("s");
+        Assert.False(note.IsShown);
+        player.Press($"grade{(int)Grade.First}");
+        player.Press("save");
+        Assert.Equal(kept.Trim() + "s", Saved.GetProfileById(2)!.ProfileNameFixed);
+    }
+
     [Fact]
     public void AFullHouseHasNoAddButtonAndAFreedNumberIsUsedAgain()
     {

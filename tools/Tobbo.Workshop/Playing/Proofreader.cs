@@ -22,8 +22,29 @@ public static partial class Proofreader
         var text = $"\"{label.ShownText.Replace('\n', '|')}\" ({label.Node.Name})";
         if (RawText().IsMatch(label.ShownText) || ShowsKey(label)) return $"{text} is shown raw.";
         if (!label.Fits) return $"{text} overflows its {label.Node.Width:0.#} x {label.Node.Height:0.#} or breaks inside a word.";
+        if (CutThaiWord(label.ShownText) is { } word) return $"{text} cuts the Thai word \"{word}\" in two.";
         var smallest = label.FittedFontSize < label.FontSize ? SmallestShrunkText : SmallestText;
         return size < smallest ? $"{text} is too small: {size:0.#} units." : null;
+    }
+
+    /// <summary>
+    /// The first Thai word that a line break falls inside, as the dictionary has it, judged apart from the way the lines were made.
+    /// </summary>
+    public static string? CutThaiWord(string shown)
+    {
+        var lines = shown.Split('\n');
+        var whole = string.Concat(lines);
+        var boundaries = ThaiWords.Boundaries(whole);
+        var end = 0;
+        foreach (var (line, next) in lines.Zip(lines.Skip(1)))
+        {
+            end += line.Length;
+            if (line == "" || next == "" || !ThaiWords.IsThai(line[^1]) || !ThaiWords.IsThai(next[0]) || boundaries.Contains(end)) continue;
+            var start = boundaries.Where(at => at < end).DefaultIfEmpty(0).Max();
+            return whole[start..boundaries.Where(at => at > end).DefaultIfEmpty(whole.Length).Min()];
+        }
+
+        return null;
     }
 
     public static Matrix3x2 ToScreen(Node node) => node.IsOnCanvas ? node.WorldMatrix : node.WorldMatrix * Camera.View;

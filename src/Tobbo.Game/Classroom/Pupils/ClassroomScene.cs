@@ -26,7 +26,7 @@ public static class ClassroomScene
                 Page.List(out view.screenScroller),
                 Table(view).Hidden().As(out view.homeworkTable),
                 Page.Band(pupilsFirst ? "classroom" : "home_work", view.OnTapClose, out _).With(
-                    Ui.Plain(teacher.classroom.name, 48, Palette.White).Sized(560, 72).OneLine()
+                    Ui.Plain(LocalizedTextExtension.Shortened(teacher.classroom.name), 48, Palette.White).Sized(560, 72).OneLine()
                         .Docked(Anchor.TopRight, BandInset, 14).MirroredPlace().Aligned(TextAlign.Right),
                     Ui.Plain("", 36, Palette.White).Sized(560, 48).OneLine()
                         .Docked(Anchor.TopRight, BandInset, 90).MirroredPlace().Aligned(TextAlign.Right).Having(out view.fetchedText),

@@ -29,7 +29,7 @@ public sealed partial class ViewReportsController
         if (FetchNotice.NoneCame) return;
         var (teacher, pupils) = (Account.GetCurrentProfile()!, ClassroomManager.instance.students);
         var report = Report.Of(pupils);
-        ShowSummary(report, teacher.classroom.name, teacher);
+        ShowSummary(report, LocalizedTextExtension.Shortened(teacher.classroom.name), teacher);
         ShowBlocks(report, teacher.Homework().Select(sent =>
         {
             var given = pupils.Where(pupil => pupil.Receives(sent, teacher.grade)).ToList();

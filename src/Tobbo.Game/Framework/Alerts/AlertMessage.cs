@@ -76,6 +76,9 @@ public class AlertMessage : Component
         Close(index);
     }
 
+    /// <summary>The back key's answer: the negative one, or the only one that there is.</summary>
+    public void Dismiss() => Tap(buttonNegative.Active ? Negative : Positive);
+
     public void Close(int index)
     {
         isClosing = true;

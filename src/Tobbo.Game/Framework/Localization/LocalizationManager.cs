@@ -28,6 +28,9 @@ public sealed partial class LocalizationManager : Manager<LocalizationManager>
         currentCountry = country;
         currentLanguage = language;
 
+        // Thai lines break by a dictionary, and reading it would hold up the first screen that shows Thai.
+        if (language.systemLanguage == DeviceLanguage.Thai) ThaiWords.Prepare();
+
         // The default language goes underneath, and shows wherever the chosen one lacks a text.
         LoadLocalizedText(projectDefaultLanguage);
         if (language.languageKey != projectDefaultLanguage.languageKey) LoadLocalizedText(language);

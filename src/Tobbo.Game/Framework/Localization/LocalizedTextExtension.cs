@@ -7,6 +7,9 @@ public static class LocalizedTextExtension
 {
     public const string DefaultPlayerName = "default_player1_name";
 
+    /// <summary>The most letters that a name field takes; a child's or a class's name from a service is shown cut to as many.</summary>
+    public const int LongestName = 20;
+
     /// <summary>Shows the text of a key, with values for "{0}", "{1}" and so on. The values are never read as markup.</summary>
     public static void SetKey(this Label label, string key, params object[] values)
     {
@@ -30,6 +33,14 @@ public static class LocalizedTextExtension
         if (name == DefaultPlayerName) label.ChangeText(manager.GetLocalizedSentence(DefaultPlayerName));
         else label.ChangeText(Markup.Escape(name), manager.currentLanguage.fontType);
     }
+
+    /// <summary>
+    /// No longer than the field would take it, counted as the field counts, with the ellipsis in the last place. The cut falls between
+    /// letters, so that an accent or half a pair of surrogates is not left on its own.
+    /// </summary>
+    public static string Shortened(string name) => name.Length <= LongestName
+        ? name
+        : $"{name[..StringInfo.ParseCombiningCharacters(name).Last(start => start <= LongestName - 1)]}…";
 
     /// <summary>The text of a key in the current language, for use as a value or a piece of a longer text.</summary>
     public static string Translated(this string key, params object[] values) =>

@@ -34,7 +34,7 @@ public sealed partial class HomeController : MapListController
     {
         if (Account is null) return;
         profileNameText.SetName(Profile.ProfileNameFixed);
-        if (Profile.classroom.name != "") profileGradeText.SetText(Markup.Escape(Profile.classroom.name.Translated()));
+        if (Profile.classroom.name != "") profileGradeText.SetName(LocalizedTextExtension.Shortened(Profile.classroom.name.Translated()));
         profileImage.Sprite = Profiles.ProfilePictures.Load(Profile.profilePicture);
 
         if (IsTeacher) ShowTeacherCards();

@@ -29,7 +29,7 @@ public sealed class ProfileButton : Component
     {
         var button = Blank($"profile{profile.profileID}", profile.profileID);
         button.nameText.Node.Need<LocalizedRichText>().ChangeTextProfileName(profile.ProfileNameFixed);
-        if (profile.classroom.name != "") button.gradeText.SetName(profile.classroom.name.Translated());
+        if (profile.classroom.name != "") button.gradeText.SetName(LocalizedTextExtension.Shortened(profile.classroom.name.Translated()));
         else button.gradeText.SetKey(GradeKey(profile.grade));
         button.profileTopImage.Sprite = ProfilePictures.Load(profile.profilePicture);
         return button;

@@ -17,6 +17,9 @@ public sealed partial class ProfileController
     public Label editTitle = null!;
     public Node gradesChoice = null!;
 
+    /// <summary>Says why a typed emoji or sign did not go in, until the name changes again.</summary>
+    public Node refusedNote = null!;
+
     private int editProfileID;
     private Grade chosenGrade;
     private string chosenPicture = "";
@@ -41,7 +44,13 @@ public sealed partial class ProfileController
         foreach (var (marked, mark) in gradeMarks) mark.Active = marked == grade;
     }
 
-    public void OnNameChanged(string text) => saveButton.Interactable = !string.IsNullOrWhiteSpace(text);
+    public void OnNameChanged(string text)
+    {
+        saveButton.Interactable = !string.IsNullOrWhiteSpace(text);
+        refusedNote.Active = false;
+    }
+
+    public void OnNameRefused() => refusedNote.Active = true;
 
     public void TapSave()
     {

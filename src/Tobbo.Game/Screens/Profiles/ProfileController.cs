@@ -76,6 +76,7 @@ public sealed partial class ProfileController : Component
         ProfileButton.OnTapProfileHandler += OnTapProfile;
         AlertMessage.OnAlertButtonTap += OnAlertButtonTapHandler;
         nameInputField.Changed += OnNameChanged;
+        nameInputField.Refused += OnNameRefused;
         OnToggleGradeChange(SettingsGradeManager.currentVersion.grade);
         profileSceneMode = ProfileSceneMode.Select;
     }

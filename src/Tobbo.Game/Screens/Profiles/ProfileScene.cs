@@ -36,7 +36,9 @@ public static class ProfileScene
             Ui.Text("", 60, Palette.Ink).Sized(FormWidth, 84).Having(out screen.editTitle),
             Ui.Row(40,
                 ProfileButton.Portrait(210, out _, out _, out screen.profileImage),
-                Ui.Field("name", "profile_name", FormWidth - 250, out screen.nameInputField, 56)).Mirrored(),
+                Ui.Field("name", "profile_name", FormWidth - 250, out screen.nameInputField, 56).With(
+                    Ui.Text("name_sign_refused", 34, Palette.Wrong.Edge).OneLine().Aligned(TextAlign.Left).MirroredPlace()
+                        .Fill(32, Ui.Touch + 4, 32, -52).Hidden().As(out screen.refusedNote))).Mirrored(),
             Ui.Row(Gap, ProfilePictures.Names.Select(PictureChoice)).Mirrored(),
             Ui.Row(Gap, GradeChoice(Grade.First), GradeChoice(Grade.Second), GradeChoice(Grade.Third)).Mirrored()
                 .As(out screen.gradesChoice),
@@ -46,6 +48,7 @@ public static class ProfileScene
                 Ui.Button("save", "save", screen.TapSave, Palette.Action, 380, Ui.Touch).Docked(Anchor.BottomRight)
                     .Having(out screen.saveButton)));
         screen.nameInputField.MaxLength = ProfileModel.LongestName;
+        screen.nameInputField.Accepts = ProfileModel.CanShow;
         screen.nameInputField.Submitted += _ => screen.saveButton.Click();
         return Ui.Shade().Named("edit").Hidden().As(out screen.edit).With(form);
 

@@ -36,4 +36,11 @@ public class ProofreadingTests
         player.Step();
         Assert.Equal(raw, Proofreader.FaultOf(text.Need<Label>())?.EndsWith("raw.") ?? false);
     }
+
+    [Theory]
+    [InlineData("ใช้ที่โรง\nเรียน", "โรงเรียน")]
+    [InlineData("ใช้ที่\nโรงเรียน", null)]
+    [InlineData("ใช้ที่ \nโรงเรียน", null)]
+    [InlineData("one two\nthree", null)]
+    public void AThaiWordCutInTwoIsFound(string shown, string? cut) => Assert.Equal(cut, Proofreader.CutThaiWord(shown));
 }

@@ -26,6 +26,24 @@ public class StringRuleTests
         else Assert.Contains(fault, Assert.Single(faults));
     }
 
+    [Theory]
+    [InlineData("肆", null)]
+    [InlineData("vier", null)]
+    [InlineData("สี่", null)]
+    [InlineData("四", "四")]
+    [InlineData("十一", "十")]
+    [InlineData("4", "4")]
+    [InlineData("๔", "๔")]
+    [InlineData("٤", "٤")]
+    [InlineData("④", "④")]
+    [InlineData("Ⅳ", "Ⅳ")]
+    public void AGateWordHoldsNoNumberAChildCanRead(string word, string? readable)
+    {
+        var faults = GateWordRule.Faults(Table($"{GateWordRule.Key}4={word}"));
+        if (readable is null) Assert.Empty(faults);
+        else Assert.Contains($"whose {readable} ", Assert.Single(faults));
+    }
+
     [Fact]
     public void AnUnknownKeyIsFoundThroughEveryMaker()
     {
