@@ -9,7 +9,7 @@ public sealed class UnreachedRuleTests
     public void AMemberWithNoCallerIsMarkedAndAMarkGoesStaleOnceSomethingCallsIt()
     {
         var shelf = CSharpSyntaxTree.ParseText("""
-            class Shelf
+            public class Shelf
             {
                 public static void Open() => new Shelf().Fill();
 
@@ -29,14 +29,33 @@ public sealed class UnreachedRuleTests
 
                 public void ForTests() { }
 
+                /// <summary>Nothing in this game reaches it: but the host calls it.</summary>
+                public void ForHost() { }
+
+                public void Dust() { }
+
+                public void Polish() { }
+
                 public override string ToString() => "";
             }
             """, path: "Shelf.cs");
 
-        var faults = UnreachedRule.Faults([shelf], new HashSet<string> { "Shelf", "Open", "ForTools" }, new HashSet<string> { "ForTests" }).ToList();
+        // Tools and tests that have members of the same names as the shelf's, which are no calls of the shelf's.
+        var faults = UnreachedRule.Faults([shelf],
+        [
+            Caller("Host", true, "class Window { void Start() { Shelf.Open(); new Shelf().ForHost(); } }"),
+            Caller("Tools", false, "class Verb { void Run() => new Shelf().ForTools(); void Polish() { } int Weight => 1; }"),
+            Caller("Tests", false, "class Test { void Dust() => new Shelf().ForTests(); }"),
+        ]).ToList();
 
         Assert.Collection(faults.Order(),
             fault => Assert.StartsWith("Shelf.Count() (Shelf.cs:11) is marked as having no caller, but it has one", fault),
+            fault => Assert.StartsWith("Shelf.Dust() (Shelf.cs:24) has no caller", fault),
+            fault => Assert.StartsWith("Shelf.ForHost() (Shelf.cs:22) is marked as having no caller, but it has one", fault),
+            fault => Assert.StartsWith("Shelf.Polish() (Shelf.cs:26) has no caller", fault),
             fault => Assert.StartsWith("Shelf.Weight (Shelf.cs:15) has no caller", fault));
     }
+
+    private static Callers Caller(string name, bool ships, string source) =>
+        new(name, [CSharpSyntaxTree.ParseText(source, path: $"{name}.cs")], [], ships);
 }
