@@ -38,14 +38,22 @@ public sealed class UnreachedRuleTests
 
                 public override string ToString() => "";
             }
+
+            public class Rack : System.Collections.IEnumerable
+            {
+                public void Add(string item) { }
+
+                public System.Collections.IEnumerator GetEnumerator() => null!;
+            }
             """, path: "Shelf.cs");
 
-        // Tools and tests that have members of the same names as the shelf's, which are no calls of the shelf's.
+        // Tools and tests that have members of the same names as the shelf's, which are no calls of the shelf's; a rack's entries call
+        // its Add.
         var faults = UnreachedRule.Faults([shelf],
         [
-            Caller("Host", true, "class Window { void Start() { Shelf.Open(); new Shelf().ForHost(); } }"),
-            Caller("Tools", false, "class Verb { void Run() => new Shelf().ForTools(); void Polish() { } int Weight => 1; }"),
-            Caller("Tests", false, "class Test { void Dust() => new Shelf().ForTests(); }"),
+            Caller("Host", true, "class Window { void Start() { Shelf.Open(); new Shelf().ForHost(); _ = new Rack { \"hat\" }; } }"),
+            Caller("Tools", false, "class Verb { int Run() { new Shelf().ForTools(); Polish(); return Weight; } void Polish() { } int Weight => 1; }"),
+            Caller("Tests", false, "class Test { void Run() { new Shelf().ForTests(); Dust(); } void Dust() { } }"),
         ]).ToList();
 
         Assert.Collection(faults.Order(),

@@ -30,13 +30,14 @@ public sealed class UnreachedRule : Rule
     public static IEnumerable<string> Faults(IEnumerable<SyntaxTree> sources, IEnumerable<Callers> others)
     {
         var game = Compile(sources);
-        var reached = Reached(game, manifestToo: true);
-        var called = Reached(game, manifestToo: false);
+        var called = Reached(game, InManifest(false));
+        var reached = Reached(game, InManifest(true));
+        reached.UnionWith(called);
         foreach (var other in others)
         {
-            var compiled = other.Compile(game);
-            reached.UnionWith(Reached(compiled, manifestToo: true));
-            if (other.Ships) called.UnionWith(Reached(compiled, manifestToo: true));
+            var compiled = Reached(other.Compile(game), _ => true);
+            reached.UnionWith(compiled);
+            if (other.Ships) called.UnionWith(compiled);
         }
         foreach (var (member, syntax) in Declared(game))
         {
@@ -74,12 +75,15 @@ public sealed class UnreachedRule : Rule
         symbol.ContainingAssembly?.Name == typeof(LocalizationManager).Assembly.GetName().Name ? symbol.GetDocumentationCommentId() : null;
 
     /// <summary>What some name refers to from outside the declaration of the thing named.</summary>
-    private static HashSet<string> Reached(CSharpCompilation compiled, bool manifestToo) =>
-        compiled.SyntaxTrees.Where(tree => manifestToo || Path.GetFileName(tree.FilePath) != "Manifest.cs").AsParallel()
+    private static HashSet<string> Reached(CSharpCompilation compiled, Func<SyntaxTree, bool> where) =>
+        compiled.SyntaxTrees.Where(where).AsParallel()
             .SelectMany(tree => Targets(compiled.GetSemanticModel(tree)).Select(Key).OfType<string>())
             .ToHashSet();
 
     // A name, or an entry of a collection's initializer, which calls the collection's Add.
+    // The manifest registers scenes and templates without calling them.
+    private static Func<SyntaxTree, bool> InManifest(bool inside) => tree => Path.GetFileName(tree.FilePath) == "Manifest.cs" == inside;
+
     private static IEnumerable<ISymbol> Targets(SemanticModel model)
     {
         var nodes = model.SyntaxTree.GetRoot().DescendantNodes();
