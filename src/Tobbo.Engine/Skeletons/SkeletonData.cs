@@ -19,7 +19,8 @@ public sealed class SkeletonData(Rig rig)
         var listing = Json.Read<Listing>(text, $"{path}.json");
         if (!Rigs.TryGetValue(listing.rig, out var rig))
         {
-            Rigs[listing.rig] = rig = new Rig(Resources.Text(listing.rig) ?? throw new InvalidDataException($"{path} names no rig."));
+            var rigText = Resources.Text(listing.rig) ?? throw new InvalidDataException($"{path}.json names the rig {listing.rig}.json, which is missing.");
+            Rigs[listing.rig] = rig = new Rig(rigText, $"{listing.rig}.json");
         }
         return new SkeletonData(rig) { listing = listing };
     }

@@ -49,7 +49,7 @@ public static class Json
         catch (JsonException fault)
         {
             var what = fault.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0].TrimEnd();
-            var line = (fault.Path is { } path && Rewritten(text) ? LineOf(text, path) : null) ?? fault.LineNumber + 1;
+            var line = (fault.Path is { Length: > 1 } path && Rewritten(text) ? LineOf(text, path) : null) ?? fault.LineNumber + 1;
             var key = fault.Path is { Length: > 1 } shown ? $" ({shown.TrimStart('$', '.')})" : "";
             throw new JsonException($"{file}{(line is { } number ? $", line {number}" : "")}{key}: {what}", fault.Path, line - 1, null, fault);
         }
