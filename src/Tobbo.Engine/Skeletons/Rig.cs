@@ -13,10 +13,11 @@ public sealed class Rig
 {
     private readonly Dictionary<string, Clip> clips = [];
 
+    /// <param name="name">The file the text comes from, which its faults name.</param>
     /// <exception cref="InvalidDataException">The text names a bone, slot or property that does not exist.</exception>
-    public Rig(string json)
+    public Rig(string json, string name = "rig.json")
     {
-        var file = Json.Read<RigFile>(json);
+        var file = Json.Read<RigFile>(json, name);
         List<Bone> bones = [];
         Bones = bones;
         foreach (var bone in file.bones)

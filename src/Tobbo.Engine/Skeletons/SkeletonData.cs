@@ -16,21 +16,25 @@ public sealed class SkeletonData(Rig rig)
     public static SkeletonData? Load(string path)
     {
         if (Resources.Text(path) is not { } text) return null;
-        var listing = Json.Read<Listing>(text);
+        var listing = Json.Read<Listing>(text, $"{path}.json");
         if (!Rigs.TryGetValue(listing.rig, out var rig))
         {
-            Rigs[listing.rig] = rig = new Rig(Resources.Text(listing.rig) ?? throw new InvalidDataException($"{path} names no rig."));
+            var rigText = Resources.Text(listing.rig) ?? throw new InvalidDataException($"{path}.json names the rig {listing.rig}.json, which is missing.");
+            Rigs[listing.rig] = rig = new Rig(rigText, $"{listing.rig}.json");
         }
         return new SkeletonData(rig) { listing = listing };
     }
 
     public Skin? FindSkin(string name)
     {
-        var path = listing.skins.GetValueOrDefault(name) ?? $"{listing.skinFolder}/{name}";
+        var path = SkinPath(name);
         if (Resources.FindFile(path, ".svg") is not { } file) return null;
         if (!Skins.TryGetValue((rig, file), out var skin)) Skins[(rig, file)] = skin = Skin.FromSvg(path, File.ReadAllText(file), rig);
         return skin;
     }
+
+    /// <summary>The picture that a skin of that name is read from, without its extension.</summary>
+    public string SkinPath(string name) => listing.skins.GetValueOrDefault(name) ?? $"{listing.skinFolder}/{name}";
 
     private sealed class Listing
     {

@@ -38,6 +38,64 @@ public static class Json
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(WithoutNullFields(text), Compact) ?? throw new JsonException("The text holds no record.");
 
+    /// <summary>A record from a file, which a fault in it names by the line, the key and what was expected there.</summary>
+    /// <exception cref="JsonException">The text is not JSON, or not of the record's shape.</exception>
+    public static T Read<T>(string text, string file)
+    {
+        try
+        {
+            return Read<T>(text);
+        }
+        catch (JsonException fault)
+        {
+            var what = fault.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0].TrimEnd();
+            var line = (fault.Path is { Length: > 1 } path && Rewritten(text) ? LineOf(text, path) : null) ?? fault.LineNumber + 1;
+            var key = fault.Path is { Length: > 1 } shown ? $" ({shown.TrimStart('$', '.')})" : "";
+            throw new JsonException($"{file}{(line is { } number ? $", line {number}" : "")}{key}: {what}", fault.Path, line - 1, null, fault);
+        }
+    }
+
+    private static bool Rewritten(string text) => text.Contains("null");
+
+    // The line, counted from 1, of the value at a path such as "$.maps[2].levels[0]". A record is read from the text without its null
+    // fields, which is all on one line, so a fault in its values is found again in the text as it was written.
+    private static long? LineOf(string text, string path)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text.TrimStart('\uFEFF'));
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        var route = new List<(bool IsList, int Index, string Key)>();
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType is JsonTokenType.EndObject or JsonTokenType.EndArray)
+                {
+                    route.RemoveAt(route.Count - 1);
+                    continue;
+                }
+                if (reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    route[^1] = route[^1] with { Key = reader.GetString()! };
+                    continue;
+                }
+                if (route.Count > 0 && route[^1].IsList) route[^1] = route[^1] with { Index = route[^1].Index + 1 };
+                if ("$" + string.Concat(route.Select(step => step.IsList ? $"[{step.Index}]" : $".{step.Key}")) == path)
+                {
+                    return bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n') + 1;
+                }
+                if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray)
+                {
+                    route.Add((reader.TokenType == JsonTokenType.StartArray, -1, ""));
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            // Text that is not JSON has its line in the parser's own fault.
+        }
+        return null;
+    }
+
     /// <summary>For text from outside, which may be anything.</summary>
     public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value)
     {
@@ -70,7 +128,7 @@ public static class Json
     private static ReadOnlySpan<byte> WithoutNullFields(string text)
     {
         text = text.TrimStart('\uFEFF');
-        if (!text.Contains("null")) return Encoding.UTF8.GetBytes(text);
+        if (!Rewritten(text)) return Encoding.UTF8.GetBytes(text);
 
         using var document = JsonDocument.Parse(text, new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
         var buffer = new ArrayBufferWriter<byte>(text.Length);

@@ -81,7 +81,7 @@ public sealed partial class DataManager : Manager<DataManager>
         Run(ReadAhead.OnceShown(gameDataAhead.Value.Content.Start, levelDataAhead.Start));
     }
 
-    private static T? Read<T>(string path) where T : class => Resources.Text(path) is { } text ? Json.Read<T>(text) : null;
+    private static T? Read<T>(string path) where T : class => Resources.Text(path) is { } text ? Json.Read<T>(text, $"{path}.json") : null;
 
     private static T Missing<T>(string what, T instead)
     {

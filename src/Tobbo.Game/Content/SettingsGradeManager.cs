@@ -17,7 +17,7 @@ public sealed class SettingsGradeManager : Manager<SettingsGradeManager>
 
     protected override void OnSetUp()
     {
-        _settings = Json.Read<GameGradeSettings>(Resources.Text("data/GradeSettings") ?? "");
+        _settings = Json.Read<GameGradeSettings>(Resources.Text("data/GradeSettings") ?? "", "data/GradeSettings.json");
         var requested = Array.FindIndex(_settings.versionsSettings, version => version.grade == RequestedGrade);
         versionSettingsIndex = requested >= 0 ? (VersionName)requested : _settings.versionSettingsIndex;
         currentVersion = _settings.versionsSettings[(int)versionSettingsIndex];

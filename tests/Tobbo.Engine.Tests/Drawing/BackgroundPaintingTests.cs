@@ -50,14 +50,19 @@ public sealed class BackgroundPaintingTests : StageTest
         Assert.Equal((shows, (byte)0), (red > 0, green));
     }
 
+    // The rays reach to the given rows, from the top and from the bottom: one that touches the edge leaves it no longer clear, so the
+    // picture must be drawn whole to keep its edge smooth.
     [Theory]
-    [InlineData(30f, 1f)]
-    [InlineData(-101f, 0.6f)]
-    public void A_turned_picture_with_a_clear_edge_looks_the_same_drawn_without_its_clear_patches(float degrees, float alpha)
+    [InlineData(30f, 1f, 4, 4)]
+    [InlineData(-101f, 0.6f, 4, 4)]
+    [InlineData(30f, 1f, 0, 4)]
+    [InlineData(30f, 1f, 4, 0)]
+    public void A_turned_picture_looks_the_same_drawn_without_its_clear_patches(float degrees, float alpha, int top, int bottom)
     {
-        const string Rays = """
+        var rays = $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="400" height="400" viewBox="0 0 400 400">
-              <path d="M200 200 L170 4 L230 4Z M200 200 L396 170 L396 230Z M200 200 L30 330 L60 360Z" fill="#FFE27A" opacity="0.8"/>
+              <path d="M200 200 L170 {top} L230 {top}Z M200 200 L396 170 L396 230Z M200 200 L30 330 L60 360Z
+                M200 200 L170 {400 - bottom} L230 {400 - bottom}Z" fill="#FFE27A" opacity="0.8"/>
               <circle cx="200" cy="200" r="90" fill="#FFF6C2"/>
             </svg>
             """;
@@ -69,10 +74,10 @@ public sealed class BackgroundPaintingTests : StageTest
         byte[] Turned(bool inBackground) => Frame(inBackground, () =>
         {
             Root.DestroyChildren();
-            var rays = Picture.Create(Sprite.FromSvg(Rays)).Scaled(1.3f).At(300.4f, 200.7f).Do(node => node.Alpha = alpha);
-            rays.Need<Picture>().Color = new Color(1, 0.8f, 0.9f);
-            rays.Rotation = degrees;
-            Root.With(new Node().Fill().With(new Box { Color = new Color(0.2f, 0.3f, 0.5f) }), rays);
+            var turned = Picture.Create(Sprite.FromSvg(rays)).Scaled(1.3f).At(300.4f, 200.7f).Do(node => node.Alpha = alpha);
+            turned.Need<Picture>().Color = new Color(1, 0.8f, 0.9f);
+            turned.Rotation = degrees;
+            Root.With(new Node().Fill().With(new Box { Color = new Color(0.2f, 0.3f, 0.5f) }), turned);
         });
     }
 

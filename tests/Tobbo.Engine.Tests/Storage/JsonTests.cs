@@ -41,6 +41,19 @@ public sealed class JsonTests
     [InlineData("""{"name":"cut""")]
     public void Garbage_is_refused(string text) => Assert.False(Json.TryRead<Pupil>(text, out _));
 
+    // Said once, with the line counted from 1, the key when there is one, and what was expected, but none of the parser's own
+    // position notes.
+    [Theory]
+    [InlineData("{\n  \"age\": 6\n  \"day\": 1\n}", "pupil.json, line 3: '\"' is invalid after a value. Expected either ',', '}', or ']'.")]
+    [InlineData("{\n  \"friend\": null,\n  \"age\": 6\n  \"day\": 1\n}", "pupil.json, line 4: '\"' is invalid after a value. Expected either ',', '}', or ']'.")]
+    [InlineData("{\n  \"friend\": null,\n  \"age\": \"six\"\n}", "pupil.json, line 3 (age): The JSON value could not be converted to System.Int32.")]
+    [InlineData("{\n  \"friend\": { \"name\": null },\n  \"stars\": [1,\n    \"two\"]\n}", "pupil.json, line 4 (stars[1]): The JSON value could not be converted to System.Int32.")]
+    public void A_fault_in_a_file_names_the_file_the_line_the_key_and_what_was_expected(string text, string said)
+    {
+        var fault = Assert.ThrowsAny<System.Text.Json.JsonException>(() => Json.Read<Pupil>(text, "pupil.json"));
+        Assert.Equal(said, fault.Message);
+    }
+
     public class Named
     {
         public string name = "nobody";

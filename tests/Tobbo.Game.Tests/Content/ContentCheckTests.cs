@@ -28,6 +28,9 @@ public sealed class ContentCheckTests : ContentTest
             (new IdentifierRule(), content => content.Chests.Last().treasureID = content.Chests.First().treasureID),
         ["not one of the pool"] =
             (new ConstantLevelRule(), content => content.Maps[1].mapSections[0].mapSectionType = MapSectionModel.Type.Constant),
+        ["there is no picture Art/Tobbo/clothing/nowhere.svg"] = (new GarmentRule(), content => content.Data.clothing[0].skin = "nowhere"),
+        ["antenna.svg holds [antenna], where the garment names [antenna, brim]"] =
+            (new GarmentRule(), content => content.Data.clothing[0].attachmentNames.Add("brim")),
     };
 
     public static TheoryData<string> Faults => [.. Breakages.Keys];

@@ -47,7 +47,7 @@ public sealed class MapToolTests : ContentTest
 
         filler.maps[1].sectionsFills.Add("34.99", levels: 1, numberOfQuestions: 4);
         filler.ValidateDistribution();
-        Assert.Equal(["34.99"], TakeErrors());
+        Assert.Contains("34.99", TakeErrors());
 
         filler.Walk().Last().Level.treasures.Add(new() { pieces = [new(0, 1), new(5, 2)] });
         filler.DebugCollectiblePieces();
@@ -63,5 +63,17 @@ public sealed class MapToolTests : ContentTest
 
         new ProfileMapsFiller { grade = Grade.Kindergarten }.DebugMissingSubtopics();
         Assert.Single(TakeErrors());
+    }
+
+    [Fact]
+    public void ValidatingFindsWhatCheckFinds()
+    {
+        var levels = filler.Walk().Select(at => at.Level).ToList();
+        levels.First(level => level.problemsConfigurationIndex >= 0).problemsConfigurationIndex = 99;
+        levels.First(level => level.treasures.Count > 0).treasures[0].positionInLevel = 1.5f;
+        filler.ValidateDistribution();
+        var errors = TakeErrors();
+        Assert.Contains(errors, error => error.EndsWith("names configuration 99, which is missing.", StringComparison.Ordinal));
+        Assert.Contains(errors, error => error.EndsWith("has a reward off its path.", StringComparison.Ordinal));
     }
 }

@@ -10,12 +10,15 @@ public class LayoutInspectorTests
     {
         { "a text past the edge", true },
         { "a button over a button", true },
+        { "a button lifted over a button", false },
+        { "a button over a button, its sorting switched off", true },
         { "a text over a text", true },
         { "a badge on a button", false },
         { "a panel over a shade", false },
         { "a picture that can be pressed", false },
         { "a list cut by the edge", false },
         { "a carousel's card past the edge", true },
+        { "a carousel's card past the edge, its caption whole", false },
     };
 
     [Theory]
@@ -46,6 +49,9 @@ public class LayoutInspectorTests
         {
             "a text past the edge" => [Text("Trophies").At(edge, 0)],
             "a button over a button" => [Button("one").At(0, 0), Button("two").At(200, 40)],
+            "a button lifted over a button" => [Button("one").At(0, 0), Button("two").At(200, 40).Sorted(5)],
+            "a button over a button, its sorting switched off" =>
+                [Button("one").At(0, 0), Button("two").At(200, 40).Sorted(5).Set<Sorting>(sorting => sorting.Enabled = false)],
             "a text over a text" => [Text("Camp").At(0, 0), Text("Wardrobe").At(60, 20)],
             "a badge on a button" => [Button("build").With(Ui.Box(Palette.Wrong.Face, Box.Round).Sized(60, 60).At(170, 50).With(Text("4")))],
             "a panel over a shade" =>
@@ -61,6 +67,10 @@ public class LayoutInspectorTests
             // The row starts half a screen in, so a card as wide as the screen has its middle, and its caption, on the right edge.
             "a carousel's card past the edge" =>
                 [Ui.Carousel(0, 500, out var cards).With(cards.With(Ui.Pressable(Mark + " card", Palette.Paper, Screen.Width, 400, null, Text("Addition"))))],
+
+            // A card of three fifths of the screen reaches past the edge, with its caption four fifths of the way across.
+            "a carousel's card past the edge, its caption whole" =>
+                [Ui.Carousel(0, 500, out var row).With(row.With(Ui.Pressable(Mark + " card", Palette.Paper, Screen.Width * 0.6f, 400, null, Text("Addition"))))],
             _ => throw new ArgumentException(layout),
         };
     }

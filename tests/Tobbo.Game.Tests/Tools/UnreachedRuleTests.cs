@@ -9,7 +9,7 @@ public sealed class UnreachedRuleTests
     public void AMemberWithNoCallerIsMarkedAndAMarkGoesStaleOnceSomethingCallsIt()
     {
         var shelf = CSharpSyntaxTree.ParseText("""
-            class Shelf
+            public class Shelf
             {
                 public static void Open() => new Shelf().Fill();
 
@@ -29,14 +29,41 @@ public sealed class UnreachedRuleTests
 
                 public void ForTests() { }
 
+                /// <summary>Nothing in this game reaches it: but the host calls it.</summary>
+                public void ForHost() { }
+
+                public void Dust() { }
+
+                public void Polish() { }
+
                 public override string ToString() => "";
+            }
+
+            public class Rack : System.Collections.IEnumerable
+            {
+                public void Add(string item) { }
+
+                public System.Collections.IEnumerator GetEnumerator() => null!;
             }
             """, path: "Shelf.cs");
 
-        var faults = UnreachedRule.Faults([shelf], new HashSet<string> { "Shelf", "Open", "ForTools" }, new HashSet<string> { "ForTests" }).ToList();
+        // Tools and tests that have members of the same names as the shelf's, which are no calls of the shelf's; a rack's entries call
+        // its Add.
+        var faults = UnreachedRule.Faults([shelf],
+        [
+            Caller("Host", true, "class Window { void Start() { Shelf.Open(); new Shelf().ForHost(); _ = new Rack { \"hat\" }; } }"),
+            Caller("Tools", false, "class Verb { int Run() { new Shelf().ForTools(); Polish(); return Weight; } void Polish() { } int Weight => 1; }"),
+            Caller("Tests", false, "class Test { void Run() { new Shelf().ForTests(); Dust(); } void Dust() { } }"),
+        ]).ToList();
 
         Assert.Collection(faults.Order(),
             fault => Assert.StartsWith("Shelf.Count() (Shelf.cs:11) is marked as having no caller, but it has one", fault),
+            fault => Assert.StartsWith("Shelf.Dust() (Shelf.cs:24) has no caller", fault),
+            fault => Assert.StartsWith("Shelf.ForHost() (Shelf.cs:22) is marked as having no caller, but it has one", fault),
+            fault => Assert.StartsWith("Shelf.Polish() (Shelf.cs:26) has no caller", fault),
             fault => Assert.StartsWith("Shelf.Weight (Shelf.cs:15) has no caller", fault));
     }
+
+    private static Callers Caller(string name, bool ships, string source) =>
+        new(name, [CSharpSyntaxTree.ParseText(source, path: $"{name}.cs")], [], ships);
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 
 namespace Tobbo.Workshop.Checks;
 
@@ -29,6 +30,7 @@ public static class ContentCheck
     public static List<string> Run(string only = "")
     {
         List<string> faults = [];
+        HashSet<string> unreadable = [];
         var doing = "Loading";
         using var host = new WindowlessHost();
         Log.Written += Collect;
@@ -49,9 +51,12 @@ public static class ContentCheck
         }
         return faults;
 
+        // A content file that cannot be read fails every rule that reads it, but is one fault, of the file and not of a rule.
         void Collect(LogEntry entry)
         {
-            if (entry.Level == LogLevel.Error) faults.Add($"{doing}: {entry.Exception?.Message ?? entry.Message}");
+            if (entry.Level != LogLevel.Error) return;
+            if (entry.Exception is not JsonException unread) faults.Add($"{doing}: {entry.Exception?.Message ?? entry.Message}");
+            else if (unreadable.Add(unread.Message)) faults.Add(unread.Message);
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class GarmentRule : GradeRule
     public override IEnumerable<string> Faults(GradeContent content) =>
         from gender in Enum.GetValues<ProfileModel.Gender>()
         let path = $"{WorldArt.Of(content.Grade).Prefix}/tobbo/{gender}/Tobbo_SkeletonData"
-        from fault in SkeletonData.Load(path) is { } data ? Faults(data, content) : ["is missing."]
+        from fault in SkeletonData.Load(path) is { } data ? Faults(data, content) : [$"is missing: there is no file {path}.json."]
         select $"{path} {fault}";
 
     private static IEnumerable<string> Faults(SkeletonData data, GradeContent content)
@@ -22,7 +22,11 @@ public sealed class GarmentRule : GradeRule
         }
         foreach (var cloth in content.Data.clothing.Where(cloth => !Parts(cloth.skin).SetEquals(cloth.attachmentNames)))
         {
-            yield return $"has no skin \"{cloth.skin}\" with the attachments of garment {cloth.id}.";
+            var picture = $"{data.SkinPath(cloth.skin)}.svg";
+            yield return data.FindSkin(cloth.skin) is null
+                ? $"has no skin \"{cloth.skin}\" for garment {cloth.id}: there is no picture {picture}."
+                : $"has a skin \"{cloth.skin}\" that does not hold just the attachments of garment {cloth.id}: {picture} holds "
+                    + $"[{string.Join(", ", Parts(cloth.skin).Order())}], where the garment names [{string.Join(", ", cloth.attachmentNames.Order())}].";
         }
 
         HashSet<string> Parts(string skin) => [.. data.FindSkin(skin)?.Attachments.Select(attachment => attachment.Name) ?? []];

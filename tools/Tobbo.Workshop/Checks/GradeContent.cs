@@ -13,12 +13,15 @@ public sealed record GradeContent(Grade Grade, GameData Data, List<MapModel> Map
     public IEnumerable<TreasureLevelModel> Chests => Levels.SelectMany(placed => placed.Level.treasureLevelModels);
 
     /// <summary>Also makes the grade's content the loaded one.</summary>
-    public static GradeContent Load(Grade grade)
+    public static GradeContent Load(Grade grade) => Of(ProfileMapsFiller.Load(grade));
+
+    /// <summary>The grade's content with these maps. Also makes the grade's content the loaded one.</summary>
+    public static GradeContent Of(ProfileMapsFiller maps)
     {
-        DataManager.instance.LoadGameData(grade);
+        DataManager.instance.LoadGameData(maps.grade);
         var profile = new ProfileModel();
-        profile.FillMaps(ProfileMapsFiller.Load(grade).maps);
-        return new GradeContent(grade, DataManager.instance.loadedGameData, profile.mapModels, DataManager.instance.loadedLevelData.levels);
+        profile.FillMaps(maps.maps);
+        return new GradeContent(maps.grade, DataManager.instance.loadedGameData, profile.mapModels, DataManager.instance.loadedLevelData.levels);
     }
 
     /// <summary>Nothing for a text that is no subtopic's code, however it is malformed.</summary>

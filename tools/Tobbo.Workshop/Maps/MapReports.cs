@@ -1,3 +1,5 @@
+using Tobbo.Workshop.Checks;
+
 namespace Tobbo.Workshop.Maps;
 
 /// <summary>The tools that only read a distribution. Figures go to the log as information, faults as errors.</summary>
@@ -41,6 +43,7 @@ public static class MapReports
         // A thumbnail is a picture taken of a question in the subtopic's first configuration.
         using var content = DataManager.instance.Borrow(filler.grade);
         List("Missing Thumbs: ", codes.Where(code => ProblemPool.Of(code, 0).IsEmpty));
+        List("Faults that check finds: ", MapRules.Faults(filler).ToList());
 
         static string Name(PieceRef piece) => $"CollectiblesID: {piece.collectibleID}, PieceID: {piece.pieceID}";
     }

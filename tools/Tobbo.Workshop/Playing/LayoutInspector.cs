@@ -72,14 +72,17 @@ public static class LayoutInspector
     }
 
     // The layer that the drawing sorts a thing into, before the order of the tree: a canvas's, or one lifted by sorting.
-    private static int DrawingLayer(Node node)
+    private static int DrawingLayer(Node node) => Lifted(node) ?? node.Root.Get<Canvas>()?.Order ?? 0;
+
+    // As the drawing does, the nearest sorting above a thing that is switched on and names a layer lifts it; one switched off is not
+    // there at all.
+    private static int? Lifted(Node node)
     {
         for (var above = node; above is not null; above = above.Parent)
         {
             if (above.Get<Sorting>() is { Enabled: true, Layer: { } layer }) return layer;
-            if (above.Get<Canvas>() is { } canvas) return canvas.Order;
         }
-        return 0;
+        return null;
     }
 
     private static bool IsSeen(Node node) => node.IsShown && Opacity(node) >= 0.05f;
@@ -119,14 +122,7 @@ public static class LayoutInspector
     }
 
     // The canvas a thing is on, the layer of that canvas, and one lifted above the rest by sorting.
-    private static (Node Root, int Layer, int? Sorting) Layer(Node node, int layer)
-    {
-        for (var above = node; above is not null; above = above.Parent)
-        {
-            if (above.Get<Sorting>() is { Layer: { } sorting }) return (node.Root, layer, sorting);
-        }
-        return (node.Root, layer, null);
-    }
+    private static (Node Root, int Layer, int? Sorting) Layer(Node node, int layer) => (node.Root, layer, Lifted(node));
 
     private static Rect? Intersect(Rect a, Rect b)
     {

@@ -77,6 +77,7 @@ public sealed partial class ProfileModel
     /// </summary>
     public string ProfilePicture { get => profilePicture; set => profilePicture = value; }
 
+    /// <summary>Nothing in this game reaches it: the game reads the field itself; kept as the profile's view of it.</summary>
     public Grade Grade { get => grade; set => grade = value; }
 
     /// <summary>

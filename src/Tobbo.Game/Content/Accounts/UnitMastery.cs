@@ -30,6 +30,7 @@ public sealed class UnitMastery
     /// </summary>
     public float TimeSpent => timeSpent;
 
+    /// <summary>Nothing in this game reaches it: reports count the right answers and all of them; kept as the record's view of the wrong ones.</summary>
     public int Wrong => wrong;
 
     /// <summary>

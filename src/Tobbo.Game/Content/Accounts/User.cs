@@ -21,7 +21,7 @@ public sealed class User(Grade grade, UserModel userModel)
         readingDefaults = true;
         try
         {
-            return [.. Json.Read<UserModel[]>(Resources.Text("data/DefaultAccounts") ?? "").Select((account, i) => new User(Grade.First + i, account))];
+            return [.. Json.Read<UserModel[]>(Resources.Text("data/DefaultAccounts") ?? "", "data/DefaultAccounts.json").Select((account, i) => new User(Grade.First + i, account))];
         }
         finally
         {

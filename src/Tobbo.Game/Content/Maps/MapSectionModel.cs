@@ -53,8 +53,10 @@ public sealed class MapSectionModel : IJsonOnSerializing, IJsonOnDeserialized
         this.configurationIndex = configurationIndex;
     }
 
+    /// <summary>Nothing in this game reaches it: the game reads the field itself; kept as the section's read-only view of it.</summary>
     public int Start => start;
 
+    /// <summary>Nothing in this game reaches it: the game reads the field itself; kept as the section's read-only view of it.</summary>
     public int End => end;
 
     /// <summary>

@@ -12,5 +12,6 @@ public sealed class ProfileMapsFiller
     public static string PathOf(Grade grade) => $"data/Maps{(int)grade}";
 
     public static ProfileMapsFiller Load(Grade grade) =>
-        Json.Read<ProfileMapsFiller>(Resources.Text(PathOf(grade)) ?? throw new InvalidOperationException($"{PathOf(grade)} is missing."));
+        Json.Read<ProfileMapsFiller>(
+            Resources.Text(PathOf(grade)) ?? throw new InvalidOperationException($"{PathOf(grade)} is missing."), $"{PathOf(grade)}.json");
 }

@@ -22,6 +22,7 @@ public sealed class DeviceInfo
 
     public static string stringDeviceType(DeviceType deviceType) => Enum.GetName(deviceType) ?? nameof(DeviceType.Unknown);
 
+    /// <summary>Nothing in this game reaches it: kept as a way to read the record into a report, which leaves out the identifier.</summary>
     public static Dictionary<string, object> ToDictionary(DeviceInfo deviceInfo) => new()
     {
         [nameof(deviceModel)] = deviceInfo.deviceModel,

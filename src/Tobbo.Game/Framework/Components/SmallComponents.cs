@@ -9,6 +9,7 @@ public sealed class SetColor : Component
     public Color startColor;
     public Color color;
 
+    /// <summary>Nothing in this game reaches it: kept with the component, whose controls would call it on their events.</summary>
     public void Color() => Node.Need<Graphic>().Color = color;
 
     /// <summary>

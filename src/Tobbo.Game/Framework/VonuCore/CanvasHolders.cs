@@ -50,6 +50,9 @@ public sealed class HomeLayout : CanvasHolder<HomeLayout>
 /// </summary>
 public sealed class EndSessionLayout : CanvasHolder<EndSessionLayout>
 {
+    /// <summary>
+    /// Nothing in this game reaches it: the home and end-of-session overlays belong to a phone host; kept as part of the framework.
+    /// </summary>
     public void Show() => SetCanvasVisible(true);
 
     /// <summary>

@@ -12,6 +12,7 @@ public sealed class ScreenLoader : ScreenMover<ScreenLoader>
 
     public bool IsLoadingScreen { get => isLoadingScreen; set => isLoadingScreen = value; }
 
+    /// <summary>Nothing in this game reaches it: no screen shows how far a scene has loaded; kept as the loader's account of it.</summary>
     public float Progress => async?.Progress ?? 0;
 
     public void MoveToScene(

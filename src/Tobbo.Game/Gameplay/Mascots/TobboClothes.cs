@@ -80,7 +80,7 @@ public sealed class TobboClothes(ProfileModel.Gender? gender = null, IReadOnlyLi
         IEnumerable<Attachment> PartsOf(string name)
         {
             var found = data.FindSkin(name);
-            if (found is null) Log.Error($"The mascot has no skin \"{name}\".");
+            if (found is null) Log.Error($"The mascot has no skin \"{name}\": there is no picture {data.SkinPath(name)}.svg.");
             return found?.Attachments ?? [];
         }
     }

@@ -23,7 +23,7 @@ public sealed class Puzzle
     /// <summary>Makes piece i of each puzzle of a theme the picture "Collectible/{theme}/{name}_{i}", and gives those paths.</summary>
     public static IEnumerable<string> RegisterPieces(string prefix)
     {
-        foreach (var puzzle in Json.Read<Box>(Resources.Text($"Collectible/{prefix}/puzzles") ?? "{}").puzzles)
+        foreach (var puzzle in Json.Read<Box>(Resources.Text($"Collectible/{prefix}/puzzles") ?? "{}", $"Collectible/{prefix}/puzzles.json").puzzles)
         {
             foreach (var piece in Enumerable.Range(0, PieceCount))
             {

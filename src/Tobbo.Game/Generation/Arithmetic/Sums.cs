@@ -89,9 +89,6 @@ internal static class Sums
         return request.AskResult(column, Slips.Around(column[^1], ten - 10, ten + 9));
     }
 
-    public static MathProblem ValueOf(Equation equation, Func<int> wrong) =>
-        new MathProblem().WithRow(equation.Row).WithChoices(equation.Result, wrong).Showing(equation.Card.key);
-
     public static MathProblem ValueOf(Equation equation, int[] wrong) =>
         new MathProblem().WithRow(equation.Row).WithChoices(equation.Result, wrong).Showing(equation.Card.key);
 

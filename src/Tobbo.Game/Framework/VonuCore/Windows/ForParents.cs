@@ -7,7 +7,10 @@ public sealed class ForParents() : PlainWindow(Constants.WindowsNames.ForParents
     public Node scrollContent = null!;
     public Node aboutRectTransform = null!;
 
-    /// <summary>No link leads here: that form sends nothing, and school accounts sign in from the parents' menu.</summary>
+    /// <summary>
+    /// Nothing in this game reaches it: no link leads here, since that form sends nothing and school accounts sign in from the
+    /// parents' menu; kept as the menu's way to the form.
+    /// </summary>
     public void SignIn() => WindowManager.instance.OpenWindow(Constants.WindowsNames.SignIn);
 
     public void RateApp() => Utils.RateApp();
