@@ -1,9 +1,57 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Tobbo.Workshop.Saves;
 
 namespace Tobbo.Game.Tests;
 
-public sealed class KillTrialTests
+public sealed partial class KillTrialTests
 {
     [Fact]
     public void A_process_killed_in_mid_save_leaves_the_old_save_or_the_new() => Assert.Empty(KillTrial.Run(kills: 8).Faults);
+
+    // A power cut cannot be tested, but its remedy can be watched: the system calls of a process that saves, in their order.
+    [Fact]
+    public void Each_save_flushes_its_folder_after_the_rename()
+    {
+        var folder = Directory.CreateTempSubdirectory("tobbo-flush").FullName;
+        var trace = Path.Combine(Path.GetTempPath(), $"tobbo-trace-{Environment.ProcessId}");
+        try
+        {
+            string[] arguments =
+            [
+                "-f", "-qq", "-e", "trace=openat,rename,renameat,renameat2,fsync", "-o", trace,
+                "dotnet", typeof(KillTrial).Assembly.Location, "kills", "--victim", folder,
+            ];
+            using (var saver = Process.Start(new ProcessStartInfo("strace", arguments) { RedirectStandardOutput = true })!)
+            {
+                for (var save = 0; save < 3; save++) Assert.NotNull(saver.StandardOutput.ReadLine());
+                saver.Kill(entireProcessTree: true);
+                saver.WaitForExit();
+            }
+
+            var calls = File.ReadAllLines(trace).Select(line => Blanks().Replace(line[(line.IndexOf(' ') + 1)..], " ")).ToList();
+            var renames = calls.Select((call, at) => (call, at)).Where(entry => entry.call.StartsWith("rename")
+                && entry.call.Contains($"\"{folder}/preferences.json\"")).Select(entry => entry.at).ToList();
+            Assert.True(renames.Count >= 3, $"{renames.Count} renames of the save were seen.");
+            foreach (var rename in renames.SkipLast(1))
+            {
+                var after = calls.Skip(rename + 1).TakeWhile(call => !call.StartsWith("rename")).ToList();
+                var opened = after.Select(call => OpenedFolder().Match(call)).FirstOrDefault(match => match.Success
+                    && match.Groups["path"].Value == folder);
+                Assert.NotNull(opened);
+                Assert.Contains($"fsync({opened.Groups["handle"].Value}) = 0", after);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            File.Delete(trace);
+        }
+    }
+
+    [GeneratedRegex(@"\s+")]
+    private static partial Regex Blanks();
+
+    [GeneratedRegex("""^openat\(AT_FDCWD, "(?<path>[^"]+)", O_RDONLY\) = (?<handle>\d+)$""")]
+    private static partial Regex OpenedFolder();
 }
