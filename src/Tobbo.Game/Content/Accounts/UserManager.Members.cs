@@ -15,6 +15,12 @@ public sealed partial class UserManager
     /// <summary>With an owner's digest after it: set while that owner's waiting account holds progress the service has not received.</summary>
     private const string WaitingUnsentKey = "UserDataUnsentOf";
 
+    /// <summary>
+    /// Set while the stored account is the school service's text as it came, which may leave out keys that this game's saves always
+    /// write; such a text is no damaged save.
+    /// </summary>
+    private const string ReceivedKey = "UserDataReceived";
+
     private static string OwnerOf(string userName) =>
         userName == "" ? "" : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(userName.Trim().ToLowerInvariant())));
 
@@ -50,6 +56,7 @@ public sealed partial class UserManager
             if (!unsent) Log.Warning("The school service's copy of the account holds less work than this one, which is sent again.");
             own.GetCurrentProfile()!.classroom = received.GetCurrentProfile()!.classroom;
             Preferences.SetString(UserDataKey, Json.Write(own));
+            Preferences.Delete(ReceivedKey);
             if (IS_B2B) Preferences.SetInt(UnsentKey, 1);
             return own;
         }
@@ -57,6 +64,7 @@ public sealed partial class UserManager
         if (local is not null && (unsent || ahead > 0))
             Log.Warning($"This computer's copy of the account gives way to the school service's; it is kept under \"{BackUp(local)}\".");
         Preferences.SetString(UserDataKey, receivedText);
+        Preferences.SetInt(ReceivedKey, 1);
         Preferences.Delete(UnsentKey);
         return received;
     }
