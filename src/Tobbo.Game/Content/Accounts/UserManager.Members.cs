@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tobbo.Game.Content.School;
 
 namespace Tobbo.Game.Content.Accounts;
 
@@ -43,13 +44,26 @@ public sealed partial class UserManager
     }
 
     /// <summary>
-    /// Stores the service's copy of an account, or the <paramref name="local"/> one from this computer if it holds more work and the
+    /// Stores the service's copy of an account, or the <paramref name="local"/> one from this computer: always if the service's is another
+    /// pupil's (a mistake of the service, which is then sent nothing), else if the local one holds more work and the
     /// school has changed neither the grade nor the role. An <paramref name="unsent"/> copy also wins a tie, since its progress may not
     /// count as work. Two copies cannot be merged, so a local one that loses while holding something the service lacks gets a backup key.
     /// </summary>
     private UserModel StoreFurthest(UserModel received, string receivedText, string? local, bool unsent)
     {
         var own = local is null ? null : ReadAccount(local);
+        var stranger = own is null ? null : AnotherPupil(own, received);
+        mistaken = stranger is not null;
+        if (own is not null && stranger is not null)
+        {
+            Log.Warning($"The school service answered with another pupil's account ({stranger}); this computer's stays.");
+            SchoolLink.Note(granted: false);
+            Preferences.SetString(UserDataKey, Json.Write(own));
+            Preferences.Delete(ReceivedKey);
+            if (unsent) Preferences.SetInt(UnsentKey, 1);
+            return own;
+        }
+
         var ahead = own is null ? 0 : Work(own).CompareTo(Work(received));
         if (own is not null && SamePlace(own, received) && (ahead > 0 || (unsent && ahead == 0)))
         {
