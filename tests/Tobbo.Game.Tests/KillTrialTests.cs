@@ -25,8 +25,11 @@ public sealed partial class KillTrialTests
             using (var saver = Process.Start(new ProcessStartInfo("strace", arguments) { RedirectStandardOutput = true })!)
             {
                 for (var save = 0; save < 3; save++) Assert.NotNull(saver.StandardOutput.ReadLine());
-                saver.Kill(entireProcessTree: true);
-                saver.WaitForExit();
+
+                // Only the saving process is ended, so that the tracer writes out all that it saw before it ends in turn.
+                var traced = File.ReadAllText($"/proc/{saver.Id}/task/{saver.Id}/children").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                using (var victim = Process.GetProcessById(int.Parse(traced[0]))) victim.Kill();
+                Assert.True(saver.WaitForExit(TimeSpan.FromSeconds(30)));
             }
 
             var calls = File.ReadAllLines(trace).Select(line => Blanks().Replace(line[(line.IndexOf(' ') + 1)..], " ")).ToList();
