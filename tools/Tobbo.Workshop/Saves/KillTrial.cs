@@ -96,6 +96,7 @@ public static class KillTrial
     private static void SaveUntilKilled(string folder)
     {
         SavedData.Open(folder);
+        Log.Info("Saving until killed.");
         for (var number = Preferences.GetInt("number") + 1; ; number++)
         {
             Preferences.SetInt("number", number);
