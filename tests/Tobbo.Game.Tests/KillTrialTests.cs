@@ -14,12 +14,13 @@ public sealed partial class KillTrialTests
     public void Each_save_flushes_its_folder_after_the_rename()
     {
         var folder = Directory.CreateTempSubdirectory("tobbo-flush").FullName;
-        var trace = Path.Combine(Path.GetTempPath(), $"tobbo-trace-{Environment.ProcessId}");
+        var traces = Directory.CreateTempSubdirectory("tobbo-trace").FullName;
         try
         {
+            // A file for each thread, so that no call is split by another thread's.
             string[] arguments =
             [
-                "-f", "-qq", "-e", "trace=openat,rename,renameat,renameat2,fsync", "-o", trace,
+                "-ff", "-qq", "-e", "trace=openat,rename,renameat,renameat2,fsync", "-o", Path.Combine(traces, "calls"),
                 "dotnet", typeof(KillTrial).Assembly.Location, "kills", "--victim", folder,
             ];
             using (var saver = Process.Start(new ProcessStartInfo("strace", arguments) { RedirectStandardOutput = true })!)
@@ -32,23 +33,29 @@ public sealed partial class KillTrialTests
                 Assert.True(saver.WaitForExit(TimeSpan.FromSeconds(30)));
             }
 
-            var calls = File.ReadAllLines(trace).Select(line => Blanks().Replace(line[(line.IndexOf(' ') + 1)..], " ")).ToList();
-            var renames = calls.Select((call, at) => (call, at)).Where(entry => entry.call.StartsWith("rename")
-                && entry.call.Contains($"\"{folder}/preferences.json\"")).Select(entry => entry.at).ToList();
-            Assert.True(renames.Count >= 3, $"{renames.Count} renames of the save were seen.");
-            foreach (var rename in renames.SkipLast(1))
+            var renamed = 0;
+            foreach (var thread in Directory.GetFiles(traces))
             {
-                var after = calls.Skip(rename + 1).TakeWhile(call => !call.StartsWith("rename")).ToList();
-                var opened = after.Select(call => OpenedFolder().Match(call)).FirstOrDefault(match => match.Success
-                    && match.Groups["path"].Value == folder);
-                Assert.NotNull(opened);
-                Assert.Contains($"fsync({opened.Groups["handle"].Value}) = 0", after);
+                var calls = File.ReadAllLines(thread).Select(line => Blanks().Replace(line, " ")).ToList();
+                var renames = calls.Select((call, at) => (call, at)).Where(entry => entry.call.StartsWith("rename")
+                    && entry.call.Contains($"\"{folder}/")).Select(entry => entry.at).ToList();
+                renamed += renames.Count;
+                foreach (var rename in renames.SkipLast(1))
+                {
+                    var after = calls.Skip(rename + 1).TakeWhile(call => !call.StartsWith("rename")).ToList();
+                    var opened = after.Select(call => OpenedFolder().Match(call)).FirstOrDefault(match => match.Success
+                        && match.Groups["path"].Value == folder);
+                    Assert.True(opened is not null, $"No flush of the folder followed {calls[rename]}");
+                    Assert.Contains($"fsync({opened.Groups["handle"].Value}) = 0", after);
+                }
             }
+            Assert.True(renamed >= 3, $"{renamed} renames in the folder were seen, in the calls of these threads: "
+                + string.Join(", ", Directory.GetFiles(traces).Select(thread => $"{new FileInfo(thread).Length} bytes")));
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
-            File.Delete(trace);
+            Directory.Delete(traces, recursive: true);
         }
     }
 
