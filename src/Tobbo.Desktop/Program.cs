@@ -5,9 +5,11 @@ return CommandLine.Run(args, options =>
 {
     try
     {
-        // What one launch had to compile, the next compiles ahead on another core.
+        // What one launch had to compile, the next compiles ahead on another core. The runtime writes the file itself, and would
+        // follow a link placed under its name.
+        DataFolder.KeepPlain(options.DataFolder, LaunchProfile);
         ProfileOptimization.SetProfileRoot(options.DataFolder);
-        ProfileOptimization.StartProfile("launch.cache");
+        ProfileOptimization.StartProfile(LaunchProfile);
 
         using var host = new DesktopHost(options);
         GameLoop.Run(host, options);
@@ -31,3 +33,8 @@ return CommandLine.Run(args, options =>
         SavedData.Close();
     }
 });
+
+internal partial class Program
+{
+    public const string LaunchProfile = "launch.cache";
+}

@@ -51,10 +51,16 @@ public static class DataFolder
         return Attempt("write", name, path =>
         {
             var draft = path + ".new";
-            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
             if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+            string[] names = [draft, path, .. backup is null ? Array.Empty<string>() : [PathOf(backup)]];
+            if (names.Count(written => TakeLinksAway(Location, written)) > 0)
+                Log.Warning($"A link stood where {name} is written; a file of the game's own takes its place.");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+            // A draft left by a run that was cut short, or a link under its name: either is removed, never written through.
+            File.Delete(draft);
             var drafted = false;
             try
             {
@@ -67,6 +73,7 @@ public static class DataFolder
 
                 if (backup is not null && File.Exists(path)) File.Replace(draft, path, PathOf(backup));
                 else File.Move(draft, path, overwrite: true);
+                FolderFlush.After(Path.GetDirectoryName(path)!);
             }
             catch (Exception exception) when (drafted && IsFileError(exception))
             {
@@ -75,6 +82,44 @@ public static class DataFolder
                 throw;
             }
         });
+    }
+
+    /// <summary>
+    /// Opens a file of the folder for writing, never through a link: one placed under its name, or under a folder on its way, is taken
+    /// away first, so that what is written stays in the folder and harms no file elsewhere.
+    /// </summary>
+    internal static FileStream OpenPlain(string folder, string path, FileMode mode, FileAccess access, FileShare share)
+    {
+        TakeLinksAway(folder, path);
+        return new FileStream(path, mode, access, share);
+    }
+
+    /// <summary>
+    /// Removes every link on the way from the folder to the path, the path's own name included: the links themselves, never what they
+    /// lead to. Whatever writes there afterwards, the game or the runtime, makes a file of the folder's own. True when one was removed.
+    /// </summary>
+    internal static bool TakeLinksAway(string folder, string path)
+    {
+        var removed = false;
+        var at = folder;
+        foreach (var part in Path.GetRelativePath(folder, path).Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar))
+        {
+            at = Path.Join(at, part);
+            if (new FileInfo(at).LinkTarget is null) continue;
+            File.Delete(at);
+            removed = true;
+        }
+        return removed;
+    }
+
+    /// <summary>
+    /// Takes away a link placed under the name of a file in the folder that something besides the game writes, such as the runtime, so
+    /// that what it writes lands in a file of the folder's own. May come before the folder is opened.
+    /// </summary>
+    public static void KeepPlain(string folder, string name)
+    {
+        if (!IsInside(name) || !TakeLinksAway(folder, Path.Join(folder, name))) return;
+        Log.Warning($"{name} in the data folder was a link; a file of the game's own takes its place.");
     }
 
     /// <summary>Moves a file to a name that nothing will ever write to.</summary>

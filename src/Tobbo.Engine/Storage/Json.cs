@@ -28,6 +28,8 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
     };
 
+    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, NewLine = "\n" };
 
     /// <summary>Writes the fields of the value's own class, whatever type it is handed over as.</summary>
@@ -112,6 +114,46 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// The keys that the text lacks, or holds as null, of the record's fields and of the records within it, each once as "Type.key".
+    /// A store that always writes every field tells a damaged copy by them. Null when the text is no JSON.
+    /// </summary>
+    public static IReadOnlyList<string>? MissingKeys<T>(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text.TrimStart('\uFEFF'), Lenient);
+            SortedSet<string> missing = new(StringComparer.Ordinal);
+            Gather(document.RootElement, Compact.GetTypeInfo(typeof(T)), missing);
+            return [.. missing];
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static void Gather(JsonElement element, JsonTypeInfo type, SortedSet<string> missing)
+    {
+        switch (type.Kind)
+        {
+            case JsonTypeInfoKind.Object when element.ValueKind == JsonValueKind.Object:
+                foreach (var field in type.Properties.Where(field => field.AttributeProvider?.IsDefined(typeof(JsonIgnoreAttribute), true) != true))
+                {
+                    if (element.TryGetProperty(field.Name, out var value) && value.ValueKind != JsonValueKind.Null)
+                        Gather(value, Compact.GetTypeInfo(field.PropertyType), missing);
+                    else missing.Add($"{type.Type.Name}.{field.Name}");
+                }
+                break;
+            case JsonTypeInfoKind.Enumerable when element.ValueKind == JsonValueKind.Array && type.ElementType is { } item:
+                foreach (var entry in element.EnumerateArray()) Gather(entry, Compact.GetTypeInfo(item), missing);
+                break;
+            case JsonTypeInfoKind.Dictionary when element.ValueKind == JsonValueKind.Object && type.ElementType is { } value:
+                foreach (var entry in element.EnumerateObject()) Gather(entry.Value, Compact.GetTypeInfo(value), missing);
+                break;
+        }
+    }
+
     private static void KeepFieldsOnly(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object) return;
@@ -130,7 +172,7 @@ public static class Json
         text = text.TrimStart('\uFEFF');
         if (!Rewritten(text)) return Encoding.UTF8.GetBytes(text);
 
-        using var document = JsonDocument.Parse(text, new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        using var document = JsonDocument.Parse(text, Lenient);
         var buffer = new ArrayBufferWriter<byte>(text.Length);
         using (var writer = new Utf8JsonWriter(buffer)) Copy(document.RootElement, writer);
         return buffer.WrittenSpan;

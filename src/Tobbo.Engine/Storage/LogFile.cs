@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tobbo.Engine.Storage;
 
 /// <summary>Copies the log into a file. A full file becomes the old one, so a fault repeated every frame cannot fill the disk.</summary>
@@ -6,11 +8,13 @@ internal sealed class LogFile : IDisposable
     private const long FullSize = 1 << 20;
 
     private readonly Lock gate = new();
+    private readonly string folder;
     private readonly string path;
 
-    public LogFile(string path)
+    public LogFile(string folder, string name)
     {
-        this.path = path;
+        this.folder = folder;
+        path = Path.Combine(folder, name);
         Log.Written += Append;
     }
 
@@ -23,7 +27,8 @@ internal sealed class LogFile : IDisposable
             try
             {
                 if (new FileInfo(path) is { Exists: true, Length: > FullSize }) File.Move(path, path + ".old", overwrite: true);
-                File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry}{Environment.NewLine}");
+                using var file = DataFolder.OpenPlain(folder, path, FileMode.Append, FileAccess.Write, FileShare.Read);
+                file.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry}{Environment.NewLine}"));
             }
             catch (Exception exception) when (DataFolder.IsFileError(exception))
             {

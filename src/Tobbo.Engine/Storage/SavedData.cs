@@ -5,13 +5,16 @@ public static class SavedData
 {
     public const string LogName = "log.txt";
 
+    /// <summary>Held by the copy of the game that plays on the folder.</summary>
+    public const string LockName = "lock";
+
     private static FileStream? claim;
     private static LogFile? log;
     private static Task? savingEdition;
 
     /// <param name="folder">Made if it is missing. Null starts empty and keeps everything in memory.</param>
     /// <param name="settings">In place of those in the settings files.</param>
-    /// <exception cref="StartException">Another copy has the folder, the folder cannot be made, or the settings are malformed.</exception>
+    /// <exception cref="StartException">Another copy has the folder, it cannot be made or locked, or the settings are malformed.</exception>
     public static void Open(string? folder, Deployment? settings = null)
     {
         Close();
@@ -21,7 +24,7 @@ public static class SavedData
             claim = Claim(folder);
 
             // Before the settings, so that settings which cannot be used are reported in the log too.
-            log = new LogFile(Path.Combine(folder, LogName));
+            log = new LogFile(folder, LogName);
         }
         settings ??= Deployment.Load(AppContext.BaseDirectory, folder);
 
@@ -68,14 +71,23 @@ public static class SavedData
         savingEdition = null;
     }
 
-    // The system drops the lock when the process ends, however it ends, so it is never stale.
-    private static FileStream? Claim(string folder)
+    // The system drops the lock when the process ends, however it ends, so it is never stale. A folder that cannot be locked, whatever
+    // the reason, is not played on either: a second copy could then run beside this one, and the one that quits last would undo the
+    // other's changes.
+    private static FileStream Claim(string folder)
     {
         const int lockedOnLinux = 11, lockedOnMac = 35, lockedOnWindows = unchecked((int)0x80070020);
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (Exception exception) when (DataFolder.IsFileError(exception))
+        {
+            throw new StartException($"The data folder cannot be made: {exception.Message}");
+        }
+        try
+        {
+            return DataFolder.OpenPlain(folder, Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult is lockedOnLinux or lockedOnMac or lockedOnWindows)
         {
@@ -83,8 +95,9 @@ public static class SavedData
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
-            // A read-only folder can still be played from, and no copy can harm it.
-            return Directory.Exists(folder) ? null : throw new StartException($"The data folder cannot be made: {exception.Message}");
+            throw new StartException(
+                $"The game cannot keep other copies away from the data in {folder}, so it does not start on it. "
+                + $"The file \"{LockName}\" there cannot be opened: {exception.Message}");
         }
     }
 

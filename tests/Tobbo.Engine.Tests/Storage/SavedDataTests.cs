@@ -96,6 +96,73 @@ public sealed class SavedDataTests : IDisposable
         Assert.Contains("already running", Assert.Throws<StartException>(() => SavedData.Open(folder)).Message);
     }
 
+    [Theory]
+    [InlineData("lock/")]
+    [InlineData("lock/inside/")]
+    public void A_folder_that_cannot_be_locked_is_not_played_on(string obstacle)
+    {
+        SavedData.Close();
+        File.Delete(Path.Combine(folder, SavedData.LockName));
+        Directory.CreateDirectory(Path.Combine(folder, obstacle));
+        var before = Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order().ToList();
+
+        var refusal = Assert.Throws<StartException>(() => SavedData.Open(folder)).Message;
+        Assert.Contains("does not start", refusal);
+        Assert.Contains(folder, refusal);
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order());
+    }
+
+    // Each name that the folder writes, and one folder on the way to a file, is a link to a file or a folder elsewhere.
+    [Theory]
+    [InlineData("log.txt")]
+    [InlineData("lock")]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.new")]
+    [InlineData("preferences.json.previous")]
+    [InlineData("secrets.key")]
+    [InlineData("secrets/token.new")]
+    [InlineData("secrets/")]
+    public void Nothing_is_ever_written_through_a_link_in_the_folder(string name)
+    {
+        SaveStars(1);
+        Secrets.Set("token", "one");
+        SavedData.Close();
+        var elsewhere = Directory.CreateTempSubdirectory("tobbo-elsewhere");
+        try
+        {
+            var target = Path.Combine(elsewhere.FullName, "precious");
+            var link = Path.Combine(folder, name.TrimEnd('/'));
+            if (name.EndsWith('/'))
+            {
+                Directory.Delete(link, recursive: true);
+                Directory.CreateDirectory(target);
+                Directory.CreateSymbolicLink(link, target);
+            }
+            else
+            {
+                File.WriteAllText(target, "26 bytes of somebody's own");
+                File.Delete(link);
+                File.CreateSymbolicLink(link, target);
+            }
+
+            SavedData.Open(folder);
+            SaveStars(2);
+            Secrets.Set("token", "two");
+            Log.Warning("A line for the log.");
+            SavedData.Close();
+
+            if (name.EndsWith('/')) Assert.Empty(Directory.GetFileSystemEntries(target));
+            else Assert.Equal("26 bytes of somebody's own", File.ReadAllText(target));
+            Assert.Null(new FileInfo(link).LinkTarget);
+            SavedData.Open(folder);
+            Assert.Equal((2, "two"), (Preferences.GetInt("stars"), Secrets.Get("token")));
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_secret_is_in_no_file_in_the_clear_and_a_changed_one_reads_as_none()
     {

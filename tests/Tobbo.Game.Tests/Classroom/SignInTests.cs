@@ -159,6 +159,7 @@ public sealed class SignInTests : SchoolTest
     [InlineData(Hostility.OddEntries)]
     [InlineData(Hostility.LongName)]
     [InlineData(Hostility.ManyLessons)]
+    [InlineData(Hostility.OtherPupil)]
     public void AMisbehavingServiceCostsNoProgressAndIsSentNothingElsewhere(Hostility hostility)
     {
         using var elsewhere = new LoopbackServer();
@@ -193,8 +194,34 @@ public sealed class SignInTests : SchoolTest
         Assert.Empty(elsewhere.Asked);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReplyForAnotherPupilIsRefusedAndTheServiceIsSentNothingUnderTheirName(bool signIn)
+    {
+        Start(School, folder.FullName);
+        Enrol(homework: 1);
+        SignIn(Maya);
+        Player.Profile.ApplyUnitMasteries([new UnitMastery("8.1", 0, 0, 50)]);
+        Earn(41);
+        var maya = Json.Write(Player.Profile);
+        var asked = Server.Asked.Count;
+
+        Server.Misbehave(Hostility.OtherPupil, "");
+        if (signIn) SignInAgain(Maya);
+        else Restart();
+        Assert.Equal(maya, Json.Write(Player.Profile));
+        Earn(42);
+        Assert.Equal((42, "Maya", SchoolRecords.ClassroomID), (Player.Profile.starsCountMoney, Player.Profile.profileName, Player.Profile.classroom.ID));
+        Assert.All(Server.Asked.Skip(asked).Select(Operation), op => Assert.Contains(op, new[] { "login", "login_token" }));
+        Assert.Contains("another pupil's account", File.ReadAllText(Path.Combine(folder.FullName, SavedData.LogName)));
+        Assert.Equal((true, true), Marks());
+
+        static string Operation(string address) => address.Split("op=")[1].Split('&')[0];
+    }
+
     [Fact]
-    public void AnOldUnsentSaveDoesNotOverwriteMoreWorkDoneElsewhere()
+    public void AnOldUnsentSaveDoesNotOverwriteMoreWorkDoneElsewhereAndTheParentsMenuCanBringItBack()
     {
         Start(School, folder.FullName);
         Enrol();
@@ -212,6 +239,18 @@ public sealed class SignInTests : SchoolTest
         Player.WaitForScene("Splash");
         Assert.Equal(500, Player.Profile.starsCountMoney);
         Assert.Equal(41, UserModel.Parse(Preferences.GetString(UserManager.BackupKey + 1))!.GetCurrentProfile()!.starsCountMoney);
+
+        // Each copy that makes way is kept in its turn, so a grown-up who chose wrongly can choose again.
+        foreach (var back in new[] { 41, 500 })
+        {
+            Open(ForParentsSettingsController.SceneName);
+            Player.Press(MenuEntry.EarlierProgress.ToString());
+            Player.Press("alertYes");
+            Player.WaitForScene("Home");
+            Assert.Equal(("Maya", back), (Player.Profile.profileName, UserModel.Parse(Stored)!.GetCurrentProfile()!.starsCountMoney));
+            Assert.Equal([41, 500], new[] { 1, 2, 3 }.Select(number => UserManager.BackupKey + number).Where(Preferences.Has)
+                .Select(key => UserModel.Parse(Preferences.GetString(key))!.GetCurrentProfile()!.starsCountMoney));
+        }
     }
 
     [Theory]

@@ -118,6 +118,103 @@ public sealed class AccountTests : ContentTest
         }
     }
 
+    // Each key of each kind of record that a save writes is taken out of a saved account in turn, as a damaged disk or a hand might.
+    [Fact]
+    public void AnAccountThatLacksAKeyEverySaveWritesIsKeptAsideAndTheCopySavedBeforeItTakesOver()
+    {
+        var good = RichSave();
+        var account = JsonNode.Parse(good)!;
+        var keys = Fields(account, "UserModel").Select(field => field.Key).Distinct().ToList();
+        Assert.Equal([.. Records.Values.Append("UserModel").Order()], keys.Select(key => key.Split('.')[0]).Distinct().Order());
+        List<string> warnings = [];
+        Log.Written += Note;
+        try
+        {
+            foreach (var key in keys)
+            {
+                var damaged = account.DeepClone();
+                Fields(damaged, "UserModel").First(field => field.Key == key).Owner.AsObject().Remove(key.Split('.')[1]);
+                Preferences.SetString(UserManager.UserDataKey, damaged.ToJsonString());
+                Preferences.Save();
+                warnings.Clear();
+
+                Restart();
+                Assert.True(good == Stored, $"Without {key} the account was not the copy saved before it.");
+                Assert.Equal((438, 62), (Profile.starsCountMoney, Profile.GetMap(0)!.currentLevel));
+                Assert.Equal(damaged.ToJsonString(), Preferences.GetString(UserManager.BackupKey + 1));
+                Assert.Contains(warnings, line => line.Contains($"lacks {key}") && line.Contains("copy saved before it"));
+                Preferences.Delete(UserManager.BackupKey + 1);
+            }
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        void Note(LogEntry entry) => warnings.Add(entry.Message);
+    }
+
+    // A save from before spendable stars lacks their key, and is upgraded; once the folder held a save that had it, a lack is damage.
+    [Theory]
+    [InlineData(false, false, 57)]
+    [InlineData(true, false, 57)]
+    [InlineData(true, true, 438)]
+    public void AnOlderSaveWithoutSpendableStarsIsUpgradedUnlessTheCopyBeforeItHadThem(bool earlierCopy, bool earlierHadThem, int money)
+    {
+        var whole = JsonNode.Parse(RichSave())!;
+        whole["profileModels"]![0]!["starsCount"] = 57;
+        var older = whole.DeepClone();
+        older["profileModels"]![0]!.AsObject().Remove("starsCountMoney");
+        SavedData.Open(null, new Deployment());
+        foreach (var copy in new[] { earlierCopy ? earlierHadThem ? whole : older : null, older })
+        {
+            if (copy is null) continue;
+            Preferences.SetString(UserManager.UserDataKey, copy.ToJsonString());
+            Preferences.Save();
+        }
+
+        Restart();
+        Assert.Equal(money, Profile.starsCountMoney);
+        Assert.Equal(earlierHadThem, Preferences.Has(UserManager.BackupKey + 1));
+        if (!earlierHadThem) Assert.Equal(61, Profile.starsCount);
+    }
+
+    /// <summary>A saved account with at least one of each kind of record in it, 438 stars to spend and map 0 at level 62.</summary>
+    private string RichSave()
+    {
+        Restart();
+        Profile.starsCountMoney = 438;
+        Profile.GetMap(0)!.currentLevel = 62;
+        Profile.PiecesCollected_Add(new PieceRef { collectibleID = 1, pieceID = 2 });
+        Profile.CampItems_Add(new CampItemRef { campId = 1, itemId = 3, evolutionLevel = 1 });
+        Profile.AddB2BMap([("8.1", 2)], MapModel.MapCardType.HOME_WORK, "Sums", 17);
+        Users.SaveUser(false);
+        Users.SaveUser(false);
+        return Stored;
+    }
+
+    /// <summary>Each key of each object in the text, named by the record that holds it, with the object that holds it.</summary>
+    private static IEnumerable<(string Key, JsonNode Owner)> Fields(JsonNode node, string record)
+    {
+        if (node is JsonArray list)
+        {
+            foreach (var item in list.OfType<JsonNode>()) foreach (var field in Fields(item, record)) yield return field;
+        }
+        if (node is not JsonObject fields) yield break;
+        foreach (var (key, value) in fields)
+        {
+            yield return ($"{record}.{key}", node);
+            if (value is not null && Records.GetValueOrDefault(key) is { } inner) foreach (var field in Fields(value, inner)) yield return field;
+        }
+    }
+
+    private static readonly Dictionary<string, string> Records = new()
+    {
+        ["profileModels"] = "ProfileModel", ["onBoarding"] = "OnBoarding", ["piecesCollected"] = "PieceRef", ["campItems"] = "CampItemRef",
+        ["savedMaps"] = "SavedMapModel", ["B2BMaps"] = "B2BMap", ["maps"] = "B2BMapJsonData", ["segments"] = "B2BMapSegments",
+        ["clothWearing"] = "WearingClothes", ["classroom"] = "Classroom", ["unitMasteries"] = "UnitMastery",
+    };
+
     [Theory]
     [InlineData(""" "starsCount": -50, "starsCountMoney": -50, "pinkStarsCount": -99 """, 0, 0, 0)]
     [InlineData(""" "starsCount": 2147483647, "starsCountMoney": 2147483647, "pinkStarsCount": 2147483647 """, Limit, Limit, Limit)]

@@ -14,6 +14,32 @@ public sealed class StartFailureTests : IDisposable
     public void Settings_that_cannot_be_used_stop_the_game_with_one_line_that_the_log_keeps_too(string settings, string complaint)
     {
         File.WriteAllText(Path.Combine(folder.FullName, Deployment.FileName), settings);
+        var line = Start(complaint);
+        Assert.Contains(line["Tobbo: ".Length..].Trim(), File.ReadAllText(Path.Combine(folder.FullName, SavedData.LogName)));
+    }
+
+    // The runtime writes its start-up profile into the folder by itself, whether the game plays or not.
+    [Fact]
+    public void A_folder_that_cannot_be_locked_stops_the_game_and_no_link_in_it_is_written_through()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.FullName, SavedData.LockName));
+        var elsewhere = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(elsewhere, "26 bytes of somebody's own");
+            File.CreateSymbolicLink(Path.Combine(folder.FullName, "launch.cache"), elsewhere);
+            Assert.Contains("does not start", Start("lock"));
+            Assert.Equal("26 bytes of somebody's own", File.ReadAllText(elsewhere));
+        }
+        finally
+        {
+            File.Delete(elsewhere);
+        }
+    }
+
+    /// <summary>Runs the game on the folder, which must refuse it with one line; gives that line.</summary>
+    private string Start(string complaint)
+    {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tobbo.dll"), "--data-dir", folder.FullName])
         {
             RedirectStandardError = true,
@@ -29,6 +55,6 @@ public sealed class StartFailureTests : IDisposable
         Assert.NotEqual(0, game.ExitCode);
         var line = Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains(complaint, line);
-        Assert.Contains(line["Tobbo: ".Length..].Trim(), File.ReadAllText(Path.Combine(folder.FullName, SavedData.LogName)));
+        return line;
     }
 }

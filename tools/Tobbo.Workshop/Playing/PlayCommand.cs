@@ -61,16 +61,29 @@ public static class PlayCommand
             return $"{actions} random actions on {monkey.Visits.Count} screens did no harm";
         });
 
-    /// <summary>A restart then reads what was really written. A failure leaves a picture of the last frame.</summary>
+    /// <summary>
+    /// A restart then reads what was really written. The folder starts with links, under names the game writes, to files outside that
+    /// must stay as they are. A failure leaves a picture of the last frame.
+    /// </summary>
     private static string OnRealFiles(Launch launch, Func<Player, string> play)
     {
         var folder = Directory.CreateTempSubdirectory("tobbo-play-");
+        var elsewhere = Directory.CreateTempSubdirectory("tobbo-elsewhere-");
+        string[] linked = [SavedData.LogName, "preferences.json.new", "secrets"];
+        foreach (var name in linked)
+        {
+            File.WriteAllText(Path.Combine(elsewhere.FullName, name), Untouched);
+            File.CreateSymbolicLink(Path.Combine(folder.FullName, name), Path.Combine(elsewhere.FullName, name));
+        }
+
         string verdict;
         using (var player = new Player(launch with { DataFolder = folder.FullName }))
         {
             try
             {
                 verdict = play(player);
+                if (linked.FirstOrDefault(name => File.ReadAllText(Path.Combine(elsewhere.FullName, name)) != Untouched) is { } written)
+                    throw new PlayFailure($"A file outside the data folder was written through the link {written}.");
             }
             catch (PlayFailure failure)
             {
@@ -80,6 +93,9 @@ public static class PlayCommand
             }
         }
         folder.Delete(recursive: true);
+        elsewhere.Delete(recursive: true);
         return verdict;
     }
+
+    private const string Untouched = "somebody's own";
 }

@@ -27,9 +27,19 @@ public static class KillTrial
     public static (List<string> Faults, int HalfWritten) Run(int kills)
     {
         var folder = Directory.CreateTempSubdirectory("tobbo-kills");
+        var elsewhere = Directory.CreateTempSubdirectory("tobbo-elsewhere");
         var dice = new Dice(kills);
-        List<string> faults = [];
+        List<string> faults = Unlockable();
         var halfWritten = 0;
+
+        // Links to files outside, under names that the saving process writes; none of them may be written through.
+        string[] linked = [SavedData.LogName, SavedData.LockName, "preferences.json.new"];
+        foreach (var name in linked)
+        {
+            File.WriteAllText(Path.Combine(elsewhere.FullName, name), Untouched);
+            File.CreateSymbolicLink(Path.Combine(folder.FullName, name), Path.Combine(elsewhere.FullName, name));
+        }
+
         for (var kill = 1; kill <= kills; kill++)
         {
             if (kill % 20 == 0) Console.Error.WriteLine($"Kill {kill}");
@@ -42,8 +52,33 @@ public static class KillTrial
             if (found != Account(confirmed) && found != Account(confirmed + 1)) faults.Add($"Kill {kill} lost save {confirmed}.");
         }
         faults.AddRange(folder.GetFiles("*.damaged*").Select(file => $"{file.Name} was left damaged."));
+        faults.AddRange(linked.Where(name => File.ReadAllText(Path.Combine(elsewhere.FullName, name)) != Untouched)
+            .Select(name => $"A file outside was written through the link {name}."));
         folder.Delete(recursive: true);
+        elsewhere.Delete(recursive: true);
         return (faults, halfWritten);
+    }
+
+    private const string Untouched = "somebody's own";
+
+    /// <summary>A folder whose lock cannot be taken must be refused, and left as it was.</summary>
+    private static List<string> Unlockable()
+    {
+        var folder = Directory.CreateTempSubdirectory("tobbo-unlockable");
+        List<string> faults = [];
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, SavedData.LockName));
+            SavedData.Open(folder.FullName);
+            SavedData.Close();
+            faults.Add("A folder whose lock could not be taken was played on.");
+        }
+        catch (StartException)
+        {
+        }
+        if (folder.GetFileSystemInfos().Length > 1) faults.Add("A folder whose lock could not be taken was written to.");
+        folder.Delete(recursive: true);
+        return faults;
     }
 
     /// <summary>Returns the number of the last save that the victim reported as written.</summary>
@@ -61,6 +96,7 @@ public static class KillTrial
     private static void SaveUntilKilled(string folder)
     {
         SavedData.Open(folder);
+        Log.Info("Saving until killed.");
         for (var number = Preferences.GetInt("number") + 1; ; number++)
         {
             Preferences.SetInt("number", number);

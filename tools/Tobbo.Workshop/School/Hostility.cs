@@ -25,4 +25,7 @@ public enum Hostility
 
     /// <summary>The class has 3,000 lessons.</summary>
     ManyLessons,
+
+    /// <summary>Every account that goes out is another pupil's: Liam Other, of another class, with 900 right answers.</summary>
+    OtherPupil,
 }

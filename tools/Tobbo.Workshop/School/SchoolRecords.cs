@@ -84,10 +84,17 @@ public sealed class SchoolRecords
 
     private string Outgoing(string account)
     {
-        if (Hostility != Hostility.LongName || JsonNode.Parse(account) is not JsonObject changed) return account;
+        if (Hostility is not (Hostility.LongName or Hostility.OtherPupil) || JsonNode.Parse(account) is not JsonObject changed) return account;
         foreach (var profile in (changed["profileModels"] as JsonArray ?? []).OfType<JsonObject>())
         {
-            profile["profileName"] = new string('W', LongName);
+            if (Hostility == Hostility.LongName)
+            {
+                profile["profileName"] = new string('W', LongName);
+                continue;
+            }
+            profile["profileName"] = "Liam Other";
+            profile["classroom"] = new JsonObject { ["ID"] = ClassroomID + 1, ["name"] = "The Otters" };
+            profile["unitMasteries"] = new JsonArray(new JsonObject { ["generalSubtopic"] = "8.1", ["correct"] = 900 });
         }
         return changed.ToJsonString();
     }

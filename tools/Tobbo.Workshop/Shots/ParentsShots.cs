@@ -1,3 +1,4 @@
+using Tobbo.Game.Screens.Parents;
 using Tobbo.Game.Screens.Progress;
 using Tobbo.Workshop.Playing;
 
@@ -14,6 +15,17 @@ internal static class ParentsShots
             player.EnterDigits(player.ReadGate()[0]);
         }),
         From("Home", "ForParentsSettings", ParentsDoor.OpenParentsMenu),
+        From("Home", "ForParentsSettings-Kept", player =>
+        {
+            KeepAnEarlierCopy(player);
+            ParentsDoor.OpenParentsMenu(player);
+        }),
+        From("Home", "ForParentsSettings-BringBack", player =>
+        {
+            KeepAnEarlierCopy(player);
+            ParentsDoor.OpenParentsMenu(player);
+            player.Press(nameof(MenuEntry.EarlierProgress));
+        }),
         From("Home", "PrivacyPolicy", player => player.Open("PrivacyPolicy", additive: true)),
         From("Home", "TermsofUse", player => player.Open("TermsofUse", additive: true)),
         Shot.OfScene("Profile", 0.5f),
@@ -46,6 +58,15 @@ internal static class ParentsShots
         act(player);
         player.Pass(1);
     });
+
+    /// <summary>Keeps a copy of the account with other stars, as when a copy from another computer took its place.</summary>
+    private static void KeepAnEarlierCopy(Player player)
+    {
+        var stars = player.Profile.starsCountMoney;
+        player.Profile.starsCountMoney = stars + 438;
+        Preferences.SetString(UserManager.BackupKey + 1, Json.Write(UserManager.instance.currentUserModel!));
+        player.Profile.starsCountMoney = stars;
+    }
 
     private static void EditSecond(Player player)
     {

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tobbo.Game.Content.School;
 
 namespace Tobbo.Game.Content.Accounts;
 
@@ -14,6 +15,12 @@ public sealed partial class UserManager
 
     /// <summary>With an owner's digest after it: set while that owner's waiting account holds progress the service has not received.</summary>
     private const string WaitingUnsentKey = "UserDataUnsentOf";
+
+    /// <summary>
+    /// Set while the stored account is the school service's text as it came, which may leave out keys that this game's saves always
+    /// write; such a text is no damaged save.
+    /// </summary>
+    private const string ReceivedKey = "UserDataReceived";
 
     private static string OwnerOf(string userName) =>
         userName == "" ? "" : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(userName.Trim().ToLowerInvariant())));
@@ -37,19 +44,33 @@ public sealed partial class UserManager
     }
 
     /// <summary>
-    /// Stores the service's copy of an account, or the <paramref name="local"/> one from this computer if it holds more work and the
+    /// Stores the service's copy of an account, or the <paramref name="local"/> one from this computer: always if the service's is another
+    /// pupil's (a mistake of the service, which is then sent nothing), else if the local one holds more work and the
     /// school has changed neither the grade nor the role. An <paramref name="unsent"/> copy also wins a tie, since its progress may not
     /// count as work. Two copies cannot be merged, so a local one that loses while holding something the service lacks gets a backup key.
     /// </summary>
     private UserModel StoreFurthest(UserModel received, string receivedText, string? local, bool unsent)
     {
         var own = local is null ? null : ReadAccount(local);
+        var stranger = own is null ? null : AnotherPupil(own, received);
+        mistaken = stranger is not null;
+        if (own is not null && stranger is not null)
+        {
+            Log.Warning($"The school service answered with another pupil's account ({stranger}); this computer's stays.");
+            SchoolLink.Note(granted: false);
+            Preferences.SetString(UserDataKey, Json.Write(own));
+            Preferences.Delete(ReceivedKey);
+            if (unsent) Preferences.SetInt(UnsentKey, 1);
+            return own;
+        }
+
         var ahead = own is null ? 0 : Work(own).CompareTo(Work(received));
         if (own is not null && SamePlace(own, received) && (ahead > 0 || (unsent && ahead == 0)))
         {
             if (!unsent) Log.Warning("The school service's copy of the account holds less work than this one, which is sent again.");
             own.GetCurrentProfile()!.classroom = received.GetCurrentProfile()!.classroom;
             Preferences.SetString(UserDataKey, Json.Write(own));
+            Preferences.Delete(ReceivedKey);
             if (IS_B2B) Preferences.SetInt(UnsentKey, 1);
             return own;
         }
@@ -57,6 +78,7 @@ public sealed partial class UserManager
         if (local is not null && (unsent || ahead > 0))
             Log.Warning($"This computer's copy of the account gives way to the school service's; it is kept under \"{BackUp(local)}\".");
         Preferences.SetString(UserDataKey, receivedText);
+        Preferences.SetInt(ReceivedKey, 1);
         Preferences.Delete(UnsentKey);
         return received;
     }

@@ -40,12 +40,12 @@ public sealed partial class UserManager
         Preferences.SetString(OwnerKey, owner);
         Preferences.Save();
         SaveUserToken(token);
-        SchoolLink.Note(granted: true);
+        SchoolLink.Note(granted: !mistaken);
 
         ClassroomManager.instance?.Clear();
         TrigerSwitchGrade();
         if (IS_B2B && Preferences.Has(UnsentKey)) Upload();
-        if (account.gameMode == UserModel.GameMode.Student) Run(CheckForHomeWork(token));
+        if (account.gameMode == UserModel.GameMode.Student && !mistaken) Run(CheckForHomeWork(token));
         return true;
     }
 

@@ -16,6 +16,12 @@ public sealed partial class UserManager
     private Routine? upload;
     private bool uploadWanted;
 
+    /// <summary>
+    /// Set when the service answered this pupil's token with another pupil's account. Until the next start or sign-in it is sent
+    /// nothing, which it would file under the other's name, and asked for no homework; the progress waits, unsent.
+    /// </summary>
+    private bool mistaken;
+
     private IEnumerable<Wait> PrepareSchoolUser(string token)
     {
         if (token != "" && ReadStoredAccount() is { } account)
@@ -35,7 +41,7 @@ public sealed partial class UserManager
             currentUserModel = account;
             TrigerSwitchGrade();
             if (Preferences.Has(UnsentKey)) Upload();
-            if (account.gameMode == UserModel.GameMode.Student) Run(CheckForHomeWork(token));
+            if (account.gameMode == UserModel.GameMode.Student && !mistaken) Run(CheckForHomeWork(token));
         }
         actionState = ActionState.Succedded;
     }
@@ -54,7 +60,7 @@ public sealed partial class UserManager
     /// <summary>One upload at a time, so that an older save never overtakes a newer one.</summary>
     private void Upload()
     {
-        uploadWanted = userToken != "";
+        uploadWanted = userToken != "" && !mistaken;
         if (upload is not { IsDone: false }) upload = Run(UploadWhileWanted());
     }
 

@@ -69,6 +69,7 @@ public sealed partial class UserManager : Manager<UserManager>
     {
         if (currentUserModel is null) return;
         Preferences.SetString(UserDataKey, Json.Write(currentUserModel));
+        Preferences.Delete(ReceivedKey);
         if (IS_B2B) Preferences.SetInt(UnsentKey, 1);
         Preferences.Save();
         if (IS_B2B && saveToServer) Upload();
@@ -121,26 +122,33 @@ public sealed partial class UserManager : Manager<UserManager>
     }
 
     /// <summary>
-    /// The stored account, else the one that the last save replaced: an account that cannot be read is treated as a damaged file,
-    /// kept under a backup key, and a fresh account is made only when no readable copy is left to lose.
+    /// The stored account, else the one that the last save replaced: an account that cannot be read, or lacks keys that every save
+    /// writes, is treated as a damaged file and kept under a backup key. A fresh account is made only when no readable copy is left to
+    /// lose; one that lacks keys, with no whole copy before it, is read as it stands, which loses less.
     /// </summary>
     private UserModel? ReadStoredAccount()
     {
         if (!Preferences.Has(UserDataKey)) return null;
         Log.Info("User Exists");
         var text = Preferences.GetString(UserDataKey);
-        if (ReadAccount(text) is { } account) return account;
+        var earlier = Preferences.GetEarlierString(UserDataKey);
+        var missing = Preferences.Has(ReceivedKey) ? [] : UserModel.MissingKeys(text, earlier);
+        var account = ReadAccount(text);
+        if (account is not null && missing.Count == 0) return account;
 
         var key = BackUp(text);
-        if (Preferences.GetEarlierString(UserDataKey) is { } earlier && earlier != text && ReadAccount(earlier) is { } good)
+        var fault = missing.Count == 0 ? "cannot be used" : $"lacks {string.Join(", ", missing)}";
+        if (earlier is not null && earlier != text && UserModel.MissingKeys(earlier, null).Count == 0 && ReadAccount(earlier) is { } good)
         {
             Preferences.SetString(UserDataKey, earlier);
             Preferences.Save();
-            Log.Warning($"The stored account cannot be used. It is kept under \"{key}\", and the copy saved before it takes its place.");
+            Log.Warning($"The stored account {fault}. It is kept under \"{key}\", and the copy saved before it takes its place.");
             return good;
         }
-        Log.Warning($"The stored account cannot be used. It is kept under \"{key}\", and a new one takes its place.");
-        return null;
+        Log.Warning(account is null
+            ? $"The stored account {fault}. It is kept under \"{key}\", and a new one takes its place."
+            : $"The stored account {fault}. It is kept under \"{key}\", and read as it stands, since no whole copy is left.");
+        return account;
     }
 
     private void CreateAccount()

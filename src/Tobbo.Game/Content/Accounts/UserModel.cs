@@ -51,6 +51,24 @@ public sealed class UserModel
         }
     }
 
+    /// <summary>
+    /// Keys that a save of an older version lacks, and that are read as their default: spendable stars came later, and are reckoned from
+    /// the stars earned. Every save since writes every key of every record.
+    /// </summary>
+    public static readonly string[] OlderSavesMayLack = ["ProfileModel.starsCountMoney"];
+
+    /// <summary>
+    /// The keys, as "Type.key", that a stored account lacks although a save always writes them, so that reading it would start that
+    /// progress over. A key that older saves lack counts too once the <paramref name="earlier"/> copy, saved before this one, had it.
+    /// Empty for a whole account, and for a text that is no JSON at all.
+    /// </summary>
+    public static IReadOnlyList<string> MissingKeys(string text, string? earlier)
+    {
+        var missing = Json.MissingKeys<UserModel>(text) ?? [];
+        var before = earlier is null ? null : Json.MissingKeys<UserModel>(earlier);
+        return [.. missing.Where(key => !OlderSavesMayLack.Contains(key) || before?.Contains(key) == false)];
+    }
+
     public void ProfileModels_Add(ProfileModel profile) => profileModels.Add(profile);
 
     public void ProfileModels_RemoveById(int removeProfileID) => profileModels.RemoveAll(profile => profile.profileID == removeProfileID);

@@ -18,6 +18,7 @@ public static class ParentsMenuScene
             Large(MenuEntry.Practice, "pencil", Palette.Right, "full_curriculum_access", "practice_any_skill_anytime")
                 .As(out menu.practiceButton),
             Large(MenuEntry.Data, "star", Palette.Reward, "progress_data", "progress_data_subtext"),
+            Small(MenuEntry.EarlierProgress, "back", "bring_back_progress").Hidden().As(out menu.earlierProgress),
             Small(MenuEntry.Introduction, "info", "menu_introduction"),
             Small(MenuEntry.SignIn, "person", "sign_in").With(Mark()).Do(entry => entry.Active = offersAccount),
             Small(MenuEntry.SignUp, "plus", "sign_up").Do(entry => entry.Active = offersAccount),
