@@ -29,8 +29,8 @@ public sealed class WindowlessHost : IHost, IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            // A server answers in real time, which game time must not outrun by much.
-            if (Net.WebCall.AnyPending) Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds / 4));
+            // A server or another thread works in real time, which game time must not outrun by much.
+            if (Chores.AnyPending) Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds / 4));
             UtcNow = UtcNow.AddSeconds(FrameSeconds);
             Stage.Step(FrameSeconds);
         }

@@ -8,38 +8,13 @@ public sealed partial class DataManager : Manager<DataManager>
 
     private readonly Dictionary<Grade, GameData> parsed = [];
 
-    // The content is read on another thread while the logo plays, which needs none of it; it is taken on first use.
-    private (Grade Grade, Chore<GameData?> Content)? gameDataAhead;
-    private Chore<LevelsModel?>? levelDataAhead;
-
-    public GameData loadedGameData
-    {
-        get
-        {
-            TakeGameDataAhead();
-            return field;
-        }
-        set
-        {
-            TakeGameDataAhead();
-            field = value;
-        }
-    } = new();
-
-    public LevelsModel loadedLevelData
-    {
-        get
-        {
-            if (levelDataAhead is { } ahead) (levelDataAhead, field) = (null, ahead.Value ?? Missing("level", field));
-            return field;
-        }
-        set => (levelDataAhead, field) = (null, value);
-    } = new();
+    // The build grade's content and the levels are read while the logo plays, which needs none of them (ReadAhead).
+    public GameData loadedGameData = new();
+    public LevelsModel loadedLevelData = new();
 
     /// <summary>The content of any grade, without making it the current one. Each file is parsed once a run.</summary>
     public GameData? GetGameData(Grade grade)
     {
-        TakeGameDataAhead();
         if (parsed.TryGetValue(grade, out var content)) return content;
         return Read<GameData>(gameDataPath + (int)grade) is { } read ? parsed[grade] = read : null;
     }
@@ -54,10 +29,7 @@ public sealed partial class DataManager : Manager<DataManager>
         return loan;
     }
 
-    /// <summary>
-    /// Nothing in this game reaches it: the levels are read once the logo shows, and taken on first use; kept as the way to read them
-    /// again.
-    /// </summary>
+    /// <summary>Reads the authored levels, which do not depend on the grade. It is done once, while the logo plays.</summary>
     public void LoadLevelData() => loadedLevelData = Read<LevelsModel>(levelDataPath) ?? Missing("level", loadedLevelData);
 
     /// <summary>
@@ -72,29 +44,21 @@ public sealed partial class DataManager : Manager<DataManager>
         return authored.CopyFor(onMap ?? new MapLevelModel(levelIndex + 1, 0, authored.mapLevelModel.numberOfQuestions, null, 0, -1));
     }
 
-    protected override void OnSetUp()
-    {
-        UserManager.OnSwitchGrade += LoadGameData;
-        var grade = SettingsGradeManager.currentVersion.grade;
-        gameDataAhead = (grade, Chore<GameData?>.Later(() => Read<GameData>(gameDataPath + (int)grade)));
-        levelDataAhead = Chore<LevelsModel?>.Later(() => Read<LevelsModel>(levelDataPath));
-        Run(ReadAhead.OnceShown(gameDataAhead.Value.Content.Start, levelDataAhead.Start));
-    }
+    protected override void OnSetUp() => UserManager.OnSwitchGrade += LoadGameData;
 
-    private static T? Read<T>(string path) where T : class => Resources.Text(path) is { } text ? Json.Read<T>(text, $"{path}.json") : null;
+    internal static T? Read<T>(string path) where T : class => Resources.Text(path) is { } text ? Json.Read<T>(text, $"{path}.json") : null;
+
+    /// <summary>Takes the content that was read ahead; the levels are in place already.</summary>
+    internal void Take(StartupContent content)
+    {
+        if (content.GameData is { } read) loadedGameData = parsed[content.Grade] = read;
+        else Missing("game", 0);
+    }
 
     private static T Missing<T>(string what, T instead)
     {
         Log.Error($"Cannot load {what} data!");
         return instead;
-    }
-
-    private void TakeGameDataAhead()
-    {
-        if (gameDataAhead is not var (grade, content)) return;
-        gameDataAhead = null;
-        if (content.Value is { } read) loadedGameData = parsed[grade] = read;
-        else Missing("game", 0);
     }
 
     protected override void OnTearDown() => UserManager.OnSwitchGrade -= LoadGameData;

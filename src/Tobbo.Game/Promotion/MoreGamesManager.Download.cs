@@ -41,11 +41,18 @@ public sealed partial class MoreGamesManager
             yield break;
         }
 
-        // On another thread, so that a long list does not stall the logo.
-        var parse = Task.Run(() => PromotionList.Parse(call.Text));
-        yield return Wait.Until(() => parse.IsCompleted);
-        if (parse.IsCompletedSuccessfully) _vonuPortfolioJson = parse.Result;
-        else Log.Error("The list of games cannot be read.", parse.Exception?.InnerException);
+        // Beside a window on another thread, so that a long list does not stall the logo; without one on the spot, as all such work.
+        var text = call.Text;
+        var parse = new Chore<PromotionList>(() => PromotionList.Parse(text));
+        yield return Wait.Until(() => parse.IsDone);
+        try
+        {
+            _vonuPortfolioJson = parse.Value;
+        }
+        catch (Exception exception)
+        {
+            Log.Error("The list of games cannot be read.", exception);
+        }
     }
 
     private IEnumerable<Wait> TakeGames(PromotionList list)

@@ -34,6 +34,26 @@ public sealed class ChoreTests : IDisposable
         Assert.Equal((2, 2), (used.Value, runs));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failure_is_thrown_to_whoever_asks_for_the_value_wherever_the_work_was_done(bool inBackground)
+    {
+        Chores.InBackground = inBackground;
+        using var release = new ManualResetEventSlim(initialState: !inBackground);
+        var chore = new Chore<int>(() =>
+        {
+            release.Wait(TimeSpan.FromSeconds(10));
+            throw new InvalidDataException("unreadable");
+        });
+
+        // Work under way on another thread is real time that a host waits for.
+        Assert.Equal(inBackground, Chores.AnyPending);
+        release.Set();
+        Assert.True(SpinWait.SpinUntil(() => chore.IsDone && !Chores.AnyPending, TimeSpan.FromSeconds(10)));
+        Assert.Equal("unreadable", Assert.Throws<InvalidDataException>(() => chore.Value).Message);
+    }
+
     private int Work()
     {
         Thread.Sleep(10);

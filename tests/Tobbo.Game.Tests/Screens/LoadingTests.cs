@@ -93,4 +93,34 @@ public sealed class LoadingTests
             Chores.InBackground = false;
         }
     }
+
+    [Fact]
+    public void A_returning_child_who_skips_the_logo_at_once_gets_the_account_back_whole_however_late_the_reading_ends()
+    {
+        using var player = Player.WithAccount();
+        var maps = player.Profile.MapModels.Select(map => map.ID).ToList();
+        UserManager.instance.SaveUser(false);
+        Preferences.SetInt(Game.Framework.VonuCore.Constants.PreferencesKeys.APP_LAUNCH, 1);
+
+        // Every thread of the pool is kept busy, so that the content is read only after the loading screen has begun its ticks.
+        ThreadPool.GetMinThreads(out var threads, out _);
+        using var release = new ManualResetEventSlim();
+        for (var i = 0; i < threads + 4; i++) _ = Task.Run(() => release.Wait(TimeSpan.FromSeconds(30)));
+        Chores.InBackground = true;
+        try
+        {
+            player.Restart();
+            player.Press("skip");
+            player.WaitForScene("Loading");
+            player.Pass(1);
+            release.Set();
+            player.WaitForScene("Splash");
+            Assert.Equal(maps, player.Profile.MapModels.Select(map => map.ID));
+        }
+        finally
+        {
+            release.Set();
+            Chores.InBackground = false;
+        }
+    }
 }

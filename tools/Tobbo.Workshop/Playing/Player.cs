@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tobbo.Game;
 using Tobbo.Game.Content.Accounts;
 
@@ -74,13 +75,19 @@ public sealed partial class Player : IDisposable
 
     public void Pass(float seconds) => Step((int)MathF.Round(seconds / Host.FrameSeconds));
 
-    /// <summary>Lets the game run until the condition holds; fails after that many seconds of game time.</summary>
+    /// <summary>
+    /// Lets the game run until the condition holds; fails after that many seconds. A frame counts its game time, except while a
+    /// server or another thread is at work: that takes real time, however slowly the computer runs, so such a frame counts the real
+    /// time it took.
+    /// </summary>
     public void WaitUntil(Func<bool> condition, string what, float seconds = 30)
     {
-        for (var waited = 0f; !condition(); waited += Host.FrameSeconds)
+        for (var waited = 0.0; !condition();)
         {
             if (waited > seconds) throw new PlayFailure($"Waited {seconds} s for {what} in {TopScene}.");
+            var (outside, began) = (Chores.AnyPending, Stopwatch.GetTimestamp());
             Step();
+            waited += outside ? Stopwatch.GetElapsedTime(began).TotalSeconds : Host.FrameSeconds;
         }
     }
 

@@ -11,29 +11,10 @@ public sealed partial class UserManager : Manager<UserManager>
     public const string BackupKey = "UserDataBackup";
 
     public UserModel? currentUserModel;
-    // The default accounts are read on another thread while the logo plays, and taken on first use.
-    private Chore<User[]>? gradeUsersAhead;
-    private Grade? defaultGrade;
 
-    public User defaultUser
-    {
-        get
-        {
-            if (defaultGrade is { } grade) (defaultGrade, field) = (null, gradeUsers[grade switch { Grade.Third => 2, Grade.Second => 1, _ => 0 }]);
-            return field;
-        }
-        set => (defaultGrade, field) = (null, value);
-    } = null!;
-
-    public User[] gradeUsers
-    {
-        get
-        {
-            if (gradeUsersAhead is { } ahead) (gradeUsersAhead, field) = (null, ahead.Value);
-            return field;
-        }
-        set => (gradeUsersAhead, field) = (null, value);
-    } = [];
+    // The default accounts are read while the logo plays (ReadAhead); until then there are none.
+    public User defaultUser = null!;
+    public User[] gradeUsers = [];
     public ActionState actionState;
     public DeviceInfo deviceInfo = DeviceInfo.GetUserDeviceInfo();
 
@@ -80,7 +61,7 @@ public sealed partial class UserManager : Manager<UserManager>
         if (currentUserModel?.GetCurrentProfile() is { } profile) OnSwitchGrade?.Invoke(profile.grade);
     }
 
-    public void SwitchDefaultUser(Grade grade) => defaultGrade = grade;
+    public void SwitchDefaultUser(Grade grade) => defaultUser = gradeUsers[grade switch { Grade.Third => 2, Grade.Second => 1, _ => 0 }];
 
     public void ChangeDefaultUsersGender(ProfileModel.Gender gender)
     {
@@ -107,12 +88,17 @@ public sealed partial class UserManager : Manager<UserManager>
 
     protected override void OnSetUp()
     {
-        gradeUsersAhead = Chore<User[]>.Later(User.LoadAll);
-        Run(ReadAhead.OnceShown(gradeUsersAhead.Start));
-        SwitchDefaultUser(SettingsGradeManager.currentVersion.grade);
+        Run(ReadAhead.HandOver(DataManager.instance, this));
         _pauseAppTime = Clock.UtcNow;
         Stage.PauseChanged += OnPauseChanged;
         Stage.Quitting += OnQuitting;
+    }
+
+    /// <summary>Takes the default accounts that were read ahead, with the holder of the build's grade as the default one.</summary>
+    internal void Take(StartupContent content)
+    {
+        gradeUsers = content.Accounts;
+        SwitchDefaultUser(content.Grade);
     }
 
     protected override void OnTearDown()

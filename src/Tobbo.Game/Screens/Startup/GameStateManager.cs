@@ -1,3 +1,5 @@
+using Tobbo.Game.Content;
+
 namespace Tobbo.Game.Screens.Startup;
 
 public enum GameState { SetupUser, StartGame }
@@ -48,6 +50,8 @@ public sealed class GameStateManager : Manager<GameStateManager>
 
     private IEnumerable<Wait> GameStateUpdate()
     {
+        // The account is made from content that is read while the logo plays, and a logo skipped at once can end sooner.
+        if (!ReadAhead.IsHandedOver) yield return Wait.Until(() => ReadAhead.IsHandedOver);
         while (gameState != GameState.StartGame || actionState != ActionState.Succedded)
         {
             // Besides every tenth of a second, a tick comes as soon as the bar fills, which is what the first screen waits for.
