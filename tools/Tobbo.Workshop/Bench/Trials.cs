@@ -61,7 +61,7 @@ internal static class Trials
         List<Frame> frames = [];
         while (frames.Count < BareFrames)
         {
-            frames.Add(Frame.Of(() => window.Show((canvas, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default))));
+            frames.Add(Frame.Of(() => window.Show(canvas => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default))));
             GameLoop.SitOutFrame();
         }
         return new Findings(frames);
