@@ -56,8 +56,12 @@ public sealed class KeptFrame
     }
 
     /// <summary>Finds the areas where the frame just looked over differs from the one shown: none, a few, or all.</summary>
+    /// <param name="byProcessor">
+    /// Whether the processor draws it, whose shapes with soft edges come out a shade apart where an area cuts them; the graphics
+    /// driver works out each pixel of them alike however they are cut.
+    /// </param>
     /// <returns>False if it is better drawn whole.</returns>
-    internal bool FindChanges(SKSizeI window)
+    internal bool FindChanges(SKSizeI window, bool byProcessor)
     {
         changes.Clear();
         shownAt.Clear();
@@ -98,8 +102,9 @@ public sealed class KeptFrame
         // What lies behind a blur shows through it far from where it changed.
         if (behind) return false;
 
-        // A shape with soft edges that an area cuts is drawn in a way of its own, whose edges may differ by a shade.
-        do
+        // A shape with soft edges that an area cuts is drawn by the processor in a way of its own, whose edges may differ by a shade.
+        if (!byProcessor) while (changes.Count > MostAreas) MergeClosest();
+        else do
         {
             while (changes.Count > MostAreas) MergeClosest();
             for (var cut = true; cut;)

@@ -70,7 +70,7 @@ internal static class Renderer
             dry = new SKNoDrawCanvas(window.Width, window.Height);
         }
         DrawWhole(dry, first, kept);
-        if (!kept.FindChanges(window))
+        if (!kept.FindChanges(window, byProcessor: Gpu is null))
         {
             DrawFrame(canvas, first, kept);
             kept.TakeWhole(terms, window);

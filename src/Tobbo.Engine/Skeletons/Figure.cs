@@ -15,9 +15,10 @@ public sealed class Figure(float height) : Graphic
     /// <summary>Whether the attachments that the pose hides, such as closed eyes, are <see cref="KeptReady"/> too.</summary>
     public bool KeepsAllReady { get; set; }
 
-    // Its pose may change in any frame, so it tells no look; but it stays within the box that a faded figure is drawn in.
-    protected internal override Rect? Reach(Rect rect) =>
-        Rect.Between(new Vector2(-rect.Height, -rect.Height / 4), new Vector2(rect.Height, 2 * rect.Height));
+    // All that it draws are the sprites of its pose, which tell their own looks and places.
+    protected internal override bool AddLook(ref HashCode look) => true;
+
+    protected internal override Rect? Reach(Rect rect) => null;
 
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
