@@ -104,8 +104,7 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
         {
             // A frame like the last leaves the window as it is.
             if (!draw(frame.Canvas, gpu, kept) && !stale) return;
-            using var drawn = frame.Snapshot();
-            surface.Canvas.DrawImage(drawn, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), Copy);
+            surface.Canvas.DrawSurface(frame, 0, 0, Copy);
             stale = false;
         }
         gpu.Flush();

@@ -170,7 +170,8 @@ public sealed class KeptFrame
     }
 
     /// <summary>What makes every pixel of a frame differ when it changes.</summary>
-    internal readonly record struct Terms(SKSizeI Window, Matrix3x2 ToWindow, Color Background, int FirstShown);
+    /// <remarks>A moving camera moves all of the world, and the frame is drawn whole without looking for changes first.</remarks>
+    internal readonly record struct Terms(SKSizeI Window, Matrix3x2 ToWindow, Matrix3x2 View, Color Background, int FirstShown);
 
     /// <summary>All that a graphic's pixels in one frame hang on, and the window pixels that they may cover.</summary>
     /// <param name="Told">False for a graphic that cannot tell its look: it differs in every frame.</param>

@@ -56,7 +56,7 @@ internal static class Renderer
         var size = canvas.DeviceClipBounds.Size;
         var window = new SKSizeI(Math.Max(size.Width, 1), Math.Max(size.Height, 1));
         var first = FirstVisible();
-        var terms = new KeptFrame.Terms(window, Screen.ToWindow, Camera.Main?.Background ?? Color.White, first);
+        var terms = new KeptFrame.Terms(window, Screen.ToWindow, Camera.View, Camera.Main?.Background ?? Color.White, first);
         if (!kept.Holds(terms))
         {
             DrawWhole(canvas, first, kept);
