@@ -77,7 +77,11 @@ internal static class Renderer
             return true;
         }
         kept.TakeChanges();
-        foreach (var change in kept.Changes) DrawFrame(canvas, first, null, new SKRect(change.Left, change.Top, change.Right, change.Bottom));
+        for (var i = 0; i < kept.Changes.Count; i++)
+        {
+            var change = kept.Changes[i];
+            DrawFrame(canvas, first, null, new SKRect(change.Left, change.Top, change.Right, change.Bottom));
+        }
         return kept.Changes.Count > 0;
     }
 

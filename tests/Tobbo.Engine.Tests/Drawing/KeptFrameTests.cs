@@ -93,6 +93,14 @@ public sealed class KeptFrameTests : StageTest
         var change = Assert.Single(kept.Changes);
         Assert.InRange(change.Width * change.Height, 60 * 50, 70 * 60);
 
+        // As a walking frame does not, a frame drawn in parts allocates nothing.
+        box.Position += new Vector2(10, 0);
+        Host.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Stage.Draw(surface.Canvas, kept: kept);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(kept.Whole);
+
         kept.Forget();
         Assert.True(Stage.Draw(surface.Canvas, kept: kept));
         Assert.True(kept.Whole);
