@@ -71,7 +71,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     public void OpenWindow(Color color)
     {
         window = new GameWindow(options.Size, options.Fullscreen);
-        window.Show((canvas, _) => canvas.Clear(color));
+        window.Show(canvas => canvas.Clear(color));
         speaker = Speaker.Open();
     }
 
@@ -84,6 +84,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         while (SDL_PollEvent(&happened))
         {
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) Quit();
+            if (LosesPixels(happened.Type)) window.Refresh();
             foreach (var input in translation.Of(happened, window.Density, window.Pixels)) inputs.Enqueue(input);
         }
         window.Measure();
@@ -111,6 +112,13 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         if (++FramesShown == IconFrame) window.SetIcon(Sprites.Need("Art/icon"));
         window.ShowsHand = Engine.Input.Pointer.Hovered?.ShowsHand == true;
     }
+
+    // When in doubt, the whole window is drawn again.
+    private static bool LosesPixels(SDL_EventType type) => type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
+        or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+        or SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+        or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+        or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN;
 
     public void Dispose()
     {

@@ -108,13 +108,21 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    public void Show(Action<SKCanvas, GRContext?> draw) => painter.Paint((int)Pixels.X, (int)Pixels.Y, draw);
+    /// <summary>Shows what <paramref name="draw"/> paints over the whole window at once.</summary>
+    public void Show(Action<SKCanvas> draw) => painter.Paint((int)Pixels.X, (int)Pixels.Y, (canvas, _, _) =>
+    {
+        draw(canvas);
+        return true;
+    }, keeps: false);
 
     /// <summary>
     /// Paints a frame that appears on the screen when the next one is painted, or at <see cref="ShowPainted"/>, so that the graphics
     /// driver may fill it while the game works out the next one. It comes to the screen a frame later.
     /// </summary>
-    public void Paint(Action<SKCanvas, GRContext?> draw) => painter.Paint((int)Pixels.X, (int)Pixels.Y, draw, overlapped: true);
+    public void Paint(Frame draw) => painter.Paint((int)Pixels.X, (int)Pixels.Y, draw, overlapped: true);
+
+    /// <summary>Says that the window's pixels may be lost, as after it was covered, so that the next frame is drawn whole.</summary>
+    public void Refresh() => painter.Refresh();
 
     public void ShowPainted() => painter.ShowPainted();
 

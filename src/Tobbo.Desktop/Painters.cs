@@ -10,7 +10,12 @@ internal interface IPainter : IDisposable
     /// Whether the frame may be shown only when the next one is painted, or by <see cref="ShowPainted"/>: the driver then fills its
     /// pixels while the game works out the next.
     /// </param>
-    void Paint(int width, int height, Action<SKCanvas, GRContext?> draw, bool overlapped = false);
+    /// <param name="draw">Draws a frame, given what the surface keeps of the last; tells whether any pixel changed.</param>
+    /// <param name="keeps">Whether the frame is drawn on a surface that keeps it, so that the next may draw only what differs.</param>
+    void Paint(int width, int height, Frame draw, bool overlapped = false, bool keeps = true);
+
+    /// <summary>Says that the window's pixels may be lost, so that the next frame is drawn and shown whole.</summary>
+    void Refresh();
 
     /// <summary>Shows a frame painted to be overlapped, if it is not on the screen yet.</summary>
     void ShowPainted() { }
@@ -18,6 +23,9 @@ internal interface IPainter : IDisposable
     /// <summary>Drops what earlier frames left in the painter's caches.</summary>
     void Forget() { }
 }
+
+/// <summary>Draws a frame on a surface that keeps its last one, if it can; tells whether any pixel changed.</summary>
+internal delegate bool Frame(SKCanvas canvas, GRContext? gpu, KeptFrame? kept);
 
 internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IPainter
 {
@@ -31,9 +39,14 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
     // Asked for once the context exists: before that, a loader may answer with nothing.
     private readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
 
+    // The window's buffers may hold any earlier frame once swapped, so frames are drawn on a surface of our own, which keeps the
+    // last, and copied whole to the window.
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    private readonly KeptFrame kept = new();
     private GRBackendRenderTarget? target;
-    private SKSurface? surface;
-    private bool painted;
+    private SKSurface? surface, frame;
+    private bool painted, stale;
 
     /// <summary>Must come before the window is made.</summary>
     public static void AskForContext()
@@ -65,7 +78,7 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
         return new GlPainter(window, context, gpu);
     }
 
-    public void Paint(int width, int height, Action<SKCanvas, GRContext?> draw, bool overlapped = false)
+    public void Paint(int width, int height, Frame draw, bool overlapped = false, bool keeps = true)
     {
         ShowPainted();
         if (surface is null || target?.Size != new SKSizeI(width, height))
@@ -74,8 +87,26 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
             gpu.SetResourceCacheLimit(4L * ScratchScreenfuls * width * height);
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            kept.Forget();
         }
-        draw(surface.Canvas, gpu);
+        if (keeps && frame is null)
+        {
+            frame = SKSurface.Create(gpu, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
+                GRSurfaceOrigin.BottomLeft, null, false);
+            kept.Forget();
+        }
+        if (!keeps || frame is null)
+        {
+            draw(surface.Canvas, gpu, null);
+            stale = true;
+        }
+        else
+        {
+            // A frame like the last leaves the window as it is.
+            if (!draw(frame.Canvas, gpu, kept) && !stale) return;
+            surface.Canvas.DrawSurface(frame, 0, 0, Copy);
+            stale = false;
+        }
         gpu.Flush();
 
         // Without a graphics card the driver fills a frame's pixels on threads of its own once it is handed the frame, and the swap
@@ -95,6 +126,12 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
 
     public void Forget() => gpu.PurgeResources();
 
+    public void Refresh()
+    {
+        kept.Forget();
+        stale = true;
+    }
+
     public void Dispose()
     {
         DropSurface();
@@ -105,6 +142,8 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
 
     private void DropSurface()
     {
+        frame?.Dispose();
+        frame = null;
         surface?.Dispose();
         target?.Dispose();
     }
@@ -112,22 +151,51 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
 
 internal sealed unsafe class RasterPainter(SDL_Window* window) : IPainter
 {
+    private readonly KeptFrame kept = new();
     private SKBitmap frame = new();
+    private bool stale = true;
 
-    public void Paint(int width, int height, Action<SKCanvas, GRContext?> draw, bool overlapped = false)
+    public void Paint(int width, int height, Frame draw, bool overlapped = false, bool keeps = true)
     {
         if (frame.Width != width || frame.Height != height)
         {
             frame.Dispose();
             frame = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            Refresh();
         }
-        using (var canvas = new SKCanvas(frame)) draw(canvas, null);
+        bool changed;
+        if (!keeps) Refresh();
+        using (var canvas = new SKCanvas(frame)) changed = draw(canvas, null, keeps ? kept : null);
+        if (!changed && !stale) return;
 
         // The window's own pixels may be in any format; the copy converts them.
         var drawn = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes);
-        SDL_BlitSurface(drawn, null, SDL_GetWindowSurface(window), null);
+        var shown = SDL_GetWindowSurface(window);
+        if (stale || kept.Whole)
+        {
+            SDL_BlitSurface(drawn, null, shown, null);
+            SDL_UpdateWindowSurface(window);
+        }
+        else
+        {
+            var count = kept.Changes.Count;
+            var areas = stackalloc SDL_Rect[count];
+            for (var i = 0; i < count; i++)
+            {
+                var change = kept.Changes[i];
+                areas[i] = new SDL_Rect { x = change.Left, y = change.Top, w = change.Width, h = change.Height };
+                SDL_BlitSurface(drawn, &areas[i], shown, &areas[i]);
+            }
+            SDL_UpdateWindowSurfaceRects(window, areas, count);
+        }
         SDL_DestroySurface(drawn);
-        SDL_UpdateWindowSurface(window);
+        stale = false;
+    }
+
+    public void Refresh()
+    {
+        kept.Forget();
+        stale = true;
     }
 
     public void Dispose() => frame.Dispose();

@@ -28,12 +28,28 @@ public sealed class Box : Graphic
 
     internal override bool IsOpaque => Radius == 0 && Depth == 0 && Sunk == 0;
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(Radius);
+        look.Add(Depth);
+        look.Add(Edge);
+        look.Add(Sunk);
+        look.Add(BorderWidth);
+        look.Add(Border);
+        return true;
+    }
+
+    protected internal override Rect? Reach(Rect rect) => rect;
+
+    protected internal override bool TellsSoftEdges => true;
+
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         var fade = Color.A > 0 ? tint.A / Color.A : 1;
         var face = new SKRect(rect.Left, rect.Top + Sunk, rect.Right, rect.Bottom - Depth + Sunk);
         var radius = Math.Min(Radius, Math.Min(face.Width, face.Height) / 2);
         Fill.IsAntialias = radius > 0 || canvas.TotalMatrix.SkewX != 0;
+        if (Fill.IsAntialias || BorderWidth > 0) NoteSoftEdges();
         if (Depth > 0)
         {
             // Only the strip that can show is filled: a big panel would otherwise be painted twice.

@@ -46,6 +46,19 @@ public class Picture(Sprite? sprite = null) : Graphic
     /// <summary>Gives the node the sprite's own size, in interface units.</summary>
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(Fit);
+        look.Add(Look);
+        look.Add(SliceBorder);
+        look.Add(FillAmount);
+        look.Add(FillDirection);
+        return true;
+    }
+
+    // All that it draws is its sprite.
+    protected internal override Rect? Reach(Rect rect) => null;
+
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         if (Sprite is null || FillAmount <= 0) return;

@@ -110,6 +110,7 @@ public sealed class Sprite
         var saved = canvas.Save();
         var sampling = Smooth;
         if (moving && OnWholePixels(canvas, rect, image) is { } whole) (rect, sampling) = (whole, Sharp);
+        Renderer.Note(canvas, rect, kept, tint, look, sampling == Sharp, brush.IsAntialias);
         if (plain && kept.Patches is { } patches) patches.Draw(canvas, image, rect, sampling, brush);
         else if (brush.IsAntialias && kept.Patches is { DrawsTurned: true } turned) turned.DrawTurned(canvas, image, rect, sampling, brush);
         else canvas.DrawImage(image, rect, sampling, brush);
@@ -137,6 +138,7 @@ public sealed class Sprite
         var density = new Vector2(image.Width, image.Height) / Size;
         var (x, y) = (Math.Min((int)(border * density.X), (image.Width - 1) / 2),
             Math.Min((int)(border * density.Y), (image.Height - 1) / 2));
+        Renderer.Note(canvas, rect, kept, tint, look, sharp: false, soft: canvas.TotalMatrix.SkewX != 0);
         canvas.Save();
         canvas.Scale(1 / density.X, 1 / density.Y);
         var target = new SKRect(rect.Left * density.X, rect.Top * density.Y, rect.Right * density.X, rect.Bottom * density.Y);

@@ -17,7 +17,12 @@ internal sealed class SpriteImage : IDisposable
         painting = new Chore<SKImage?>(() => Paint(recorded));
     }
 
+    private static long made;
+
     public Sprite Sprite { get; }
+
+    /// <summary>Told apart from every other image of the run, and from those that come after it is gone.</summary>
+    public long Id { get; } = Interlocked.Increment(ref made);
     public Vector2 Pixels { get; }
     public long Bytes => 4 * (long)Pixels.X * (long)Pixels.Y;
     public long LastPass { get; set; }

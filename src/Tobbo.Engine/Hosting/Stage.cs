@@ -62,10 +62,13 @@ public static class Stage
     }
 
     /// <summary>Draws the present state onto a surface of the host's <see cref="IHost.WindowSize"/>.</summary>
-    public static void Draw(SKCanvas canvas, GRContext? gpu = null)
+    /// <param name="kept">For a surface that keeps its pixels: what it shows, so that only what differs is drawn.</param>
+    /// <returns>Whether any pixel may have changed.</returns>
+    public static bool Draw(SKCanvas canvas, GRContext? gpu = null, KeptFrame? kept = null)
     {
-        Renderer.Draw(canvas, gpu);
+        var changed = Renderer.Draw(canvas, gpu, kept);
         Log.Guard(Pointer.RefreshHover);
+        return changed;
     }
 
     /// <summary>A picture of the present state, at the window's size.</summary>

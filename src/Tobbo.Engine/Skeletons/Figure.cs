@@ -15,6 +15,11 @@ public sealed class Figure(float height) : Graphic
     /// <summary>Whether the attachments that the pose hides, such as closed eyes, are <see cref="KeptReady"/> too.</summary>
     public bool KeepsAllReady { get; set; }
 
+    // All that it draws are the sprites of its pose, which tell their own looks and places.
+    protected internal override bool AddLook(ref HashCode look) => true;
+
+    protected internal override Rect? Reach(Rect rect) => null;
+
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         if (Skeleton is not { } skeleton) return;

@@ -20,6 +20,19 @@ public sealed class FieldLabel : Label
 
     internal bool RunsRightToLeft => Lines.IsRightToLeft;
 
+    // Told after it is drawn, which moves the slide.
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(SelectionColor);
+        look.Add(Caret);
+        look.Add(Selection);
+        look.Add(slide);
+        look.Add(ShowsCaret);
+        return base.AddLook(ref look);
+    }
+
+    private bool ShowsCaret => Caret is not null && (Clock.Time - CaretMovedAt) % 1 < 0.6;
+
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         var lines = Lines;
@@ -42,7 +55,7 @@ public sealed class FieldLabel : Label
         }
 
         base.Draw(canvas, rect, tint);
-        if (Caret is not null && (Clock.Time - CaretMovedAt) % 1 < 0.6)
+        if (ShowsCaret)
         {
             (Brush.Color, Brush.IsAntialias) = (tint, true);
             var height = lines.FontSize * 1.1f;

@@ -107,6 +107,23 @@ public class Label : Graphic, ILayoutSize
     public void Expect(string text) =>
         (expected ??= [])[text] = new TextLayout().Set(text, Format, new SKSize(Node.Width, Node.Height)).Inked();
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(Text);
+        look.Add(Format);
+        look.Add(Preset);
+        return true;
+    }
+
+    // Letters may stand out of their lines, and an outline out of the letters.
+    protected internal override Rect? Reach(Rect rect)
+    {
+        var text = Bounds;
+        var margin = (Preset?.OutlineShare ?? 0) * FittedFontSize + FontSize / 2;
+        var min = Vector2.Min(rect.Min, text.Min) - new Vector2(margin);
+        return Rect.Between(min, Vector2.Max(rect.Max, text.Max) + new Vector2(margin));
+    }
+
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         var lines = Lines;

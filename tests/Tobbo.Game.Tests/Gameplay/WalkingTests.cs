@@ -19,12 +19,15 @@ public sealed class WalkingTests
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         var canvas = surface.Canvas;
         canvas.ClipRect(SKRect.Create(1, 1));
+
+        // As in the window, which draws only what changed.
+        var kept = new KeptFrame();
         List<(long Frame, long Bytes)> walked = [];
         player.RunFrame = () =>
         {
             var (wasWalking, ground, before) = (IsWalking(), GroundEnd(), GC.GetAllocatedBytesForCurrentThread());
             player.Host.Step();
-            Stage.Draw(canvas);
+            Stage.Draw(canvas, kept: kept);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             if (wasWalking && IsWalking() && GroundEnd() == ground) walked.Add((Clock.Frame, bytes));
         };

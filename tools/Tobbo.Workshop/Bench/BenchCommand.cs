@@ -14,7 +14,7 @@ internal static class BenchCommand
     // A first launch is timed on a data folder of its own each time, and the others share one.
     private const int FirstLaunches = 5, Launches = 10, QuestionSeeds = 20;
 
-    private static readonly string[] Topics = ["launch", "start", "tour", "marathon", "questions"];
+    private static readonly string[] Topics = ["launch", "start", "tour", "still", "marathon", "questions"];
 
     public static Command Create()
     {
@@ -22,7 +22,7 @@ internal static class BenchCommand
         var levels = new Option<int>("--levels") { Description = "How long memory is watched for.", DefaultValueFactory = _ => 200 };
         var only = new Option<string[]>("--only")
         {
-            Description = "The trials to run. The tour gives frames, walking, scene changes and minimising.",
+            Description = "The trials to run. The tour gives frames, walking, scene changes and minimising; still, screens left standing.",
             AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => Topics,
         }.AcceptOnlyFromAmong(Topics);
@@ -86,6 +86,8 @@ internal static class BenchCommand
             card.AddSceneChanges(tour.Frames);
             card.AddMinimised(tour.MinimisedLoad, tour.MinimisedFrames);
         }
+
+        if (topics.Contains("still")) card.AddStill(Try("still", grade).StillLoads, bare.Load);
 
         var marathon = topics.Contains("marathon") ? Try("marathon", grade, $"{levels}") : null;
         if (new[] { tour?.PeakMemory, marathon?.PeakMemory }.Max() is { } peak) card.AddPeakMemory(peak, bare.PeakMemory);

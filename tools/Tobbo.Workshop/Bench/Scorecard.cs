@@ -56,11 +56,14 @@ internal sealed class Scorecard
 
     public void AddFrames(List<Frame> frames, List<Frame> bare)
     {
+        var bareProcessor = Percentile(bare.Select(frame => frame.Processor), 0.5);
         foreach (var (name, scene) in new[] { ("Level", GameplayScene.Name), ("Map", MapScene.Name), ("Camp", CampController.SceneName) })
         {
             var own = frames.FindAll(frame => frame.Scene == scene && frame.Age > 0);
             var (whole, update) = (Percentile(own.Select(frame => frame.Whole), 0.99), Percentile(own.Select(frame => frame.Update), 0.99));
-            rows.Add(($"{name} frames, 99% of {own.Count}", Spread(own), "16.7 ms", whole <= 16.7));
+            var processor = Percentile(own.Select(frame => frame.Processor), 0.5);
+            var figure = $"{Spread(own)}, {processor / bareProcessor:0.0} times the bare window's";
+            rows.Add(($"{name} frames, 99% of {own.Count}", figure, "16.7 ms", whole <= 16.7));
             rows.Add(($"{name} update, 99%", $"{update:0.00} ms", "2 ms", update <= 2));
         }
         rows.Add(($"Bare window's frames, 99% of {bare.Count}", Spread(bare), "", null));
@@ -69,6 +72,17 @@ internal sealed class Scorecard
             $"{Percentile(some.Select(frame => frame.Whole), 0.99):0.0} ms "
             + $"(median {Percentile(some.Select(frame => frame.Whole), 0.5):0.0}, "
             + $"from {Percentile(some.Select(frame => frame.Processor), 0.5):0} ms of processor time)";
+    }
+
+    /// <param name="loads">Processor seconds a second of each screen standing still.</param>
+    /// <param name="bare">The same of the bare window, which shows a frame each time.</param>
+    public void AddStill(Dictionary<string, double> loads, double bare)
+    {
+        foreach (var (name, load) in loads)
+        {
+            var figure = $"{load:0.0%} of a core, {load / bare:0.00} times the bare window's {bare:0.0%}";
+            rows.Add(($"{name}, standing still", figure, "the bare window's", load <= bare));
+        }
     }
 
     public void AddWalking(List<Frame> frames)

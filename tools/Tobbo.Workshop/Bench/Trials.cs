@@ -18,6 +18,11 @@ internal sealed record Findings(List<Frame> Frames)
 
     /// <summary>Seconds from a launch to the first screen that a child can press.</summary>
     public double Start { get; init; }
+
+    /// <summary>Processor seconds a second, of the whole run or of each screen standing still.</summary>
+    public double Load { get; init; }
+
+    public Dictionary<string, double> StillLoads { get; init; } = [];
 }
 
 /// <summary>The megabytes in use after so many levels played: by the whole process, and by living objects.</summary>
@@ -31,6 +36,7 @@ internal static class Trials
 
     private const int BareFrames = 300;
     private const int EarlyFrameGap = 10, LateFrameGap = 120;
+    private const float SettleSeconds = 3, StillSeconds = 10;
 
     private static readonly string[] OtherScreens =
         ["Avatar", "Trophies", "InnerHome", "Practice", "Profile", "ForParentsSettings", "ViewReports", "Languages", "Splash"];
@@ -44,6 +50,7 @@ internal static class Trials
             ["bare", var picture] => Bare(picture),
             ["start", var grade, var folder, var skip] => new Findings([]) { Start = StartTrial.Run(folder, (Grade)int.Parse(grade), skip == "skip") },
             ["tour", var grade] => InWindow(grade, Tour),
+            ["still", var grade] => Still(grade),
             ["marathon", var grade, var levels] => InWindow(grade, (player, desktop) => Marathon(player, desktop, int.Parse(levels))),
             ["replays", var grade, var levels] =>
                 InWindow(grade, (player, desktop) => Marathon(player, desktop, int.Parse(levels), replaying: true)),
@@ -59,12 +66,13 @@ internal static class Trials
         using var window = new GameWindow(Size, fullscreen: false);
         using var picture = SKImage.FromEncodedData(file);
         List<Frame> frames = [];
+        var (watch, busy) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
         while (frames.Count < BareFrames)
         {
-            frames.Add(Frame.Of(() => window.Show((canvas, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default))));
+            frames.Add(Frame.Of(() => window.Show(canvas => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default))));
             GameLoop.SitOutFrame();
         }
-        return new Findings(frames);
+        return new Findings(frames) { Load = (Environment.CpuUsage.TotalTime - busy) / watch.Elapsed };
     }
 
     private static Findings InWindow(string grade, Func<Player, DesktopHost, Findings> trial)
@@ -110,6 +118,60 @@ internal static class Trials
         {
             player.Open(scene);
             player.Pass(seconds);
+        }
+    }
+
+    /// <summary>
+    /// The screens where a child spends most time looking and thinking, each left standing in the real window at the real pace: the
+    /// grade chooser of a first launch, the home screen, a question waiting for its answer, and the camp.
+    /// </summary>
+    private static Findings Still(string grade)
+    {
+        var data = Directory.CreateTempSubdirectory("tobbo-bench");
+        try
+        {
+            using var desktop = new DesktopHost(new Options(null, data.FullName, Size, Fullscreen: false));
+            desktop.OpenWindow(Game.TobboGame.OpeningColor);
+            var launch = new Launch { Grade = (Grade)int.Parse(grade), Size = Size };
+            Dictionary<string, double> loads = [];
+            using (var first = new Player(launch with { DataFolder = data.CreateSubdirectory("first").FullName }))
+            {
+                first.RunFrame = () => Show(first, desktop);
+                first.WaitForScene("CurriculumChooser", 60);
+                loads["The grade chooser"] = StandStill(first);
+            }
+
+            using var player = Player.WithAccount(launch with { DataFolder = data.CreateSubdirectory("child").FullName });
+            player.RunFrame = () => Show(player, desktop);
+            player.WaitForScene("Loading");
+            player.WaitUntil(() => player.TopScene != "Loading", "the end of loading");
+            player.Open("Home");
+            loads["The home screen"] = StandStill(player);
+            player.OpenMapLevel().WaitForTurn();
+            loads["A question waiting for its answer"] = StandStill(player);
+            player.Open(CampController.SceneName);
+            loads["The camp"] = StandStill(player);
+            return new Findings([]) { StillLoads = loads };
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+
+        static void Show(Player player, DesktopHost desktop)
+        {
+            desktop.GatherInput();
+            player.Host.Step();
+            desktop.Present();
+            GameLoop.SitOutFrame();
+        }
+
+        static double StandStill(Player player)
+        {
+            player.Pass(SettleSeconds);
+            var (watch, busy) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+            while (watch.Elapsed.TotalSeconds < StillSeconds) player.Step();
+            return (Environment.CpuUsage.TotalTime - busy) / watch.Elapsed;
         }
     }
 

@@ -16,6 +16,23 @@ public sealed class AnswerTray : Graphic
     /// <summary>Fits the tray around cards that lie in their places.</summary>
     public void Hold(IEnumerable<Node> cards) => hollows = [.. cards.Select(card => new Rect(card.Position - card.Size / 2, card.Size))];
 
+    protected override bool AddLook(ref HashCode look)
+    {
+        look.Add(Hollow);
+        foreach (var hollow in hollows) look.Add(hollow);
+        return true;
+    }
+
+    // The tray reaches round the hollows and down below the screen.
+    protected override Rect? Reach(Rect rect)
+    {
+        if (hollows.Length == 0) return null;
+        var top = 0f;
+        foreach (var hollow in hollows) top = Math.Max(top, hollow.Max.Y);
+        var min = new Vector2(Math.Min(rect.Min.X, hollows[0].Min.X - Rim), rect.Min.Y - BelowScreen);
+        return Rect.Between(min, new Vector2(Math.Max(rect.Max.X, hollows[^1].Max.X + Rim), Math.Max(rect.Max.Y, top + Rim)));
+    }
+
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         if (hollows.Length == 0) return;

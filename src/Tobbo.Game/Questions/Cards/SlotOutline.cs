@@ -18,6 +18,11 @@ public sealed class SlotOutline : Graphic
     /// <summary>A bold, unbroken rim in place of the dashes.</summary>
     public bool IsSolid { get; set; }
 
+    // All that it draws is a sprite, which tells its own look.
+    protected override bool AddLook(ref HashCode look) => true;
+
+    protected override Rect? Reach(Rect rect) => null;
+
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         // Sizes that differ by less than a hundredth of a unit share a picture, which is then stretched by less than a pixel.

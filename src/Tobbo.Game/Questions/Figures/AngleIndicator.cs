@@ -21,6 +21,11 @@ public sealed class AngleIndicator : Graphic
 
     public int Degrees { get; set; }
 
+    // All that it draws is a sprite, which tells its own look.
+    protected override bool AddLook(ref HashCode look) => true;
+
+    protected override Rect? Reach(Rect rect) => null;
+
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         if (!Painted.TryGetValue(Degrees, out var mark)) Painted[Degrees] = mark = Paint(Degrees);

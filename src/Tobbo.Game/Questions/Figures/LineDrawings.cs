@@ -111,6 +111,11 @@ public static class LineDrawings
         /// <summary>The picture, centred on the node.</summary>
         public Sprite Painted { get; }
 
+        // All that it draws is its picture, which tells its own look.
+        protected override bool AddLook(ref HashCode look) => true;
+
+        protected override Rect? Reach(Rect rect) => null;
+
         public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
         {
             var half = Painted.WorldSize / 2;

@@ -115,6 +115,11 @@ public static class NumberLineViews
 
         private static readonly Dictionary<(int, int), Sprite> Painted = [];
 
+        // All that it draws is a sprite, which tells its own look.
+        protected override bool AddLook(ref HashCode look) => true;
+
+        protected override Rect? Reach(Rect rect) => null;
+
         public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
         {
             var key = ((int)MathF.Round(rect.Width * 1000), (int)MathF.Round(rect.Height * 1000));

@@ -7,6 +7,16 @@ public sealed class Frost : Graphic
 {
     public float BlurSize { get; set; }
 
+    protected override bool AddLook(ref HashCode look)
+    {
+        look.Add(BlurSize);
+        return true;
+    }
+
+    protected override Rect? Reach(Rect rect) => rect;
+
+    protected override bool ShowsWhatLiesBehind => BlurSize > 0;
+
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
         if (BlurSize > 0)
