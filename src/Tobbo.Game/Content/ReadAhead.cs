@@ -11,7 +11,7 @@ internal sealed record StartupContent(Grade Grade, GameData? GameData, User[] Ac
 /// spot and handed over at once. Beside a window it is read on other threads while the logo plays, which needs none of it, and
 /// handed over in the first frame after all of it is read; the loading screen waits for that before it touches the account.
 /// </summary>
-internal static class ReadAhead
+public static class ReadAhead
 {
     static ReadAhead() => Statics.OnReset(() => IsHandedOver = false);
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tobbo.Game;
+using Tobbo.Game.Content;
 using Tobbo.Game.Content.Accounts;
 
 namespace Tobbo.Workshop.Playing;
@@ -40,6 +41,9 @@ public sealed partial class Player : IDisposable
     public static Player WithAccount(Launch? launch = null)
     {
         var player = new Player(launch);
+
+        // Beside a window the content is read while the logo plays, and the account can only be made once it is handed over.
+        player.WaitUntil(() => ReadAhead.IsHandedOver, "the content read at the start");
         UserManager.instance.PrepareUser();
         player.Account.onBoarding = new OnBoarding { countFTUE = 1, tutorialState = OnBoarding.TutorialState.FINISHED };
         return player;
