@@ -43,12 +43,12 @@ public sealed class SlipsTests
     public void Slips_in_the_range_are_offered_off_the_steps_too_and_shown_numbers_never()
     {
         Dice.Seed(5);
-        var offered = Enumerable.Range(0, 300).SelectMany(_ => Slips.Around(40, 0, 90, 10, [50, 30], 70, 45, 95)).ToHashSet();
+        var offered = Enumerable.Range(0, 300).SelectMany(_ => Slips.Around(40, 0, 90, 10, [50, 20], 70, 45, 95)).ToHashSet();
 
         Assert.Superset(new HashSet<int> { 70, 45 }, offered);
         Assert.DoesNotContain(95, offered);
         Assert.DoesNotContain(50, offered);
-        Assert.DoesNotContain(30, offered);
+        Assert.DoesNotContain(20, offered);
         Assert.DoesNotContain(41, offered);
     }
 
@@ -56,8 +56,9 @@ public sealed class SlipsTests
     [InlineData(352, 0, 999)]
     [InlineData(1102, 1000, 2999)]
     [InlineData(90817, 0, 99999)]
+    [InlineData(152, 0, 999)] // A top digit of 1 slipped down would lose a digit: 52.
     [InlineData(199, 100, 200)] // Only the ones and tens of 199 can slip within the range: the neighbours stand in.
-    public void Column_slips_each_change_one_column_and_keep_the_number_of_digits(int answer, int low, int high)
+    public void Column_slips_change_one_column_of_the_answer_or_of_its_slip_and_keep_the_number_of_digits(int answer, int low, int high)
     {
         Dice.Seed(7);
         var changed = new HashSet<int>();
@@ -67,17 +68,57 @@ public sealed class SlipsTests
 
             Assert.Equal(3, wrong.Distinct().Count(number => number != answer));
             Assert.All(wrong, number => Assert.True(number >= low && number <= high && $"{number}".Length == $"{answer}".Length, $"{number}"));
-            var columns = wrong.Select(number => Enumerable.Range(0, 5).Where(column => Digit(number, column) != Digit(answer, column)).ToList());
             if (high - answer < 100) continue;
 
-            Assert.All(columns, column => Assert.Single(column));
-            Assert.Equal(3, columns.Select(column => column[0]).Distinct().Count());
-            changed.UnionWith(columns.Select(column => column[0]));
+            // One card is the answer slipped in one column; each other is one column from the answer or from that slip.
+            var slip = Assert.Single(wrong, number => Columns(number, answer).Count == 1 && wrong.Any(other => other != number && Columns(other, number).Count == 1 && Columns(other, answer).Count == 2));
+            Assert.All(wrong, number => Assert.True(number == slip || Columns(number, answer).Count == 1 || Columns(number, slip).Count == 1, $"{number}"));
+            changed.UnionWith(wrong.SelectMany(number => Columns(number, answer)));
         }
 
         Assert.True(high - answer < 100 || changed.Count == $"{answer}".Length, string.Join(", ", changed));
 
+        static List<int> Columns(int number, int other) =>
+            [.. Enumerable.Range(0, 5).Where(column => Digit(number, column) != Digit(other, column))];
+
         static int Digit(int number, int column) => number / (int)Math.Pow(10, column) % 10;
+    }
+
+    [Fact]
+    public void The_digit_most_column_slips_share_in_a_column_is_the_answers_no_more_often_than_its_slips()
+    {
+        Dice.Seed(8);
+        var found = 0;
+        for (var draw = 0; draw < 1000; draw++)
+        {
+            int[] cards = [352, .. Slips.InColumns(352, 0, 999)];
+            var agreeing = cards.Select(card => Enumerable.Range(0, 3).Count(column =>
+                cards.Count(other => Digit(other, column) == Digit(card, column)) == cards.Max(other => cards.Count(third => Digit(third, column) == Digit(other, column))))).ToList();
+            if (agreeing.Skip(1).All(score => score < agreeing[0])) found++;
+        }
+
+        Assert.InRange(found, 0, 500);
+
+        static int Digit(int number, int column) => number / (int)Math.Pow(10, column) % 10;
+    }
+
+    /// <summary>A drawing, and the numbers shown in its question, which none of its wrong answers may be.</summary>
+    public static readonly TheoryData<string, Func<IReadOnlyCollection<int>, int[]>, int[]> ShownCases = new()
+    {
+        { "around", shown => Slips.Around(40, 0, 90, 10, shown, 70, 45, 95), [50, 30] },
+        { "fewer", shown => Slips.Some(2, 12, 10, 15, 1, shown), [11, 13] },
+        { "columns", shown => Slips.InColumns(352, 0, 999, shown), [353, 362, 452] },
+        { "columns by neighbours", shown => Slips.InColumns(7, 0, 20, shown), [6, 8] },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShownCases))]
+    public void Numbers_already_shown_are_never_offered(string drawing, Func<IReadOnlyCollection<int>, int[]> draw, int[] shown)
+    {
+        Dice.Seed(5);
+        var offered = Enumerable.Range(0, 300).SelectMany(_ => draw(shown)).ToHashSet();
+
+        Assert.True(!offered.Overlaps(shown), $"{drawing}: {string.Join(", ", offered.Intersect(shown))}");
     }
 
     [Fact]
