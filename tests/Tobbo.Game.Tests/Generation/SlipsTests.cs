@@ -1,4 +1,5 @@
 using Tobbo.Game.Generation;
+using Tobbo.Workshop.Questions;
 
 namespace Tobbo.Game.Tests.Generation;
 
@@ -100,6 +101,36 @@ public sealed class SlipsTests
         Assert.InRange(found, 0, 500);
 
         static int Digit(int number, int column) => number / (int)Math.Pow(10, column) % 10;
+    }
+
+    /// <summary>A drawing of the wrong answers for the right one.</summary>
+    public static readonly TheoryData<string, int, Func<int[]>> Drawings = new()
+    {
+        { "around", 40, () => Slips.Around(40, 0, 90) },
+        { "around with a named slip", 57, () => Slips.Around(57, 0, 99, 1, null, 17) },
+        { "on steps of ten", 345, () => Slips.Around(345, 0, 999, 10) },
+        { "in columns", 4352, () => Slips.InColumns(4352, 1000, 9999) },
+        { "zeros of hundreds", 400, () => Slips.OfZeros(4, 100, 2, 9) },
+        { "zeros of tens", 30, () => Slips.OfZeros(3, 10, 2, 9) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drawings))]
+    public void The_right_card_is_neither_the_one_the_others_are_a_slip_from_nor_the_smallest_more_often_than_chance(
+        string drawing, int answer, Func<int[]> draw)
+    {
+        Dice.Seed(9);
+        var (centre, smallest) = (0, 0);
+        const int draws = 1000;
+        for (var turn = 0; turn < draws; turn++)
+        {
+            int[] cards = [answer, .. draw()];
+            var near = cards.Select(card => cards.Count(other => other != card && Shortcuts.OneSlipApart(card, other))).ToList();
+            if (near.Skip(1).All(count => count < near[0])) centre++;
+            if (cards.Skip(1).All(card => card > answer)) smallest++;
+        }
+
+        Assert.True(centre < draws * 0.35 && smallest < draws * 0.4, $"{drawing}: the centre {centre}, the smallest {smallest} of {draws}");
     }
 
     /// <summary>A drawing, and the numbers shown in its question, which none of its wrong answers may be.</summary>
