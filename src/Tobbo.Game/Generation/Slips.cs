@@ -141,6 +141,8 @@ public static class Slips
         {
             List<int> worths = worth >= PlaceSlip ? [worth / PlaceSlip, worth * PlaceSlip] : [worth * PlaceSlip];
             var decoyWorth = worths[Draw(0, worths.Count - 1)];
+            if (count == 0) return null;
+
             var otherWorth = worths.Find(other => other != decoyWorth);
             var own = otherWorth != 0 && (decoyWorth == 1 || Draw(0, 1) == 0) ? count * otherWorth : OtherCount(worth, -1);
 
@@ -167,19 +169,29 @@ public static class Slips
     /// its own beside it, on its own steps. Whatever relates the right card to the others relates that slip to them alike, so the
     /// card that the others gather around, or that shares the most digits with them, is as often the wrong centre as the right one.
     /// The slip is the first named one half of the time, and otherwise a place slip or a step to either side, with a named slip as
-    /// the right answer's companion. None when the range leaves no room for both centres' companions.
+    /// the right answer's companion half of those times: named slips that all lie on one side still leave the right card the
+    /// smallest or the largest at times. None when the range leaves no room for both centres' companions.
     /// </summary>
-    private static int[]? TwoCentres(int answer, int low, int high, int step, IReadOnlyCollection<int>? shown, ReadOnlySpan<int> slips)
+    private static int[]? TwoCentres(
+        int answer, int low, int high, int step, IReadOnlyCollection<int>? shown, ReadOnlySpan<int> slips, bool always = false)
     {
         int[] named = [.. slips];
-        return Balanced(answer, () => TwoCentresOnce(answer, low, high, step, shown, named));
+        return Balanced(answer, () => TwoCentresOnce(answer, low, high, step, shown, named, always), ends: always ? 3 : 2);
     }
 
     /// <summary>
-    /// One of the wrong answers that <paramref name="draw"/> gives, with how many lie below the answer drawn first among the counts
-    /// it can give, so that the right card is the smallest, the second, or the largest about as often.
+    /// Three wrong answers as <see cref="Around"/> draws them, of which one is always <paramref name="slip"/>, the slip a child
+    /// makes most: it is the second centre, and it and the right answer each have a neighbour on their steps beside them.
     /// </summary>
-    private static int[]? Balanced(int answer, Func<int[]?> draw)
+    public static int[] AroundSlip(int answer, int slip, int low, int high, int step = 1) =>
+        TwoCentres(answer, low, high, step, null, [slip], always: true) ?? Around(answer, low, high, step, null, slip);
+
+    /// <summary>
+    /// One of the wrong answers that <paramref name="draw"/> gives, with how many lie below the answer drawn first among the counts
+    /// it can give, so that the right card is the smallest or the largest no more often than it is second. The ends weigh
+    /// <paramref name="ends"/> against three for each place between.
+    /// </summary>
+    private static int[]? Balanced(int answer, Func<int[]?> draw, int ends = 3)
     {
         var byBelow = new Dictionary<int, List<int[]>>();
         for (var attempt = 0; attempt < Attempts; attempt++)
@@ -192,12 +204,15 @@ public static class Slips
 
         if (byBelow.Count == 0) return null;
 
-        var counts = byBelow.Keys.Order().ToList();
+        // Where the ends weigh less, a range's edge that leaves the right card at its end in some questions is made up for in
+        // the others, while "neither the smallest nor the largest" stays well within what chance gives it.
+        List<int> counts = [.. byBelow.Keys.Order().SelectMany(below => Enumerable.Repeat(below, below is 0 or Wrong ? ends : 3))];
         var chosen = byBelow[counts[Draw(0, counts.Count - 1)]];
         return chosen[Draw(0, chosen.Count - 1)];
     }
 
-    private static int[]? TwoCentresOnce(int answer, int low, int high, int step, IReadOnlyCollection<int>? shown, int[] slips)
+    private static int[]? TwoCentresOnce(
+        int answer, int low, int high, int step, IReadOnlyCollection<int>? shown, int[] slips, bool always)
     {
         var named = new List<int>();
         foreach (var slip in slips)
@@ -206,16 +221,19 @@ public static class Slips
         }
 
         List<int> likely = [.. new[] { PlaceSlip * step, -PlaceSlip * step, step, -step }.Select(off => answer + off).Where(number => Fits(number, answer))];
-        var decoys = named.Count > 0 && (likely.Count == 0 || Draw(0, 1) == 0) ? named[..1] : likely;
+        var decoys = named.Count > 0 && (always || likely.Count == 0 || Draw(0, 1) == 0) ? named[..1] : likely;
         if (decoys.Count == 0) return null;
 
         var decoy = decoys[Draw(0, decoys.Count - 1)];
         // A named slip beside a named one would leave the right answer alone on its steps, as the only even card, say.
         var ownNamed = named.Contains(decoy) ? [] : named;
-        var companion = ownNamed.Count > 0 ? ownNamed[Draw(0, ownNamed.Count - 1)] : Beside(answer, decoy, -1);
+        var companion = ownNamed.Count > 0 && Draw(0, 1) == 0 ? ownNamed[Draw(0, ownNamed.Count - 1)] : Beside(answer, decoy, -1);
         if (companion < 0) return null;
 
-        var decoyCompanion = Beside(decoy, answer, companion);
+        // The slip's companion lies from it as the right answer's lies from the right answer, where it can: then each of the four
+        // cards stands to the others as every other does, and none can be told from them by how it relates to them.
+        var parallel = decoy + companion - answer;
+        var decoyCompanion = parallel != companion && Fits(parallel, parallel) ? parallel : Beside(decoy, answer, companion);
         return decoyCompanion < 0 ? null : [decoy, companion, decoyCompanion];
 
         // A neighbour of one centre on its steps, or a place slip of it, that is neither centre nor taken already.

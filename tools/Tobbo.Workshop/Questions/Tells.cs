@@ -101,8 +101,7 @@ public static class Tells
         ("34.5 #1", Shortcut.Smallest, "the question asks for the smallest number"),
         ("34.5 #3", Shortcut.Smallest, "the question asks for the smallest number"),
         ("35.4 #0", Shortcut.Ending, "the ones digit asked for is the number's last digit, and reading it off is the skill"),
-        .. new[] { Shortcut.Same, Shortcut.Middle }.Select(shortcut => ("48.2", shortcut,
-            "each configuration names one shape, whose number of sides, angles or corners is what the child must know")),
+        ("48.2", Shortcut.Same, "each configuration names one shape, whose number of sides, angles or corners is what the child must know"),
         ("48.2 #4", Shortcut.Smallest, "a triangle's three angles are the lowest number of the configuration's range"),
         .. new[] { Shortcut.Same, Shortcut.Middle }.Select(shortcut => ("50.16", shortcut,
             "one of the larger unit is converted, so the answer is the conversion fact itself; these factors are too large to " +

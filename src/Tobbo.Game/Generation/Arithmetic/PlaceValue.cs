@@ -48,7 +48,8 @@ internal static class PlaceValue
     {
         var number = NotRound(request);
         var row = Equation.Of(Plus, number, 10 * Draw(1, number / 10 - 1)).Row;
-        return Total(request, row, Slips.Around(number, request.Min, request.Max - 1, step: 10));
+        // Tens counted one off keep the ones; a cube counted one off keeps the tens.
+        return Total(request, row, Slips.Around(number, request.Min, request.Max - 1, step: 10, slips: [number - 1, number + 1]));
     }
 
     public static MathProblem TensAndOnes(Request request)
