@@ -176,7 +176,7 @@ public static class Slips
         int answer, int low, int high, int step, IReadOnlyCollection<int>? shown, ReadOnlySpan<int> slips, bool always = false)
     {
         int[] named = [.. slips];
-        return Balanced(answer, () => TwoCentresOnce(answer, low, high, step, shown, named, always), ends: always ? 3 : 2);
+        return Balanced(answer, () => TwoCentresOnce(answer, low, high, step, shown, named, always), ends: always ? 6 : 5);
     }
 
     /// <summary>
@@ -189,9 +189,9 @@ public static class Slips
     /// <summary>
     /// One of the wrong answers that <paramref name="draw"/> gives, with how many lie below the answer drawn first among the counts
     /// it can give, so that the right card is the smallest or the largest no more often than it is second. The ends weigh
-    /// <paramref name="ends"/> against three for each place between.
+    /// <paramref name="ends"/> against six for each place between.
     /// </summary>
-    private static int[]? Balanced(int answer, Func<int[]?> draw, int ends = 3)
+    private static int[]? Balanced(int answer, Func<int[]?> draw, int ends = 6)
     {
         var byBelow = new Dictionary<int, List<int[]>>();
         for (var attempt = 0; attempt < Attempts; attempt++)
@@ -206,7 +206,7 @@ public static class Slips
 
         // Where the ends weigh less, a range's edge that leaves the right card at its end in some questions is made up for in
         // the others, while "neither the smallest nor the largest" stays well within what chance gives it.
-        List<int> counts = [.. byBelow.Keys.Order().SelectMany(below => Enumerable.Repeat(below, below is 0 or Wrong ? ends : 3))];
+        List<int> counts = [.. byBelow.Keys.Order().SelectMany(below => Enumerable.Repeat(below, below is 0 or Wrong ? ends : 6))];
         var chosen = byBelow[counts[Draw(0, counts.Count - 1)]];
         return chosen[Draw(0, chosen.Count - 1)];
     }

@@ -31,13 +31,15 @@ public sealed class SlipsTests
     }
 
     [Fact]
-    public void The_right_answer_takes_every_place_among_the_choices_the_ends_two_times_for_three_of_each_other()
+    public void The_right_answer_takes_every_place_among_the_choices_the_ends_five_times_for_six_of_each_other()
     {
         Dice.Seed(4);
         var places = new int[4];
-        for (var draw = 0; draw < 2000; draw++) places[Slips.Around(10, 0, 20).Count(number => number < 10)]++;
+        for (var draw = 0; draw < 4000; draw++) places[Slips.Around(10, 0, 20).Count(number => number < 10)]++;
 
-        Assert.All(places.Index(), place => Assert.InRange(place.Item, place.Index is 0 or 3 ? 320 : 520, place.Index is 0 or 3 ? 480 : 680));
+        // 909 and 1091 of 4000 at those weights.
+        Assert.All(places.Index(), place => Assert.InRange(place.Item, place.Index is 0 or 3 ? 830 : 1010, place.Index is 0 or 3 ? 990 : 1170));
+        Assert.True(places[0] + places[3] < places[1] + places[2], string.Join(", ", places));
     }
 
     [Fact]
