@@ -41,8 +41,11 @@ public sealed class Tally(Variant variant)
     /// <summary>The lower end of the share's 99% interval: above the limit, the shortcut finds the right card too often whatever the seed.</summary>
     public double Low(Shortcut shortcut) => Bound(shortcut, -1);
 
-    /// <summary>The upper end of the share's 99% interval: below the limit, the shortcut is no tell whatever the seed.</summary>
-    public double High(Shortcut shortcut) => Bound(shortcut, 1);
+    /// <summary>
+    /// The upper end of a wide interval of the share, which a share near the limit passes on every seed but one in many thousands:
+    /// below the limit, the shortcut needs no exception whatever the seed.
+    /// </summary>
+    public double High(Shortcut shortcut) => Bound(shortcut, 1, Wide);
 
     /// <summary>Shortcuts whose lower bound passes their limit.</summary>
     public IEnumerable<Shortcut> Found => Enum.GetValues<Shortcut>().Where(shortcut => Low(shortcut) > Limit(shortcut));
@@ -51,11 +54,13 @@ public sealed class Tally(Variant variant)
     public IEnumerable<Shortcut> Near =>
         Enum.GetValues<Shortcut>().Where(shortcut => Share(shortcut) > Limit(shortcut) && Low(shortcut) <= Limit(shortcut));
 
+    /// <summary>The normal deviates of the 99% interval, and of one that a share leaves once in about thirty thousand times.</summary>
+    private const double Narrow = 2.576, Wide = 4;
+
     /// <summary>The Wilson interval of the share, which stays inside 0 to 1 and holds for shares near either end.</summary>
-    private double Bound(Shortcut shortcut, int side)
+    private double Bound(Shortcut shortcut, int side, double z = Narrow)
     {
         if (Measured == 0) return side < 0 ? 0 : 1;
-        const double z = 2.576;
         var (n, p) = ((double)Measured, Share(shortcut));
         var centre = (p + z * z / (2 * n)) / (1 + z * z / n);
         var spread = z / (1 + z * z / n) * Math.Sqrt(p * (1 - p) / n + z * z / (4 * n * n));
@@ -147,7 +152,7 @@ public static class Tells
     /// <summary>
     /// Prints a table for each grade and a verdict last. Fails when the lower bound of a shortcut's share passes its limit and no
     /// exception names it, or when an exception of a subtopic measured is needed by none of its configurations: the upper bound of
-    /// each of their shares is within the limit. A share that passes the limit while its lower bound does not is a warning.
+    /// a wide interval of each of their shares is within the limit, so that an exception for a share near it never fails by chance. A share that passes the limit while its lower bound does not is a warning.
     /// </summary>
     public static int Run(Grade[] grades, string? code, int count, int seed)
     {
