@@ -40,12 +40,22 @@ internal static class QuestionCommands
         var code = CodeOption();
         var count = new Option<int>("--count") { Description = "Questions for each configuration.", DefaultValueFactory = _ => 300 };
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same questions." };
+        var exceptions = new Option<bool>("--exceptions") { Description = "Print the table of excepted shortcuts for docs/shortcuts.md and stop." };
         var command = new Command("tells", "Measures how often a shortcut finds the right card without the mathematics, and fails on a tell.")
         {
-            grade, code, count, seed,
+            grade, code, count, seed, exceptions,
         };
-        command.SetAction(line => Workshop.Questions.Tells.Run(
-            line.GetValue(grade) is { } one ? [(Grade)one] : Syllabus.Grades, line.GetValue(code), line.GetValue(count), line.GetValue(seed)));
+        command.SetAction(line =>
+        {
+            if (line.GetValue(exceptions))
+            {
+                Console.WriteLine(Workshop.Questions.Tells.ExceptionsTable());
+                return 0;
+            }
+
+            return Workshop.Questions.Tells.Run(
+                line.GetValue(grade) is { } one ? [(Grade)one] : Syllabus.Grades, line.GetValue(code), line.GetValue(count), line.GetValue(seed));
+        });
         return command;
     }
 

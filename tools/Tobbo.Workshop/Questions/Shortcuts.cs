@@ -5,7 +5,7 @@ using Tobbo.Game.Generation;
 namespace Tobbo.Workshop.Questions;
 
 /// <summary>A way of finding the right card among numbers without doing the mathematics.</summary>
-public enum Shortcut { Smallest, Largest, Digits, Parity, Ending, Beginning, Outside, Same }
+public enum Shortcut { Smallest, Largest, Digits, Parity, Ending, Beginning, Outside, Columns, Centre, Start, Middle, Mean, Same }
 
 /// <summary>
 /// Which shortcuts find the right card of a question. A shortcut counts only when it points at one card, and that card is the right
@@ -16,7 +16,10 @@ public static partial class Shortcuts
     public const string Legend =
         "smallest: the right card is the smallest of three or more numbers; largest: the largest; digits: the only one with its number " +
         "of digits; parity: the only odd or the only even one; ending: the only one that keeps the last digits of a number shown in " +
-        "the question; beginning: the only one that keeps a shown number's digits but its last; outside: the only one outside the configuration's range; same: the most common answer's share.";
+        "the question; beginning: the only one that keeps a shown number's digits but its last; outside: the only one outside the configuration's range; " +
+        "columns: the one that holds the most common digit in more places than any other; centre: the one that most others are a digit " +
+        "or a slip from; start: the only one that begins with the digits of a shown number and goes on; middle: neither the smallest nor the largest; " +
+        "mean: the one nearest the mean of the cards; same: the most common answer's share.";
 
     /// <summary>The number a card reads as, if it reads as one: a whole number or a decimal.</summary>
     public static decimal? NumberOn(string face) =>
@@ -48,6 +51,76 @@ public static partial class Shortcuts
         if (KeepsDigits(question, choices, BeginningOf)) yield return Shortcut.Beginning;
         var (min, max) = (question.Configuration.min, question.Configuration.max);
         if (min < max && (right < min || right > max) && others.All(other => other >= min && other <= max)) yield return Shortcut.Outside;
+        if (Best(choices, ColumnsAgreeing)) yield return Shortcut.Columns;
+        if (Best(choices, (choice, all) => all.Count(other => other != choice && OneSlipApart(choice, other)))) yield return Shortcut.Centre;
+        if (Starts(question, choices)) yield return Shortcut.Start;
+        if (others.Any(other => other < right) && others.Any(other => other > right)) yield return Shortcut.Middle;
+        var mean = choices.Average();
+        if (Best(choices, (choice, _) => -Math.Abs(choice - mean))) yield return Shortcut.Mean;
+    }
+
+    /// <summary>
+    /// The share of the questions in which a shortcut would find the right card by chance among <paramref name="cards"/>: a child who
+    /// takes a card that is neither the smallest nor the largest still has to choose among those.
+    /// </summary>
+    public static double Chance(Shortcut shortcut, int cards) => shortcut == Shortcut.Middle ? (cards - 2) / (double)cards : 1.0 / cards;
+
+    /// <summary>Whether the right card alone scores highest.</summary>
+    private static bool Best(decimal[] choices, Func<decimal, decimal[], decimal> score)
+    {
+        var scores = choices.Select(choice => score(choice, choices)).ToList();
+        return scores.Skip(1).All(other => other < scores[0]);
+    }
+
+    /// <summary>
+    /// In how many places a card holds a digit that no other digit of that place is more common than, the cards written one under
+    /// another as in a column sum, their points aligned.
+    /// </summary>
+    private static decimal ColumnsAgreeing(decimal choice, decimal[] choices)
+    {
+        var written = choices.Select(Places).ToList();
+        var places = written.SelectMany(places => places.Keys).Distinct();
+        var mine = Places(choice);
+        return places.Count(place =>
+        {
+            var counts = written.GroupBy(places => places.GetValueOrDefault(place, ' ')).ToDictionary(group => group.Key, group => group.Count());
+            return counts[mine.GetValueOrDefault(place, ' ')] == counts.Values.Max();
+        });
+
+        static Dictionary<int, char> Places(decimal number)
+        {
+            var text = number.ToString(CultureInfo.InvariantCulture);
+            var point = text.IndexOf('.') is var at and >= 0 ? at : text.Length;
+            return text.Where(char.IsAsciiDigit).Select((digit, at) => (digit, at)).ToDictionary(
+                pair => point - 1 - pair.at, pair => pair.digit);
+        }
+    }
+
+    /// <summary>
+    /// Whether two numbers are one slip apart: one or ten more or less, the same digits but one, or ten times the other (a zero too
+    /// many or too few).
+    /// </summary>
+    public static bool OneSlipApart(decimal one, decimal other)
+    {
+        if (Math.Abs(one - other) is 1 or 10 || one == other * 10 || other == one * 10) return true;
+        var (a, b) = (one.ToString(CultureInfo.InvariantCulture), other.ToString(CultureInfo.InvariantCulture));
+        return a.Length == b.Length && a.Zip(b).Count(pair => pair.First != pair.Second) == 1;
+    }
+
+    /// <summary>
+    /// Whether, for some number shown in the question, the right card is the only one whose digits begin with its digits and go on:
+    /// 400 for "4 hundreds".
+    /// </summary>
+    private static bool Starts(ShownQuestion question, decimal[] choices)
+    {
+        var faces = choices.Select(choice => choice.ToString(CultureInfo.InvariantCulture).Replace(".", "")).ToList();
+        foreach (var shown in Shown(question).Select(number => number.ToString(CultureInfo.InvariantCulture).Replace(".", "")).Distinct())
+        {
+            var starting = faces.Select(face => face.Length > shown.Length && face.StartsWith(shown, StringComparison.Ordinal)).ToList();
+            if (starting[0] && starting.Count(starts => starts) == 1) return true;
+        }
+
+        return false;
     }
 
     /// <summary>The numbers that the child reads in the question: the row without its empty card, or the expression shown instead.</summary>

@@ -48,7 +48,7 @@ internal static class Comparing
         var given = new Equation(number, request.Sign(plus: "b,a", minus: "a,b"), 2).Result;
         return new MathProblemVerballyImageQuestion()
             .WithRow(number)
-            .WithChoices(number, () => Draw(Math.Max(1, number - 10), Math.Min(999, number + 10)))
+            .WithChoices(number, Slips.Around(number, Math.Max(1, number - 10), Math.Min(999, number + 10), shown: [given]))
             .WithWording(request, string.Format(request.Verbally.verballyQuestionOn, KeyOf(Parity(number)), given));
     }
 

@@ -12,14 +12,14 @@ internal static class LargeNumbers
 
     /// <summary>Each wrong answer is the right one worked wrongly in one column, a different column each, so no column gives it away.</summary>
     public static MathProblem AskWithColumnSlips(Request request, int[] row) =>
-        request.Ask(row, answer => Slips.InColumns(answer, 1, request.Max));
+        request.Ask(row, answer => Slips.InColumns(answer, 1, request.Max, row));
 
     public static MathProblem Column(Request request)
     {
         var whole = request.Draw();
         var equation = Equation.Of(Asking.PlusOrMinus(), whole, DigitByDigit(whole, digit => digit));
         request.Allows(equation.Column.Length - 1);
-        return new MathProblem().WithRow(equation.Column).WithChoices(equation.Result, Slips.InColumns(equation.Result, 0, request.Max));
+        return new MathProblem().WithRow(equation.Column).WithChoices(equation.Result, Slips.InColumns(equation.Result, 0, request.Max, equation.Column));
     }
 
     /// <summary>

@@ -35,13 +35,14 @@ internal static class MixedOperations
         return new MathProblem().WithRow(equation.Row).WithWrong(wrong).WithAnswer(equation.Card).Showing($"{equation.Result}");
     }
 
+    /// <summary>Ten more or less than a number; the slips are one more or less instead, ten the other way, and the answer counted one off.</summary>
     public static MathProblem TenMoreOrLess(Request request)
     {
         var answer = request.Draw();
         var given = new Equation(answer, request.Sign("a+10=b", "a-10=b") == Plus ? Minus : Plus, 10).Result;
         return new MathProblemVerballyImageQuestion()
             .WithRow(answer)
-            .WithChoices(answer, Slips.Around(answer, request.Min, request.Max, step: 10))
+            .WithChoices(answer, Slips.Around(answer, request.Min, request.Max, step: 10, slips: [given + (answer - given) / 10, 2 * given - answer, answer - 1, answer + 1]))
             .WithWording(request, string.Format(request.Verbally.verballyQuestionOn, given));
     }
 

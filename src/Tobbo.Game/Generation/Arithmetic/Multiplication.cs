@@ -22,6 +22,7 @@ internal static class Multiplication
         if (FixedQuestions.For(request) is [var a, var b]) row = new Equation(a, Times, b).Row;
         return request.Ask(row, answer => request.Missing switch
         {
+            4 when row[2] == 10 => Slips.OfZeros(row[0], 10, request.Min, request.Max),
             4 => Slips.Around(answer, 10 * request.Min, 10 * request.Max, 10),
             2 => [.. new[] { 1, 100, row[0], 0 }.Where(wrong => wrong != 10).Distinct().Take(3)],
             _ => [.. Distinct(3, request.Draw, answer)],

@@ -22,9 +22,9 @@ internal static class PlaceValue
         var countFirst = request.Form("ab=c", "a=bc") == "ab=c";
         int[] row = countFirst ? [count, word, Equal, count * worth] : [count * worth, Equal, count, word];
         var asksCount = countFirst == (request.Missing == 0);
-        return new MathProblem()
-            .WithRow(row)
-            .WithChoices(request.Asked(row, count * worth, 0, countFirst ? 3 : 2), () => request.Draw() * (asksCount ? 1 : worth));
+        var correct = request.Asked(row, count * worth, 0, countFirst ? 3 : 2);
+        var problem = new MathProblem().WithRow(row);
+        return asksCount ? problem.WithChoices(correct, request.Draw) : problem.WithChoices(correct, Slips.OfZeros(count, worth, request.Min, request.Max));
     };
 
     /// <summary>6 hundreds = 60 tens; the configuration names the two places in its verbal fields.</summary>
@@ -48,7 +48,8 @@ internal static class PlaceValue
     {
         var number = NotRound(request);
         var row = Equation.Of(Plus, number, 10 * Draw(1, number / 10 - 1)).Row;
-        return Total(request, row, Slips.Around(number, request.Min, request.Max - 1, step: 10));
+        // Tens counted one off keep the ones; a cube counted one off keeps the tens.
+        return Total(request, row, Slips.Around(number, request.Min, request.Max - 1, step: 10, slips: [number - 1, number + 1]));
     }
 
     public static MathProblem TensAndOnes(Request request)

@@ -29,12 +29,15 @@ internal static class Regrouping
         var whole = request.Draw();
         var equation = Equation.Of(adds ? Plus : Minus, whole, 100 * Draw(1, whole / 100 - (adds ? 0 : 1)));
 
-        // Two wrong answers whole hundreds away keep the last two digits, so that only the hundreds tell them from the right one;
-        // the third is a slip in the tens, ten more or less.
+        // One wrong answer whole hundreds away keeps the last two digits, so that only the hundreds tell it from the right one; it
+        // and the right answer each have a slip in the tens beside them, ten more or less, so that neither is the card the others
+        // are one digit from.
         var answer = equation.Result;
-        int[] hundredsOff = Slips.Some(2, answer, 0, request.Max, step: 100);
-        int[] tenOff = Slips.Some(1, answer, Math.Max(0, answer - 10), Math.Min(request.Max, answer + 10), step: 10);
-        return request.AskResult(equation.Row, [.. hundredsOff, .. tenOff]);
+        int[] shown = [equation.First, equation.Second];
+        var hundredsOff = Slips.Some(1, answer, 0, request.Max, step: 100, shown: shown)[0];
+        int[] tenOff = [.. new[] { answer, hundredsOff }.Select(centre =>
+            Slips.Some(1, centre, Math.Max(0, centre - 10), Math.Min(request.Max, centre + 10), step: 10, shown: [answer, hundredsOff, .. shown])[0])];
+        return request.AskResult(equation.Row, [hundredsOff, .. tenOff]);
     }
 
     public static Body OneDigitWithin1000(bool regroups) => request =>

@@ -19,7 +19,7 @@ internal static class Rounding
         // Rounding the other way is the usual slip, and it keeps a number rounded down from being the only card that keeps its
         // leading digits more often than it rounds down.
         var otherWay = right > number ? right - unit : right + unit;
-        int[] wrong = [otherWay, .. Distinct(2, () => Round(Draw(low, high), unit), right, otherWay)];
+        int[] wrong = Slips.AroundSlip(right, otherWay, Round(low, unit), Round(high, unit), unit);
         return new MathProblemVerballyImageQuestion()
             .WithRow(right)
             .WithChoices(right, wrong)

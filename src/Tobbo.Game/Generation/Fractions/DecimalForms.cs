@@ -14,11 +14,13 @@ internal static class DecimalForms
     /// </summary>
     public static MathProblem FromFraction(Request request)
     {
-        var tenths = request.Draw();
+        // No tenths at all leaves no fraction to write as a decimal.
+        var tenths = Redraw(request.Draw, drawn => drawn > 0);
         var answer = new CardPair(Plain(10 * tenths), 10 * tenths);
-        int[] slips = [.. new[] { tenths, 100 * tenths, 10 * (tenths - 1), 10 * (tenths + 1), 10 * (10 - tenths) }.Where(slip => slip > 0)];
+
+        // In hundredths: a zero too many or too few (0.03 or 3 for 0.3), each beside other tenths of its own place.
         return new MathProblem().WithCards(AsFraction(tenths).Card(0), getPair(Equal), answer)
-            .WithDecimalChoices(10 * tenths, answer, () => Dice.Shared.Pick(slips));
+            .WithDecimalChoices(answer, Slips.OfZeros(tenths, 10, 1, 9));
     }
 
     /// <summary>The range is that of the whole part.</summary>

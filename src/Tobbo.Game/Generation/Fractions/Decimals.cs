@@ -63,7 +63,11 @@ internal static class Decimals
 
     /// <summary>The card of the right number, and three other numbers.</summary>
     public static T WithDecimalChoices<T>(this T problem, int right, CardPair card, Func<int> drawWrong) where T : MathProblem =>
-        problem.WithAnswer(card).WithWrong(Distinct(3, drawWrong, right).Select(wrong => new CardPair(Plain(wrong), Fraction.NeverRight)));
+        problem.WithDecimalChoices(card, [.. Distinct(3, drawWrong, right)]);
+
+    /// <summary>The right card, then the wrong numbers given, in hundredths.</summary>
+    public static T WithDecimalChoices<T>(this T problem, CardPair card, int[] wrong) where T : MathProblem =>
+        problem.WithAnswer(card).WithWrong(wrong.Select(number => new CardPair(Plain(number), Fraction.NeverRight)));
 
     private static string TwoPlaces(int hundredths) => $"{hundredths / 100m:0.00}";
 

@@ -32,16 +32,17 @@ internal static class Perimeters
     public static MathProblem OfFigure(Request request) => Perimeter(request, DrawSides(request));
 
     /// <summary>
-    /// The wrong perimeters are a whole number of the figure's units off, as when a side is left out or counted twice, and one is ten
-    /// off, so that adding up the ones of the sides alone does not find the right one.
+    /// The wrong perimeters are a whole number of the figure's units off, as when a side is left out or counted twice, and one has
+    /// the right ones, ten off most often, so that adding up the ones of the sides alone does not find the right one.
     /// </summary>
     private static MathProblem Perimeter(Request request, int[] sides)
     {
         var (perimeter, unit) = (sides.Sum(), sides.Aggregate((a, b) => (int)BigInteger.GreatestCommonDivisor(a, b)));
         int[] tenOff = [.. new[] { perimeter - 10, perimeter + 10 }.Where(number => number >= request.Min && number <= request.Max)];
         int[] slips = [.. sides.Select(side => perimeter - side), .. sides.Select(side => perimeter + side)];
-        var wrong = Slips.Around(perimeter, request.Min, request.Max, unit, slips: slips).ToList();
-        if (tenOff.Length > 0 && !wrong.Exists(tenOff.Contains)) wrong[Draw(0, wrong.Count - 1)] = tenOff[Draw(0, tenOff.Length - 1)];
+        var wrong = Slips.Around(perimeter, request.Min, request.Max, unit, slips: [.. tenOff, .. slips]).ToList();
+        if (tenOff.Length > 0 && !wrong.Exists(number => (number - perimeter) % 10 == 0))
+            wrong[Draw(0, wrong.Count - 1)] = tenOff[Draw(0, tenOff.Length - 1)];
         return Figure(request).WithRow(sides).WithChoices(perimeter, [.. wrong]);
     }
 

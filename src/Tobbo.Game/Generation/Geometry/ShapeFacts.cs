@@ -65,7 +65,8 @@ internal static class ShapeFacts
     }
 
     private static MathProblem Count(Request request, ShapeType type, int property) =>
-        request.About(type.AnyPicture()).WithPictureRow(request, type.data[property]).WithChoices(type.data[property], request.Draw);
+        request.About(type.AnyPicture()).WithPictureRow(request, type.data[property])
+            .WithChoices(type.data[property], Slips.Around(type.data[property], request.Min, request.Max));
 
     /// <summary>The names are a type of closed figures and a type of open ones.</summary>
     private static (MathProblem Problem, ShapeType Type, bool IsOpen) Outline(Request request)

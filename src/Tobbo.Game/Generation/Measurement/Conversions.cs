@@ -66,8 +66,11 @@ internal static class Conversions
     private static MathProblem OfAnyAmount(Request request, int smallerUnit)
     {
         var factor = Factor(request.Verbally.verballyQuestionOn);
-        return Converted(
-            request, request.Draw(), factor, smallerUnit, request.Missing == 0 ? request.Draw : () => Draw(1, request.Max) * factor);
+        var number = request.Draw();
+        if (request.Missing == 0) return Converted(request, number, factor, smallerUnit, request.Draw);
+
+        int[] row = [number, smallerUnit - 1, Equal, number * factor, smallerUnit];
+        return new MathProblem().WithRow(row).WithChoices(request.Asked(row, 0, 0, 3), Slips.OfZeros(number, factor, 1, request.Max));
     }
 
     private static MathProblem Converted(Request request, int number, int factor, int smallerUnit, Func<int> wrong)
