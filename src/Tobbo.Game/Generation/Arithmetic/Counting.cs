@@ -60,8 +60,9 @@ internal static class Counting
 
         // The wrong numbers are on the run's steps or a step of the next place down off them, as when counting on by ones, or by
         // tens for hundreds; none is in the run already, and like the run none passes the top that the configuration names.
-        var off = Math.Max(1, step / 10);
-        return request.Ask(run, answer => Slips.Around(answer, 0, request.Max, step, run, answer - off, answer + off));
+        // Neither is the likelier, so either comes first: always the one below would leave the right card alone in its ten at times.
+        var off = Math.Max(1, step / 10) * (Draw(0, 1) == 0 ? -1 : 1);
+        return request.Ask(run, answer => Slips.Around(answer, 0, request.Max, step, run, answer + off, answer - off));
     }
 
     /// <summary>A step that keeps a run of seven between 0 and 99.</summary>
