@@ -129,8 +129,9 @@ public static class Slips
     /// Three wrong answers for <paramref name="count"/> of a place or unit worth <paramref name="worth"/>, as "4 hundreds" or "3 L in
     /// mL": the slip a child makes there is a zero too many or too few (4000, 40), and it stands beside the right answer as
     /// <see cref="Around"/>'s second centre, each with another count of its own place (300, 5000) or the other wrong number of zeros.
-    /// The counts stay from <paramref name="low"/> to <paramref name="high"/>. A count on its own is no slip beside the right card
-    /// alone, which would be the only one to start with the count's digits and go on; it comes with the zero too many.
+    /// The counts stay from <paramref name="low"/> to <paramref name="high"/>. Half the time the right answer's companion is the other wrong
+    /// number of zeros, and otherwise another count of its own place: always the other number of zeros would leave the right card,
+    /// whose zeros lie between theirs, in the middle of the cards far more often than chance.
     /// </summary>
     public static int[] OfZeros(int count, int worth, int low, int high)
     {
@@ -144,7 +145,7 @@ public static class Slips
             if (count == 0) return null;
 
             var otherWorth = worths.Find(other => other != decoyWorth);
-            var own = otherWorth != 0 && (decoyWorth == 1 || Draw(0, 1) == 0) ? count * otherWorth : OtherCount(worth, -1);
+            var own = otherWorth != 0 && Draw(0, 1) == 0 ? count * otherWorth : OtherCount(worth, -1);
 
             var theirs = OtherCount(decoyWorth, own);
             return own < 0 || theirs < 0 ? null : [count * decoyWorth, own, theirs];

@@ -108,7 +108,7 @@ public static class Tells
         ("35.4 #0", Shortcut.Ending, "the ones digit asked for is the number's last digit, and reading it off is the skill"),
         ("48.2", Shortcut.Same, "each configuration names one shape, whose number of sides, angles or corners is what the child must know"),
         ("48.2 #4", Shortcut.Smallest, "a triangle's three angles are the lowest number of the configuration's range"),
-        .. new[] { Shortcut.Same, Shortcut.Middle }.Select(shortcut => ("50.16", shortcut,
+        .. new[] { Shortcut.Same, Shortcut.Middle, Shortcut.Mean }.Select(shortcut => ("50.16", shortcut,
             "one of the larger unit is converted, so the answer is the conversion fact itself; these factors are too large to " +
             "multiply in grade 2")),
         ("50.16 #4", Shortcut.Smallest, "the one of the larger unit is asked for, and no count of it is smaller"),
