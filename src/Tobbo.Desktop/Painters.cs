@@ -44,9 +44,17 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly KeptFrame kept = new();
+
+    // Where the window can be shown in parts, its back buffer is never swapped, and keeps the last frame itself.
+    private readonly PartialShow? partial = PartialShow.ForCurrentContext();
+    private readonly List<SKRectI> unshown = [];
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface, frame;
     private bool painted, stale;
+
+    /// <summary>Whether frames reach the screen in parts, only where they changed.</summary>
+    public bool ShowsParts => partial is not null;
 
     /// <summary>Must come before the window is made.</summary>
     public static void AskForContext()
@@ -89,6 +97,36 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             kept.Forget();
         }
+        if (partial is not null)
+        {
+            PaintInPlace(width, height, draw, keeps);
+        }
+        else
+        {
+            PaintAndCopy(width, height, draw, keeps);
+        }
+        if (!painted) return;
+        gpu.Flush();
+
+        // Without a graphics card the driver fills a frame's pixels on threads of its own once it is handed the frame, and the swap
+        // waits for them. Swapped at once, the game would wait for every pixel before it began the next frame, and those threads
+        // would wait for the game while it works that frame out: on a computer of two cores, each would leave a core idle.
+        if (overlapped && flush is not null) flush();
+        else ShowPainted();
+    }
+
+    private void PaintInPlace(int width, int height, Frame draw, bool keeps)
+    {
+        if (!keeps) kept.Forget();
+        if (!draw(surface!.Canvas, gpu, keeps ? kept : null) && !stale) return;
+        unshown.Clear();
+        if (!keeps || stale || kept.Whole) unshown.Add(new SKRectI(0, 0, width, height));
+        else unshown.AddRange(kept.Changes);
+        (painted, stale) = (true, false);
+    }
+
+    private void PaintAndCopy(int width, int height, Frame draw, bool keeps)
+    {
         if (keeps && frame is null)
         {
             frame = SKSurface.Create(gpu, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
@@ -97,31 +135,30 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
         }
         if (!keeps || frame is null)
         {
-            draw(surface.Canvas, gpu, null);
+            draw(surface!.Canvas, gpu, null);
             stale = true;
         }
         else
         {
             // A frame like the last leaves the window as it is.
             if (!draw(frame.Canvas, gpu, kept) && !stale) return;
-            surface.Canvas.DrawSurface(frame, 0, 0, Copy);
+            surface!.Canvas.DrawSurface(frame, 0, 0, Copy);
             stale = false;
         }
-        gpu.Flush();
-
-        // Without a graphics card the driver fills a frame's pixels on threads of its own once it is handed the frame, and the swap
-        // waits for them. Swapped at once, the game would wait for every pixel before it began the next frame, and those threads
-        // would wait for the game while it works that frame out: on a computer of two cores, each would leave a core idle.
         painted = true;
-        if (overlapped && flush is not null) flush();
-        else ShowPainted();
     }
 
     public void ShowPainted()
     {
         if (!painted) return;
         painted = false;
-        SDL_GL_SwapWindow(window);
+        if (partial is null)
+        {
+            SDL_GL_SwapWindow(window);
+            return;
+        }
+        var height = target!.Height;
+        foreach (var area in unshown) partial.Show(area, height);
     }
 
     public void Forget() => gpu.PurgeResources();
