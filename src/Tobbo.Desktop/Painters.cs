@@ -96,6 +96,9 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             kept.Forget();
+
+            // The driver learns of a new size at a swap, and until then draws on a buffer of the old one.
+            if (partial is not null) SDL_GL_SwapWindow(window);
         }
         if (partial is not null)
         {
