@@ -51,17 +51,22 @@ internal static partial class Digits
     }
 
     /// <summary>
-    /// The digit in every place up to the thousands. A number of two digits has only one place above it, so its fourth choice is the
-    /// other digit's worth in the asked place: in thousands, a digit in the ones would always be the smallest card.
+    /// The digit in every place up to the thousands. A number of two digits has only one place above it, so in place of the
+    /// thousands, which would leave a digit in the ones always the smallest card, the fourth choice for its ones is the other digit
+    /// read in the ones or worth its tens, half the time each. For its tens it is the other digit read in the tens half the time,
+    /// and the thousands otherwise: always that, the right answer's one digit changed, would leave the right card the one the others
+    /// gather around, as it is ten times one card and a tenth of another too. The right card still lies between the others in two
+    /// questions of three; were the ones never worth the tens, in three of four.
     /// </summary>
     private static List<int> InPlacesOf(int number, int digit, int worth)
     {
         List<int> choices = [.. PlaceValue.InEveryPlace(digit)];
-        if (number >= 100) return choices;
+        if (number >= 100 || (worth > 1 && Draw(0, 1) == 0)) return choices;
 
-        var other = (worth == 1 ? number / 10 : number % 10) * worth;
+        var otherDigit = worth == 1 ? number / 10 : number % 10;
+        var other = otherDigit * (worth == 1 && Draw(0, 1) == 0 ? 10 : worth);
         choices.RemoveAt(3);
-        choices.Add(other != worth * digit && other > 0 ? other : Redraw(() => Draw(1, 9) * worth, wrong => !choices.Contains(wrong)));
+        choices.Add(other > 0 && !choices.Contains(other) ? other : Redraw(() => Draw(1, 9) * worth, wrong => !choices.Contains(wrong)));
         return choices;
     }
 
