@@ -51,20 +51,21 @@ internal static partial class Digits
     }
 
     /// <summary>
-    /// The digit in every place up to the thousands. A number of two digits has only one place above it, so in place of the
-    /// thousands, which would leave a digit in the ones always the smallest card, the fourth choice for its ones is the other digit
-    /// read in the ones or worth its tens, half the time each. For its tens it is the other digit read in the tens half the time,
-    /// and the thousands otherwise: always that, the right answer's one digit changed, would leave the right card the one the others
-    /// gather around, as it is ten times one card and a tenth of another too. The right card still lies between the others in two
-    /// questions of three; were the ones never worth the tens, in three of four.
+    /// The digit in every place up to the thousands. A number of two digits has only one place above it, and its fourth choice
+    /// is the other digit, read as the underlined one is read, or as it stands: for the ones, which in the thousands would always
+    /// be the smallest card, the other digit in the ones or its tens, half the time each; for the tens, the other digit half the
+    /// time, in the tens three times in ten, and the thousands otherwise. Always the other digit in the tens, one digit from the
+    /// right answer, which is also ten times one card and a tenth of another, would leave the right card the one the others gather
+    /// around; always one card below it, the right card would be the second smallest in more than half of the questions.
     /// </summary>
     private static List<int> InPlacesOf(int number, int digit, int worth)
     {
         List<int> choices = [.. PlaceValue.InEveryPlace(digit)];
-        if (number >= 100 || (worth > 1 && Draw(0, 1) == 0)) return choices;
+        var pick = number < 100 ? Draw(1, 10) : 0;
+        if (number >= 100 || (worth > 1 && pick > 8)) return choices;
 
         var otherDigit = worth == 1 ? number / 10 : number % 10;
-        var other = otherDigit * (worth == 1 && Draw(0, 1) == 0 ? 10 : worth);
+        var other = otherDigit * (worth == 1 ? (pick <= 5 ? 1 : 10) : pick <= 5 ? 1 : worth);
         choices.RemoveAt(3);
         choices.Add(other > 0 && !choices.Contains(other) ? other : Redraw(() => Draw(1, 9) * worth, wrong => !choices.Contains(wrong)));
         return choices;
