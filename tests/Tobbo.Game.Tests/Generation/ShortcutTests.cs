@@ -10,26 +10,30 @@ public sealed class ShortcutTests
     {
         // Wrong answers from the range of the totals, all above the difference asked for.
         { [14, 3], [10, 20], [11, 15, 17, 19], "smallest" },
-        { [14, 3], [10, 20], [11, 10, 13, 12], "middle" },
+        { [14, 3], [10, 20], [11, 10, 13, 12], "second middle" },
 
         // Two numbers are not enough to call one of them the smallest.
         { [14, 3], [10, 20], [11, 13, 13, 13], "" },
-        { [8, 7], [1, 20], [15, 4, 6, 8], "largest digits parity" },
+        { [8, 7], [1, 20], [15, 4, 6, 8], "largest digits parity tens" },
         { [8, 7], [1, 10], [15, 3, 9, 10], "largest outside" },
 
         // Hundreds added to 345: only the right card keeps 45, or the wrong ones keep it too.
-        { [345, 200], [100, 999], [545, 740, 301, 199], "ending middle mean" },
-        { [345, 200], [100, 999], [545, 745, 145, 445], "middle" },
-        { [345, 1], [300, 360], [346, 361, 298, 372], "beginning middle mean" },
+        { [345, 200], [100, 999], [545, 740, 301, 199], "third ending middle mean" },
+        { [345, 200], [100, 999], [545, 745, 145, 445], "third middle" },
+        { [345, 1], [300, 360], [346, 361, 298, 372], "second beginning middle mean" },
 
         // Each wrong card is the right one with one digit changed: it holds each column's commonest digit, and the others are a
         // digit from it. Around two centres neither shows.
         { [300, 12], [100, 999], [312, 322, 512, 314], "smallest columns centre" },
-        { [300, 12], [100, 999], [312, 302, 313, 202], "middle" },
+        { [300, 12], [100, 999], [312, 302, 313, 202], "third middle" },
 
         // "4 hundreds": the only card that begins with the 4 shown, against the slips of a zero too many or too few.
-        { [4, 0], [100, 999], [400, 200, 300, 500], "start middle" },
-        { [4, 0], [100, 999], [400, 4000, 300, 5000], "middle" },
+        { [4, 0], [100, 999], [400, 200, 300, 500], "third start middle" },
+        { [4, 0], [100, 999], [400, 4000, 300, 5000], "second middle" },
+
+        // A perimeter of sides in tens is always a number of tens: the only card that ends in 0, unless another card does too.
+        { [25, 35], [10, 99], [60, 54, 66, 48], "third round middle" },
+        { [25, 35], [10, 99], [60, 40, 66, 48], "third middle" },
     };
 
     [Theory]

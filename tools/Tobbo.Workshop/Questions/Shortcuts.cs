@@ -5,7 +5,7 @@ using Tobbo.Game.Generation;
 namespace Tobbo.Workshop.Questions;
 
 /// <summary>A way of finding the right card among numbers without doing the mathematics.</summary>
-public enum Shortcut { Smallest, Largest, Digits, Parity, Ending, Beginning, Outside, Columns, Centre, Start, Middle, Mean, Same }
+public enum Shortcut { Smallest, Largest, Second, Third, Digits, Parity, Round, Tens, Ending, Beginning, Outside, Columns, Centre, Start, Middle, Mean, Same }
 
 /// <summary>
 /// Which shortcuts find the right card of a question. A shortcut counts only when it points at one card, and that card is the right
@@ -14,8 +14,10 @@ public enum Shortcut { Smallest, Largest, Digits, Parity, Ending, Beginning, Out
 public static partial class Shortcuts
 {
     public const string Legend =
-        "smallest: the right card is the smallest of three or more numbers; largest: the largest; digits: the only one with its number " +
-        "of digits; parity: the only odd or the only even one; ending: the only one that keeps the last digits of a number shown in " +
+        "smallest: the right card is the smallest of three or more numbers; largest: the largest; second, third: the second smallest " +
+        "or the second largest of four or more; digits: the only one with its number of digits; parity: the only odd or the only " +
+        "even one; round: the only one that ends in 0, or the only one that does not; tens: the only one whose tens digit differs " +
+        "from those of the others, which share theirs; ending: the only one that keeps the last digits of a number shown in " +
         "the question; beginning: the only one that keeps a shown number's digits but its last; outside: the only one outside the configuration's range; " +
         "columns: the one that holds the most common digit in more places than any other; centre: the one that most others are a digit " +
         "or a slip from; start: the only one that begins with the digits of a shown number and goes on; middle: neither the smallest nor the largest; " +
@@ -45,8 +47,13 @@ public static partial class Shortcuts
         var (right, others) = (choices[0], choices[1..]);
         if (others.All(other => right < other)) yield return Shortcut.Smallest;
         if (others.All(other => right > other)) yield return Shortcut.Largest;
+        var four = choices.Distinct().Count() >= 4;
+        if (four && others.Count(other => other < right) == 1) yield return Shortcut.Second;
+        if (four && others.Count(other => other > right) == 1) yield return Shortcut.Third;
         if (OddOneOut(choices, DigitsOf)) yield return Shortcut.Digits;
         if (choices.All(IsWhole) && OddOneOut(choices, number => (int)(number % 2))) yield return Shortcut.Parity;
+        if (OddOneOut(choices, number => number % 10 == 0 ? 1 : 0)) yield return Shortcut.Round;
+        if (OddOneOut(choices, number => (int)(decimal.Truncate(number) / 10 % 10))) yield return Shortcut.Tens;
         if (KeepsDigits(question, choices, EndingOf)) yield return Shortcut.Ending;
         if (KeepsDigits(question, choices, BeginningOf)) yield return Shortcut.Beginning;
         var (min, max) = (question.Configuration.min, question.Configuration.max);

@@ -95,7 +95,7 @@ public static class Tells
     [
         ("14.9", Shortcut.Parity, "the child is asked for the only odd or the only even number: telling them apart is the lesson"),
         ("14.11", Shortcut.Parity, "the child is asked for the only odd or the only even number: telling them apart is the lesson"),
-        .. new[] { Shortcut.Same, Shortcut.Middle }.Select(shortcut => ("28.1", shortcut,
+        .. new[] { Shortcut.Same, Shortcut.Middle, Shortcut.Second, Shortcut.Third }.Select(shortcut => ("28.1", shortcut,
             "each configuration pictures one shape and asks for its sides or corners, which are the row's only number")),
     ];
 
@@ -106,9 +106,10 @@ public static class Tells
         ("34.5 #1", Shortcut.Smallest, "the question asks for the smallest number"),
         ("34.5 #3", Shortcut.Smallest, "the question asks for the smallest number"),
         ("35.4 #0", Shortcut.Ending, "the ones digit asked for is the number's last digit, and reading it off is the skill"),
-        ("48.2", Shortcut.Same, "each configuration names one shape, whose number of sides, angles or corners is what the child must know"),
+        .. new[] { Shortcut.Same, Shortcut.Second }.Select(shortcut => ("48.2", shortcut,
+            "each configuration names one shape, whose number of sides, angles or corners is what the child must know")),
         ("48.2 #4", Shortcut.Smallest, "a triangle's three angles are the lowest number of the configuration's range"),
-        .. new[] { Shortcut.Same, Shortcut.Middle, Shortcut.Mean }.Select(shortcut => ("50.16", shortcut,
+        .. new[] { Shortcut.Same, Shortcut.Middle, Shortcut.Mean, Shortcut.Round }.Select(shortcut => ("50.16", shortcut,
             "one of the larger unit is converted, so the answer is the conversion fact itself; these factors are too large to " +
             "multiply in grade 2")),
         ("50.16 #4", Shortcut.Smallest, "the one of the larger unit is asked for, and no count of it is smaller"),
@@ -116,13 +117,14 @@ public static class Tells
 
     private static (string, Shortcut, string)[] ThirdGrade =>
     [
-        .. new[] { Shortcut.Smallest, Shortcut.Largest, Shortcut.Parity, Shortcut.Middle }.Select(shortcut => ("65.3", shortcut,
-            "the choices are the one count in every place, so which place it stands in is the skill itself; an odd count is the only " +
-            "odd choice because the others are it times ten")),
+        .. new[] { Shortcut.Smallest, Shortcut.Largest, Shortcut.Second, Shortcut.Parity, Shortcut.Round, Shortcut.Tens, Shortcut.Middle }
+            .Select(shortcut => ("65.3", shortcut,
+                "the choices are the one count in every place, so which place it stands in is the skill itself; an odd count is the " +
+                "only odd choice, and the count in the ones the only one that does not end in 0, because the others are it times ten")),
         .. new[] { "65.4 #0", "65.4 #2" }.Select(variant => (variant, Shortcut.Beginning,
             "a number rounded down to a ten keeps its leading digits, which no other ten can; the shortcut is always rounding down, " +
             "right exactly when the number rounds down, about half the time, and the other way of rounding is always offered")),
-        .. new[] { Shortcut.Same, Shortcut.Middle, Shortcut.Mean }.Select(shortcut => ("90.3 #3", shortcut,
+        .. new[] { Shortcut.Same, Shortcut.Third, Shortcut.Tens, Shortcut.Middle, Shortcut.Mean }.Select(shortcut => ("90.3 #3", shortcut,
             "multiplying by ten always has 10 as its second factor, and this configuration asks for that factor; the view takes the " +
             "empty place from the configuration, so no other card of the row can be asked")),
     ];

@@ -43,9 +43,15 @@ internal static class Counting
         var change = Redraw(
             () => Draw(1, 10) * (Draw(1, 4) == 1 ? 10 : 1), change => sign == Plus ? start + change <= 999 : start - change >= 100);
         var result = new Equation(start, sign, change).Result;
+
+        // The slips: counting the other way, and ones taken for tens or tens for ones. Drawn evenly from the hundred on each side,
+        // the right card would be neither the smallest nor the largest in three questions of four, and nearest the cards' mean.
+        var (way, otherPlace) = (sign == Plus ? 1 : -1, change % 10 == 0 ? change / 10 : change * 10);
+        var wrong = Slips.Around(
+            result, Math.Max(100, result - 100), Math.Min(999, result + 100), 1, [start], start - way * change, start + way * otherPlace);
         return new MathProblemVerballyImageQuestion()
             .WithRow(result)
-            .WithChoices(result, () => Draw(Math.Max(100, result - 100), Math.Min(999, result + 100)))
+            .WithChoices(result, wrong)
             .WithWording(request, string.Format(request.Verbally.verballyQuestionOn, change, start));
     }
 

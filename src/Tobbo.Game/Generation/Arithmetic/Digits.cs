@@ -51,17 +51,23 @@ internal static partial class Digits
     }
 
     /// <summary>
-    /// The digit in every place up to the thousands. A number of two digits has only one place above it, so its fourth choice is the
-    /// other digit's worth in the asked place: in thousands, a digit in the ones would always be the smallest card.
+    /// The digit in every place up to the thousands. A number of two digits has only one place above it, and its fourth choice
+    /// is the other digit, read as the underlined one is read, or as it stands: for the ones, which in the thousands would always
+    /// be the smallest card, the other digit in the ones or its tens, half the time each; for the tens, the other digit half the
+    /// time, in the tens three times in ten, and the thousands otherwise. Always the other digit in the tens, one digit from the
+    /// right answer, which is also ten times one card and a tenth of another, would leave the right card the one the others gather
+    /// around; always one card below it, the right card would be the second smallest in more than half of the questions.
     /// </summary>
     private static List<int> InPlacesOf(int number, int digit, int worth)
     {
         List<int> choices = [.. PlaceValue.InEveryPlace(digit)];
-        if (number >= 100) return choices;
+        var pick = number < 100 ? Draw(1, 10) : 0;
+        if (number >= 100 || (worth > 1 && pick > 8)) return choices;
 
-        var other = (worth == 1 ? number / 10 : number % 10) * worth;
+        var otherDigit = worth == 1 ? number / 10 : number % 10;
+        var other = otherDigit * (worth == 1 ? (pick <= 5 ? 1 : 10) : pick <= 5 ? 1 : worth);
         choices.RemoveAt(3);
-        choices.Add(other != worth * digit && other > 0 ? other : Redraw(() => Draw(1, 9) * worth, wrong => !choices.Contains(wrong)));
+        choices.Add(other > 0 && !choices.Contains(other) ? other : Redraw(() => Draw(1, 9) * worth, wrong => !choices.Contains(wrong)));
         return choices;
     }
 

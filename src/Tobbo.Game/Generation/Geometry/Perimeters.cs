@@ -31,11 +31,15 @@ internal static class Perimeters
 
     public static MathProblem OfFigure(Request request) => Perimeter(request, DrawSides(request));
 
+    private static MathProblem Perimeter(Request request, int[] sides) =>
+        Figure(request).WithRow(sides).WithChoices(sides.Sum(), WrongPerimeters(request, sides));
+
     /// <summary>
     /// The wrong perimeters are a whole number of the figure's units off, as when a side is left out or counted twice, and one has
-    /// the right ones, ten off most often, so that adding up the ones of the sides alone does not find the right one.
+    /// the right ones, ten off most often, so that adding up the ones of the sides alone does not find the right one, nor taking
+    /// the only card that ends in 0 where the sides make every perimeter a number of tens.
     /// </summary>
-    private static MathProblem Perimeter(Request request, int[] sides)
+    private static int[] WrongPerimeters(Request request, int[] sides)
     {
         var (perimeter, unit) = (sides.Sum(), sides.Aggregate((a, b) => (int)BigInteger.GreatestCommonDivisor(a, b)));
         int[] tenOff = [.. new[] { perimeter - 10, perimeter + 10 }.Where(number => number >= request.Min && number <= request.Max)];
@@ -43,7 +47,7 @@ internal static class Perimeters
         var wrong = Slips.Around(perimeter, request.Min, request.Max, unit, slips: [.. tenOff, .. slips]).ToList();
         if (tenOff.Length > 0 && !wrong.Exists(number => (number - perimeter) % 10 == 0))
             wrong[Draw(0, wrong.Count - 1)] = tenOff[Draw(0, tenOff.Length - 1)];
-        return Figure(request).WithRow(sides).WithChoices(perimeter, [.. wrong]);
+        return [.. wrong];
     }
 
     /// <summary>Sides that follow from the others carry 0, which leaves them without a label.</summary>
@@ -51,7 +55,7 @@ internal static class Perimeters
     {
         var sides = DrawSides(request);
         int[] labelled = request.Template == "square" ? [0, 0, sides[2], 0] : [sides[0], 0, sides[2], 0];
-        return Figure(request).WithRow(labelled).WithChoices(sides.Sum(), request.Draw);
+        return Figure(request).WithRow(labelled).WithChoices(sides.Sum(), WrongPerimeters(request, sides));
     }
 
     public static MathProblem MissingSide(Request request)
