@@ -12,8 +12,10 @@ namespace Tobbo.Engine.Drawing;
 /// </remarks>
 public sealed class KeptFrame
 {
-    // Beyond this share of the window, or this many areas, drawing it all costs no more than drawing the parts.
-    private const float MostChangedShare = 0.5f;
+    // Beyond this share of the window, or this many areas, drawing it all costs no more than drawing the parts. Without a graphics
+    // card a frame costs about what its area does: rays that grew and faded over 55 to 65% of the window took 19 to 28 ms of the
+    // processor a frame drawn in parts, and 32 to 37 drawn whole.
+    private const float MostChangedShare = 0.75f;
     private const int MostAreas = 4;
 
     private readonly Dictionary<Graphic, int> shownAt = [];

@@ -26,6 +26,9 @@ internal sealed class Patchwork : IDisposable
 
     // The cells that are not clear, when the image's edge is; made into a mesh only for a picture that is turned.
     private readonly int[]? shownCells;
+
+    // The corners of the smallest convex shape around those cells,: all that a turned picture can ink lies within it.
+    private readonly SKPoint[]? outline;
     private readonly SKSizeI size;
     private SKVertices? shown;
     private SKShader? shader;
@@ -60,7 +63,11 @@ internal sealed class Patchwork : IDisposable
         plain = Mesh(patches.FindAll(patch => patch.Shade != Detailed && patch.Shade != DetailedOpaque));
         size = new SKSizeI(image.Width, image.Height);
         var meshFits = GridCorners(image.Width, image.Height) <= ushort.MaxValue;
-        if (seen.Count > 0 && meshFits && HasClearEdge(pixels, image.Width, image.Height)) shownCells = [.. seen];
+        if (seen.Count > 0 && meshFits && HasClearEdge(pixels, image.Width, image.Height))
+        {
+            shownCells = [.. seen];
+            outline = Outline(shownCells, image.Width, image.Height);
+        }
     }
 
     public bool IsOpaque { get; }
@@ -111,11 +118,58 @@ internal sealed class Patchwork : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>
+    /// The window pixels that <see cref="DrawTurned"/> can change, drawn into <paramref name="rect"/> through <paramref name="matrix"/>:
+    /// the corners of the rectangle would take in the clear ones too, and a turning picture would seem to change all around it.
+    /// </summary>
+    public SKRect TurnedBounds(in SKMatrix matrix, SKRect rect)
+    {
+        if (outline is null) return matrix.MapRect(rect);
+        var (across, down) = (rect.Width / size.Width, rect.Height / size.Height);
+        var bounds = new SKRect(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var corner in outline)
+        {
+            var point = matrix.MapPoint(rect.Left + corner.X * across, rect.Top + corner.Y * down);
+            bounds = new(Math.Min(bounds.Left, point.X), Math.Min(bounds.Top, point.Y), Math.Max(bounds.Right, point.X), Math.Max(bounds.Bottom, point.Y));
+        }
+        return bounds;
+    }
+
     public void Dispose()
     {
         plain?.Dispose();
         shown?.Dispose();
         shader?.Dispose();
+    }
+
+    // A chain of corners along the bottom and one along the top, each turning one way only.
+    private static SKPoint[] Outline(int[] cells, int width, int height)
+    {
+        var columns = Columns(width);
+        var corners = new SortedSet<(int X, int Y)>();
+        foreach (var cell in cells)
+        {
+            var (row, column) = Math.DivRem(cell, columns);
+            var (left, top) = (column * CellWidth, row * CellHeight);
+            var (right, bottom) = (Math.Min(left + CellWidth, width), Math.Min(top + CellHeight, height));
+            corners.UnionWith([(left, top), (right, top), (left, bottom), (right, bottom)]);
+        }
+        var sorted = corners.ToArray();
+        var hull = new List<(int X, int Y)>();
+        foreach (var pass in new[] { sorted, sorted.Reverse().ToArray() })
+        {
+            var start = hull.Count;
+            foreach (var corner in pass)
+            {
+                while (hull.Count >= start + 2 && Turn(hull[^2], hull[^1], corner) <= 0) hull.RemoveAt(hull.Count - 1);
+                hull.Add(corner);
+            }
+            hull.RemoveAt(hull.Count - 1);
+        }
+        return [.. hull.Select(corner => new SKPoint(corner.X, corner.Y))];
+
+        static long Turn((int X, int Y) a, (int X, int Y) b, (int X, int Y) c) =>
+            (long)(b.X - a.X) * (c.Y - a.Y) - (long)(b.Y - a.Y) * (c.X - a.X);
     }
 
     private static bool HasClearEdge(ReadOnlySpan<uint> pixels, int width, int height)

@@ -89,7 +89,8 @@ internal static class Renderer
     /// Tells the frame's looks what a sprite showed: the image, where it went in the window, and how. A graphic that draws only
     /// sprites needs to tell nothing more.
     /// </summary>
-    internal static void Note(SKCanvas canvas, SKRect rect, SpriteImage image, Color tint, PictureLook look, bool sharp, bool soft)
+    /// <param name="inWindow">The window pixels that it may change.</param>
+    internal static void Note(SKCanvas canvas, SKRect rect, SKRect inWindow, SpriteImage image, Color tint, PictureLook look, bool sharp, bool soft)
     {
         if (looks is null) return;
         softEdges |= soft;
@@ -105,7 +106,7 @@ internal static class Renderer
         notes.Add(tint);
         notes.Add(look);
         notes.Add(sharp);
-        noted = Union(noted, Meet(m.MapRect(rect), canvas.DeviceClipBounds));
+        noted = Union(noted, Meet(inWindow, canvas.DeviceClipBounds));
     }
 
     /// <param name="within">Where the frame is drawn, if not everywhere; the graphics that make all they need are then left out.</param>

@@ -110,9 +110,11 @@ public sealed class Sprite
         var saved = canvas.Save();
         var sampling = Smooth;
         if (moving && OnWholePixels(canvas, rect, image) is { } whole) (rect, sampling) = (whole, Sharp);
-        Renderer.Note(canvas, rect, kept, tint, look, sampling == Sharp, brush.IsAntialias);
+        var turned = brush.IsAntialias && kept.Patches is { DrawsTurned: true } ? kept.Patches : null;
+        var inWindow = turned?.TurnedBounds(canvas.TotalMatrix, rect) ?? canvas.TotalMatrix.MapRect(rect);
+        Renderer.Note(canvas, rect, inWindow, kept, tint, look, sampling == Sharp, brush.IsAntialias);
         if (plain && kept.Patches is { } patches) patches.Draw(canvas, image, rect, sampling, brush);
-        else if (brush.IsAntialias && kept.Patches is { DrawsTurned: true } turned) turned.DrawTurned(canvas, image, rect, sampling, brush);
+        else if (turned is not null) turned.DrawTurned(canvas, image, rect, sampling, brush);
         else canvas.DrawImage(image, rect, sampling, brush);
         canvas.RestoreToCount(saved);
     }
@@ -138,7 +140,7 @@ public sealed class Sprite
         var density = new Vector2(image.Width, image.Height) / Size;
         var (x, y) = (Math.Min((int)(border * density.X), (image.Width - 1) / 2),
             Math.Min((int)(border * density.Y), (image.Height - 1) / 2));
-        Renderer.Note(canvas, rect, kept, tint, look, sharp: false, soft: canvas.TotalMatrix.SkewX != 0);
+        Renderer.Note(canvas, rect, canvas.TotalMatrix.MapRect(rect), kept, tint, look, sharp: false, soft: canvas.TotalMatrix.SkewX != 0);
         canvas.Save();
         canvas.Scale(1 / density.X, 1 / density.Y);
         var target = new SKRect(rect.Left * density.X, rect.Top * density.Y, rect.Right * density.X, rect.Bottom * density.Y);

@@ -106,6 +106,41 @@ public sealed class KeptFrameTests : StageTest
         Assert.True(kept.Whole);
     }
 
+    // Rays in a disk, with clear corners: turned, the corners would take in a rectangle twice the disk's, all of which seemed to change.
+    [Fact]
+    public void A_turning_picture_with_clear_corners_is_drawn_again_only_about_what_it_inks()
+    {
+        var rays = Sprite.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="400" height="400">
+              <path d="M200 200 L170 12 L230 12Z M200 200 L388 170 L388 230Z M200 200 L60 340 L80 360Z" fill="#FFE27A" opacity="0.8"/>
+              <circle cx="200" cy="200" r="90" fill="#FFF6C2"/>
+            </svg>
+            """);
+        Chores.InBackground = true;
+        try
+        {
+            Root.With(Picture.Create(Landscape).Scaled(4).At(100, 50));
+            var turning = Root.Add(Picture.Create(rays).At(40.3f, -20.6f));
+            using var surface = SKSurface.Create(new SKImageInfo(1920, 1080, SKColorType.Rgba8888, SKAlphaType.Premul));
+            var kept = new KeptFrame();
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                turning.Rotation = 5 + frame * 11.3f;
+                Host.Step();
+                using var whole = Stage.Snapshot();
+                Stage.Draw(surface.Canvas, kept: kept);
+                Assert.True(Alike(surface.Snapshot(), whole), $"Frame {frame} differs from one drawn whole.");
+                if (frame == 0) continue;
+                var change = Assert.Single(kept.Changes);
+                Assert.InRange(change.Width * change.Height, 300 * 300, 420 * 420);
+            }
+        }
+        finally
+        {
+            Chores.InBackground = false;
+        }
+    }
+
     private static Node Built(Node root, int frame, Func<Node> build) => frame == 0 ? root.Add(build()) : root.Children[0];
 
     private static Node Square(Color color, float size) => new Node().Sized(size, size).With(new Box { Color = color });
