@@ -55,7 +55,11 @@ public sealed class Sprite
     /// <summary>Known once it has been painted large.</summary>
     internal bool IsOpaque => Images is [.., { Patches.IsOpaque: true }];
 
-    internal bool PaintsOnAnyThread { get; init; }
+    /// <summary>
+    /// Whether its painting touches nothing that belongs to the main thread, so that it may be painted on another. Code that paints
+    /// only other pictures that may, and the canvas, may.
+    /// </summary>
+    public bool PaintsOnAnyThread { get; init; }
 
     public static Sprite FromSvg(string text)
     {

@@ -41,9 +41,26 @@ public sealed class TobboClothes(ProfileModel.Gender? gender = null, IReadOnlyLi
         skeleton?.Skin = CreateClothSkin(skeleton.Data);
     }
 
+    /// <summary>
+    /// Reads the skeleton and skins of a mascot who has no profile yet, and has the pictures of those clothes cut out on other threads,
+    /// all as a first screen that shows him would. For a moment when a slow frame costs nothing, before that screen is needed.
+    /// </summary>
+    public static void ReadAhead(ProfileModel.Gender gender, IReadOnlyList<int> clothIds)
+    {
+        var dressed = new TobboClothes(gender, clothIds);
+        dressed.skeleton = dressed.MakeSkeleton();
+        dressed.WearCloths([.. clothIds.Select(DataManager.instance.GetCloth).OfType<Cloth>()]);
+    }
+
     protected override void OnCreate()
     {
         currentProfile = UserManager.instance?.currentUserModel?.GetCurrentProfile();
+        skeleton = MakeSkeleton();
+        Node.GetBelow<Figure>()?.Skeleton = skeleton;
+    }
+
+    private Skeleton? MakeSkeleton()
+    {
         (var theme, DEFAULT_SKIN) = currentProfile?.grade switch
         {
             Grade.Second => ("theme_3", "Default_Main"),
@@ -54,12 +71,12 @@ public sealed class TobboClothes(ProfileModel.Gender? gender = null, IReadOnlyLi
         if (SkeletonData.Load(path) is not { } data)
         {
             Log.Error($"There is no skeleton \"{path}\".");
-            return;
+            return null;
         }
-        skeleton = new Skeleton(data) { Skin = data.FindSkin(DEFAULT_SKIN) };
-        skeleton.SetAnimation(0, Mascot.Idle, loop: true);
-        skeleton.SetAnimation(LifeTrack, Alive, loop: true);
-        Node.GetBelow<Figure>()?.Skeleton = skeleton;
+        var made = new Skeleton(data) { Skin = data.FindSkin(DEFAULT_SKIN) };
+        made.SetAnimation(0, Mascot.Idle, loop: true);
+        made.SetAnimation(LifeTrack, Alive, loop: true);
+        return made;
     }
 
     protected override void OnStart()

@@ -23,16 +23,28 @@ public static class Backdrop
     }
 
     /// <summary>The whole view at 21:9.</summary>
-    public static Sprite PictureOf(WorldArt art) =>
-        Painted.GetValueOrDefault(art) ?? (Painted[art] = new Sprite(ViewWidth * Zoom, Screen.Height, canvas => Paint(canvas, art)));
+    public static Sprite PictureOf(WorldArt art)
+    {
+        if (Painted.GetValueOrDefault(art) is { } known) return known;
+
+        // The layers are found here, on the main thread, so that painting them needs nothing of it: a menu that shows the world
+        // first need not wait for its files to be read.
+        var layers = Layers(art);
+        return Painted[art] = new Sprite(ViewWidth * Zoom, Screen.Height, canvas =>
+        {
+            canvas.Scale(Zoom);
+            foreach (var (sprite, rect) in layers) sprite.Paint(canvas, rect);
+        }) { PaintsOnAnyThread = layers.TrueForAll(layer => layer.Sprite.PaintsOnAnyThread) };
+    }
 
     private static Node Prop(Sprite? sprite, Vector2 side, float x) =>
         Picture.Create(sprite, "Prop").Scaled(Zoom / Sprite.UnitsPerWorldUnit).Pivoted(WorldArt.ElementPivot)
             .At(side, x, WorldArt.ElementY * Zoom);
 
-    private static void Paint(SKCanvas canvas, WorldArt art)
+    // Each layer's picture and where it lies, in world units from the top left, back to front.
+    private static List<(Sprite Sprite, SKRect Rect)> Layers(WorldArt art)
     {
-        canvas.Scale(Zoom);
+        var layers = new List<(Sprite, SKRect)>();
         Put(art["sky"], 0, WorldArt.HalfHeight);
         if (art == WorldArt.Of(Grade.First))
         {
@@ -45,6 +57,7 @@ public static class Backdrop
         Row("hills", -2, WorldArt.HillsTop);
         Row("platform", 0, null);
         Row("top", -1, null);
+        return layers;
 
         // A row without a top stands on the bottom edge.
         void Row(string name, float left, float? top)
@@ -56,7 +69,9 @@ public static class Backdrop
             }
         }
 
-        void Put(Sprite? sprite, float left, float top) =>
-            sprite?.Paint(canvas, SKRect.Create(left, WorldArt.HalfHeight - top, sprite.WorldSize.X, sprite.WorldSize.Y));
+        void Put(Sprite? sprite, float left, float top)
+        {
+            if (sprite is not null) layers.Add((sprite, SKRect.Create(left, WorldArt.HalfHeight - top, sprite.WorldSize.X, sprite.WorldSize.Y)));
+        }
     }
 }

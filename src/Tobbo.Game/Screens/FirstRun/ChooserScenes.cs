@@ -1,4 +1,5 @@
 using Tobbo.Game.Gameplay.Mascots;
+using Tobbo.Game.Gameplay.Scenery;
 using Tobbo.Game.Screens.Parents;
 using Tobbo.Game.Screens.Looks;
 
@@ -10,6 +11,16 @@ public static class ChooserScenes
     private const float Rim = 20, TileWidth = GradeArt.Width + 2 * Rim, TileHeight = 620, SmallScale = 0.6f;
 
     private static readonly Tone[] CharacterTones = [Palette.Action, Palette.Wrong, Palette.Right, Palette.Reward];
+
+    /// <summary>
+    /// Reads what the grade chooser would otherwise read in its first frame, or behind the loading bar where every frame counts: the
+    /// three worlds that its grade pictures show, and Tobbo in his first clothes.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        foreach (var grade in new[] { Grade.First, Grade.Second, Grade.Third }) _ = Backdrop.PictureOf(WorldArt.Of(grade));
+        TobboClothes.ReadAhead(UserManager.instance.defaultUser.userModel.profileModels[0].gender, Mascot.FirstOutfit);
+    }
 
     /// <summary>Has the grade chooser's largest pictures painted while the loading bar fills, so that it opens at once.</summary>
     public static void PaintAhead()

@@ -9,6 +9,9 @@ public sealed class GameStateManager : Manager<GameStateManager>
 {
     private const float TickSeconds = 0.1f;
 
+    // The logo's last frame of its figure comes at 5.1 s; it stands still from then until it ends at 6.
+    private const float LogoStillFrom = 5.25f;
+
     // Sums of frame times fall a hair short of round numbers, which would cost a tick an extra frame.
     private const double Tolerance = 1e-4;
 
@@ -38,7 +41,11 @@ public sealed class GameStateManager : Manager<GameStateManager>
 
     private void OnSceneLoaded(Scene scene)
     {
-        if (scene.Name == Framework.VonuCore.Constants.ScenesNames.CompanySplash) TitleScenes.PaintAhead();
+        if (scene.Name == Framework.VonuCore.Constants.ScenesNames.CompanySplash)
+        {
+            TitleScenes.PaintAhead();
+            Run(ReadAheadForChooser());
+        }
         if (scene.Name != "Loading") return;
         SoundManager.instance.UninterruptedSounds = true;
 
@@ -46,6 +53,18 @@ public sealed class GameStateManager : Manager<GameStateManager>
         var needsNoChoice = Preferences.Has(UserManager.UserDataKey) || Deployment.Current.capture || UserManager.IS_DEMO;
         gameState = needsNoChoice ? GameState.SetupUser : GameState.StartGame;
         Run(GameStateUpdate());
+    }
+
+    // Without an account the grade chooser follows the loading bar. What it reads for the first time is read while the logo stands
+    // still at its end, where a slow frame neither shows nor delays anything.
+    private static IEnumerable<Wait> ReadAheadForChooser()
+    {
+        yield return Wait.Seconds(LogoStillFrom);
+        if (Director.IsLoaded(Framework.VonuCore.Constants.ScenesNames.CompanySplash) && ReadAhead.IsHandedOver
+            && !Preferences.Has(UserManager.UserDataKey) && !Deployment.Current.capture && !UserManager.IS_DEMO)
+        {
+            FirstRun.ChooserScenes.ReadAhead();
+        }
     }
 
     private IEnumerable<Wait> GameStateUpdate()
