@@ -88,11 +88,18 @@ public class Picture(Sprite? sprite = null) : Graphic
         return moving;
     }
 
+    /// <summary>The size that a picture of <paramref name="size"/> is shown at in a node of <paramref name="box"/>.</summary>
+    public static Vector2 Fitting(Vector2 size, Vector2 box, PictureFit fit)
+    {
+        if (fit == PictureFit.Stretch) return box;
+        var (across, down) = (box.X / size.X, box.Y / size.Y);
+        return size / 2 * (fit == PictureFit.Contain ? Math.Min(across, down) : Math.Max(across, down)) * 2;
+    }
+
     private SKRect Fitted(SKRect rect, Sprite shown)
     {
         if (Fit == PictureFit.Stretch) return rect;
-        var (across, down) = (rect.Width / shown.Width, rect.Height / shown.Height);
-        var half = shown.Size / 2 * (Fit == PictureFit.Contain ? Math.Min(across, down) : Math.Max(across, down));
+        var half = Fitting(shown.Size, new(rect.Width, rect.Height), Fit) / 2;
         return new SKRect(rect.MidX - half.X, rect.MidY - half.Y, rect.MidX + half.X, rect.MidY + half.Y);
     }
 }

@@ -22,16 +22,18 @@ public static class ChooserScenes
         TobboClothes.ReadAhead(UserManager.instance.defaultUser.userModel.profileModels[0].gender, Mascot.FirstOutfit);
     }
 
-    /// <summary>Has the grade chooser's largest pictures painted while the loading bar fills, so that it opens at once.</summary>
+    /// <summary>Has the grade chooser's largest pictures painted while the loading bar fills, at the sizes it shows them.</summary>
     public static void PaintAhead()
     {
-        Sprites.Need("Art/Title/wall").PaintAhead(Screen.Size);
+        var wall = Sprites.Need(FirstRunPage.WallPath);
+        wall.PaintAhead(Picture.Fitting(wall.Size, Screen.Size, PictureFit.Cover));
         foreach (var grade in new[] { Grade.First, Grade.Second, Grade.Third })
         {
-            Sprites.Need($"Art/grade/{(int)grade}/base").PaintAhead(new(GradeArt.Width, GradeArt.Height));
+            var scale = grade == SettingsGradeManager.currentVersion.grade ? 1 : SmallScale;
+            Sprites.Need($"Art/grade/{(int)grade}/base").PaintAhead(new Vector2(GradeArt.Width, GradeArt.Height) * scale);
             foreach (var sign in new[] { "sign1", "sign2" })
             {
-                if (Sprites.Load($"Art/grade/{(int)grade}/{sign}") is { } picture) picture.PaintAhead(picture.Size);
+                if (Sprites.Load($"Art/grade/{(int)grade}/{sign}") is { } picture) picture.PaintAhead(picture.Size * scale);
             }
         }
     }

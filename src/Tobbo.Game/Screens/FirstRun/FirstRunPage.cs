@@ -7,11 +7,13 @@ public static class FirstRunPage
 {
     public const float TitleSize = 84, SubtitleSize = 44;
 
+    public const string WallPath = "Art/Title/wall";
+
     public static Node Create(params IEnumerable<Node> children)
     {
         var accent = CurrentGrade.Accent;
         var wall = Ui.Backing(accent.Edge).With(
-            Ui.Image("Art/Title/wall", 0, 0).Fill()
+            Ui.Image(WallPath, 0, 0).Fill()
                 .Set<Picture>(picture => (picture.Fit, picture.Color) = (PictureFit.Cover, accent.Face)));
         return Ui.Screen([wall, .. children]).Set<Canvas>(canvas => canvas.Order = Layers.Overlay);
     }

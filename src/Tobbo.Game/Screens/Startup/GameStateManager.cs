@@ -44,7 +44,7 @@ public sealed class GameStateManager : Manager<GameStateManager>
         if (scene.Name == Framework.VonuCore.Constants.ScenesNames.CompanySplash)
         {
             TitleScenes.PaintAhead();
-            Run(ReadAheadForChooser());
+            Run(ReadyWhatComesNext());
         }
         if (scene.Name != "Loading") return;
         SoundManager.instance.UninterruptedSounds = true;
@@ -55,13 +55,15 @@ public sealed class GameStateManager : Manager<GameStateManager>
         Run(GameStateUpdate());
     }
 
-    // Without an account the grade chooser follows the loading bar. What it reads for the first time is read while the logo stands
-    // still at its end, where a slow frame neither shows nor delays anything.
-    private static IEnumerable<Wait> ReadAheadForChooser()
+    // While the logo stands still at its end, a slow frame neither shows nor delays anything. The loading screen's pictures, painted
+    // as the logo began, have mostly made way for the logo's own frames by then, and are painted again. Without an account the grade
+    // chooser follows the loading bar, and what it reads for the first time is read here too.
+    private static IEnumerable<Wait> ReadyWhatComesNext()
     {
         yield return Wait.Seconds(LogoStillFrom);
-        if (Director.IsLoaded(Framework.VonuCore.Constants.ScenesNames.CompanySplash) && ReadAhead.IsHandedOver
-            && !Preferences.Has(UserManager.UserDataKey) && !Deployment.Current.capture && !UserManager.IS_DEMO)
+        if (!Director.IsLoaded(Framework.VonuCore.Constants.ScenesNames.CompanySplash)) yield break;
+        TitleScenes.PaintAhead();
+        if (ReadAhead.IsHandedOver && !Preferences.Has(UserManager.UserDataKey) && !Deployment.Current.capture && !UserManager.IS_DEMO)
         {
             FirstRun.ChooserScenes.ReadAhead();
         }
