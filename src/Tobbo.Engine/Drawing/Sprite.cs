@@ -52,6 +52,9 @@ public sealed class Sprite
 
     internal List<SpriteImage> Images { get; } = [];
 
+    /// <summary>The sizes in pixels of the images of it that are kept, painted or being painted.</summary>
+    public IEnumerable<Vector2> ImageSizes => Images.Select(image => image.Pixels);
+
     /// <summary>Known once it has been painted large.</summary>
     internal bool IsOpaque => Images is [.., { Patches.IsOpaque: true }];
 

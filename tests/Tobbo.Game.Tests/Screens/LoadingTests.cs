@@ -1,4 +1,8 @@
 using Tobbo.Game.Framework.VonuCore.Splash;
+using Tobbo.Game.Gameplay.Hud;
+using Tobbo.Game.Gameplay.Scenery;
+using Tobbo.Game.Screens.FirstRun;
+using Tobbo.Game.Screens.Looks;
 using Tobbo.Game.Screens.Startup;
 using Tobbo.Workshop.Playing;
 
@@ -26,6 +30,43 @@ public sealed class LoadingTests
         Assert.Equal("Splash", player.TopScene);
         Assert.Equal(taught.Order(), seen.Select(problem => problem.SubtopicCode).Order());
         Assert.Null(Director.Find<Problem>());
+    }
+
+    [Fact]
+    public void The_pictures_painted_ahead_for_the_loading_screen_and_the_grade_chooser_are_those_that_they_show()
+    {
+        using var player = new Player();
+        var art = WorldArt.Of(CurrentGrade.Value);
+        Sprite?[] loading = [Backdrop.PictureOf(art), art["element_1"], art["element_2"], Sprites.Load("Art/Title/logo"), Sprites.Load(FlyingStar.PicturePath)];
+
+        // Each frame of the logo is drawn, so that its own pictures take their room; the loading screen's must still be there.
+        List<int>? keptWhenLoading = null;
+        player.RunFrame = () =>
+        {
+            player.Host.Step();
+            if (keptWhenLoading is null && Director.IsLoaded("Loading")) keptWhenLoading = [.. loading.Select(picture => picture!.ImageSizes.Count())];
+            Stage.Snapshot().Dispose();
+        };
+        player.WaitForScene("Loading");
+        Assert.All(keptWhenLoading!, count => Assert.Equal(1, count));
+        AssertPaintedAsShown(loading);
+
+        player.WaitForScene("CurriculumChooser");
+        var grades = new[] { 1, 2, 3 };
+        AssertPaintedAsShown([
+            Sprites.Load(FirstRunPage.WallPath),
+            .. grades.SelectMany(grade => new[] { "base", "sign1", "sign2" }.Select(name => Sprites.Load($"Art/grade/{grade}/{name}"))),
+        ]);
+
+        // A picture painted smaller than it is shown is painted again when it is drawn; one painted larger is shown resampled.
+        static void AssertPaintedAsShown(params Sprite?[] pictures)
+        {
+            Stage.Snapshot().Dispose();
+            var ahead = pictures.Select(picture => Assert.IsType<Sprite>(picture).ImageSizes.ToList()).ToList();
+            Sprites.ForgetImages();
+            Stage.Snapshot().Dispose();
+            Assert.All(pictures.Zip(ahead), pair => Assert.Equal(Assert.Single(pair.Second), Assert.Single(pair.First!.ImageSizes)));
+        }
     }
 
     [Fact]
