@@ -25,7 +25,10 @@ public sealed class RedrawTests
         {
             player.Host.Step();
 
-            // Drawing looks for what the pointer hovers after the frame, which may change the next.
+            // A frame's first drawing may paint an image that a picture drawn before it in that frame would have taken, and the next
+            // drawing gives it that image: so the frame is drawn whole once before the two that are compared. Drawing looks for what
+            // the pointer hovers after the frame, which may change the next, so the one drawn in changes comes last.
+            Stage.Snapshot().Dispose();
             using var whole = Stage.Snapshot();
             var changed = Stage.Draw(surface.Canvas, kept: kept);
             (drawnInParts, unchanged) = (drawnInParts + (changed && !kept.Whole ? 1 : 0), unchanged + (changed ? 0 : 1));
