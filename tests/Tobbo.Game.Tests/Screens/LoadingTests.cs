@@ -1,5 +1,4 @@
 using Tobbo.Game.Framework.VonuCore.Splash;
-using Tobbo.Game.Gameplay.Hud;
 using Tobbo.Game.Gameplay.Scenery;
 using Tobbo.Game.Screens.FirstRun;
 using Tobbo.Game.Screens.Looks;
@@ -37,7 +36,7 @@ public sealed class LoadingTests
     {
         using var player = new Player();
         var art = WorldArt.Of(CurrentGrade.Value);
-        Sprite?[] loading = [Backdrop.PictureOf(art), art["element_1"], art["element_2"], Sprites.Load("Art/Title/logo"), Sprites.Load(FlyingStar.PicturePath)];
+        Sprite?[] loading = [Backdrop.PictureOf(art), Sprites.Load("Art/Title/logo")];
 
         // Each frame of the logo is drawn, so that its own pictures take their room; the loading screen's must still be there.
         List<int>? keptWhenLoading = null;

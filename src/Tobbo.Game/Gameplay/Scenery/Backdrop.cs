@@ -9,9 +9,7 @@ public static class Backdrop
     public const float PathHeight = 230;
 
     private const float ViewHeight = 2 * WorldArt.HalfHeight, ViewWidth = ViewHeight * 21 / 9;
-    private const float Zoom = Screen.Height / ViewHeight, PropScale = Zoom / Sprite.UnitsPerWorldUnit;
-
-    private static readonly string[] Props = ["element_1", "element_2"];
+    private const float Zoom = Screen.Height / ViewHeight;
 
     // The layers are painted into one picture, so a menu pays for a single screenful. Art never changes, so it outlasts a restart.
     private static readonly Dictionary<WorldArt, Sprite> Painted = [];
@@ -21,16 +19,7 @@ public static class Backdrop
     {
         var art = WorldArt.Of(grade);
         var backdrop = new Node("Backdrop").Fill().With(new Picture(PictureOf(art)) { Fit = PictureFit.Cover });
-        return props ? backdrop.With(Prop(art[Props[0]], Anchor.Left, 150), Prop(art[Props[1]], Anchor.Right, -210)) : backdrop;
-    }
-
-    /// <summary>Has the world and the props at its sides painted at the sizes that <see cref="Create"/> shows them.</summary>
-    public static void PaintAhead(Grade grade)
-    {
-        var art = WorldArt.Of(grade);
-        var world = PictureOf(art);
-        world.PaintAhead(world.Size);
-        foreach (var name in Props) art[name]?.PaintAhead(art[name]!.Size * PropScale);
+        return props ? backdrop.With(Prop(art["element_1"], Anchor.Left, 150), Prop(art["element_2"], Anchor.Right, -210)) : backdrop;
     }
 
     /// <summary>The whole view at 21:9.</summary>
@@ -49,7 +38,7 @@ public static class Backdrop
     }
 
     private static Node Prop(Sprite? sprite, Vector2 side, float x) =>
-        Picture.Create(sprite, "Prop").Scaled(PropScale).Pivoted(WorldArt.ElementPivot)
+        Picture.Create(sprite, "Prop").Scaled(Zoom / Sprite.UnitsPerWorldUnit).Pivoted(WorldArt.ElementPivot)
             .At(side, x, WorldArt.ElementY * Zoom);
 
     // Each layer's picture and where it lies, in world units from the top left, back to front.

@@ -10,16 +10,19 @@ namespace Tobbo.Game.Screens.Startup;
 /// <summary>The pictures of the two screens that show the game's name: the loading screen and the title.</summary>
 public static class TitleScenes
 {
-    private const float LogoWidth = 1000, LogoY = 270, StarSize = 92;
+    private const float LogoWidth = 1000, LogoY = 270;
 
     public static Node Logo(float width) => Ui.Image("Art/Title/logo", width, width * 0.4f).Named("logo");
 
-    /// <summary>Has the loading screen's pictures, most of which the title shares, painted while the logo plays.</summary>
+    /// <summary>
+    /// Has the pictures that the loading screen and the title share painted while the logo plays. The props and the star are left
+    /// to be painted as they are shown: levels show them at other sizes, and would take an image painted for these screens.
+    /// </summary>
     public static void PaintAhead()
     {
-        Backdrop.PaintAhead(CurrentGrade.Value);
+        var world = Backdrop.PictureOf(WorldArt.Of(CurrentGrade.Value));
+        world.PaintAhead(world.Size);
         Sprites.Need("Art/Title/logo").PaintAhead(new(LogoWidth, LogoWidth * 0.4f));
-        Sprites.Need(FlyingStar.PicturePath).PaintAhead(new(StarSize, StarSize));
     }
 
     public static Node[] Loading()
@@ -31,7 +34,7 @@ public static class TitleScenes
                 Backdrop.Create(CurrentGrade.Value),
                 Logo(LogoWidth).At(0, LogoY).As(out loading.logo),
                 Ui.Slab(Palette.Paper, 860, 132, Box.Round).Named("loading").At(0, -300).As(out loading.loadingView).Mirrored().With(
-                    Ui.Image(FlyingStar.PicturePath, StarSize, StarSize).At(Anchor.Left, 74, 6).With(new LoadingCircle()),
+                    Ui.Image(FlyingStar.PicturePath, 92, 92).At(Anchor.Left, 74, 6).With(new LoadingCircle()),
                     Ui.Bar(680, 48, Palette.Reward.Face).Docked(Anchor.Right, 42, 6).Having(out loading.loadingBarFill))).With(loading),
         ];
     }
