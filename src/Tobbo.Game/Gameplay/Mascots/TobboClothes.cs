@@ -52,6 +52,14 @@ public sealed class TobboClothes(ProfileModel.Gender? gender = null, IReadOnlyLi
         dressed.WearCloths([.. clothIds.Select(DataManager.instance.GetCloth).OfType<Cloth>()]);
     }
 
+    /// <summary>Reads the skeleton and skins of the mascot as the profile has him dressed, on another thread.</summary>
+    public static void ReadAheadElsewhere(ProfileModel profile)
+    {
+        var (path, body) = SkeletonOf(profile.grade, profile.gender);
+        string[] skins = [body, .. WornBy(profile).Select(DataManager.instance.GetCloth).OfType<Cloth>().Select(cloth => cloth.skin)];
+        _ = new Chore<bool>(() => SkeletonData.Load(path) is { } data && skins.All(skin => data.FindSkin(skin) is not null));
+    }
+
     protected override void OnCreate()
     {
         currentProfile = UserManager.instance?.currentUserModel?.GetCurrentProfile();
@@ -59,15 +67,23 @@ public sealed class TobboClothes(ProfileModel.Gender? gender = null, IReadOnlyLi
         Node.GetBelow<Figure>()?.Skeleton = skeleton;
     }
 
-    private Skeleton? MakeSkeleton()
+    // The skeleton's file and its bare skin, by the world of the grade.
+    private static (string Path, string Skin) SkeletonOf(Grade? grade, ProfileModel.Gender gender)
     {
-        (var theme, DEFAULT_SKIN) = currentProfile?.grade switch
+        var (theme, skin) = grade switch
         {
             Grade.Second => ("theme_3", "Default_Main"),
             Grade.Third => ("theme_2", "Default_Main"),
             _ => ("theme_1", "Default"),
         };
-        var path = $"{theme}/tobbo/{gender ?? currentProfile?.gender ?? default}/Tobbo_SkeletonData";
+        return ($"{theme}/tobbo/{gender}/Tobbo_SkeletonData", skin);
+    }
+
+    private static IEnumerable<int> WornBy(ProfileModel profile) => Enumerable.Range(0, Categories).Select(profile.GetWearClothOfCatagory);
+
+    private Skeleton? MakeSkeleton()
+    {
+        (var path, DEFAULT_SKIN) = SkeletonOf(currentProfile?.grade, gender ?? currentProfile?.gender ?? default);
         if (SkeletonData.Load(path) is not { } data)
         {
             Log.Error($"There is no skeleton \"{path}\".");
@@ -81,9 +97,7 @@ public sealed class TobboClothes(ProfileModel.Gender? gender = null, IReadOnlyLi
 
     protected override void OnStart()
     {
-        var worn = currentProfile is null
-            ? Mascot.FirstOutfit
-            : Enumerable.Range(0, Categories).Select(currentProfile.GetWearClothOfCatagory);
+        var worn = currentProfile is null ? Mascot.FirstOutfit : WornBy(currentProfile);
         WearCloths([.. (clothIds ?? worn).Select(DataManager.instance.GetCloth).OfType<Cloth>()]);
     }
 

@@ -1,3 +1,5 @@
+using Tobbo.Game.Gameplay.Mascots;
+
 namespace Tobbo.Game.Screens.Startup;
 
 /// <summary>
@@ -60,8 +62,9 @@ public sealed class LoadingController : Component
         var profile = UserManager.instance.currentUserModel?.GetCurrentProfile();
         var subtopics = profile is null ? [] : QuestionRehearsal.SubtopicsOf(profile);
 
-        // Without an account the grade chooser comes next.
+        // Without an account the grade chooser comes next; with one, the title, where Tobbo stands.
         if (profile is null) FirstRun.ChooserScenes.PaintAhead();
+        else TobboClothes.ReadAheadElsewhere(profile);
 
         // The bar does not wait for the questions: they are spread over the steps it has left, and done by its last.
         var stepsLeft = () => (int)MathF.Round((1 - loadingBarFill.FillAmount) / Step);
