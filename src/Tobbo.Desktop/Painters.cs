@@ -47,7 +47,7 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
 
     // Where the window can be shown in parts, its back buffer is never swapped, and keeps the last frame itself.
     private readonly PartialShow? partial = PartialShow.ForCurrentContext();
-    private readonly List<SKRectI> unshown = [];
+    private List<SKRectI> unshown = [], drawnAreas = [];
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface, frame;
@@ -88,9 +88,9 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
 
     public void Paint(int width, int height, Frame draw, bool overlapped = false, bool keeps = true)
     {
-        ShowPainted();
         if (surface is null || target?.Size != new SKSizeI(width, height))
         {
+            ShowPainted();
             DropSurface();
             gpu.SetResourceCacheLimit(4L * ScratchScreenfuls * width * height);
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
@@ -100,15 +100,14 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
             // The driver learns of a new size at a swap, and until then draws on a buffer of the old one.
             if (partial is not null) SDL_GL_SwapWindow(window);
         }
-        if (partial is not null)
-        {
-            PaintInPlace(width, height, draw, keeps);
-        }
-        else
-        {
-            PaintAndCopy(width, height, draw, keeps);
-        }
-        if (!painted) return;
+
+        // Drawing on the canvas only lists the work, which reaches the driver at the flush. So the frame is listed while the driver
+        // may still be filling the last one, which is shown only then, before anything of this one can touch its pixels.
+        var drawn = partial is not null ? DrawInPlace(width, height, draw, keeps) : DrawAndCopy(width, height, draw, keeps);
+        ShowPainted();
+        if (!drawn) return;
+        (unshown, drawnAreas) = (drawnAreas, unshown);
+        painted = true;
         gpu.Flush();
 
         // Without a graphics card the driver fills a frame's pixels on threads of its own once it is handed the frame, and the swap
@@ -118,17 +117,18 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
         else ShowPainted();
     }
 
-    private void PaintInPlace(int width, int height, Frame draw, bool keeps)
+    private bool DrawInPlace(int width, int height, Frame draw, bool keeps)
     {
         if (!keeps) kept.Forget();
-        if (!draw(surface!.Canvas, gpu, keeps ? kept : null) && !stale) return;
-        unshown.Clear();
-        if (!keeps || stale || kept.Whole) unshown.Add(new SKRectI(0, 0, width, height));
-        else unshown.AddRange(kept.Changes);
-        (painted, stale) = (true, false);
+        if (!draw(surface!.Canvas, gpu, keeps ? kept : null) && !stale) return false;
+        drawnAreas.Clear();
+        if (!keeps || stale || kept.Whole) drawnAreas.Add(new SKRectI(0, 0, width, height));
+        else drawnAreas.AddRange(kept.Changes);
+        stale = false;
+        return true;
     }
 
-    private void PaintAndCopy(int width, int height, Frame draw, bool keeps)
+    private bool DrawAndCopy(int width, int height, Frame draw, bool keeps)
     {
         if (keeps && frame is null)
         {
@@ -144,11 +144,11 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
         else
         {
             // A frame like the last leaves the window as it is.
-            if (!draw(frame.Canvas, gpu, kept) && !stale) return;
+            if (!draw(frame.Canvas, gpu, kept) && !stale) return false;
             surface!.Canvas.DrawSurface(frame, 0, 0, Copy);
             stale = false;
         }
-        painted = true;
+        return true;
     }
 
     public void ShowPainted()
