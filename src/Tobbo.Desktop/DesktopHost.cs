@@ -25,6 +25,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         this.options = options;
         Heaps.KeepSmall();
+        SoftwareDriver.TakeThreads();
         Chores.InBackground = true;
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
         Locale = SystemLocale();

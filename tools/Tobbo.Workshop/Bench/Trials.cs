@@ -63,6 +63,7 @@ internal static class Trials
     /// <summary>The game's kind of window with nothing behind it: no game, no sound, one picture from a PNG file.</summary>
     private static Findings Bare(string file)
     {
+        SoftwareDriver.TakeThreads();
         using var window = new GameWindow(Size, fullscreen: false);
         using var picture = SKImage.FromEncodedData(file);
         List<Frame> frames = [];
