@@ -1,15 +1,10 @@
-using System.Runtime;
 using Tobbo.Desktop;
 
 return CommandLine.Run(args, options =>
 {
     try
     {
-        // What one launch had to compile, the next compiles ahead on another core. The runtime writes the file itself, and would
-        // follow a link placed under its name.
-        DataFolder.KeepPlain(options.DataFolder, LaunchProfile);
-        ProfileOptimization.SetProfileRoot(options.DataFolder);
-        ProfileOptimization.StartProfile(LaunchProfile);
+        LaunchCache.Start(options.DataFolder);
 
         using var host = new DesktopHost(options);
         GameLoop.Run(host, options);
@@ -33,8 +28,3 @@ return CommandLine.Run(args, options =>
         SavedData.Close();
     }
 });
-
-internal partial class Program
-{
-    public const string LaunchProfile = "launch.cache";
-}

@@ -132,6 +132,9 @@ internal static class BenchCommand
             var edition = (Grade)int.Parse(grade);
             var returning = Directory.CreateDirectory(Path.Combine(folder, "returning")).FullName;
             StartTrial.PrepareReturning(returning, edition);
+
+            // The child launched the game before, and that launch left what it compiled for the next to compile ahead.
+            Try("start", grade, returning, "skip");
             var starts = Enumerable.Range(0, FirstLaunches).Select(launch => (
                 New: Try("start", grade, Directory.CreateDirectory(Path.Combine(folder, $"start{launch}")).FullName, "wait").Start,
                 Returning: Try("start", grade, returning, "skip").Start)).ToList();

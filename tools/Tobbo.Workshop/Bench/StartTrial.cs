@@ -6,7 +6,8 @@ namespace Tobbo.Workshop.Bench;
 
 /// <summary>
 /// The time from a launch to the first screen that a child can press, in the real window and in real time, as the game's own loop
-/// runs it: on a new data folder, or for a returning child who presses the logo's skip as soon as it can be pressed.
+/// runs it, from what the game does first: on a new data folder, or for a returning child who presses the logo's skip as soon as it
+/// can be pressed.
 /// </summary>
 internal static class StartTrial
 {
@@ -33,6 +34,7 @@ internal static class StartTrial
     {
         var launched = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         var options = new Options((int)grade, folder, new(VirtualScreen.Width, VirtualScreen.Height), false);
+        LaunchCache.Start(folder);
         using var desktop = new DesktopHost(options);
         GameLoop.Open(desktop, options);
         var sinceLastFrame = Stopwatch.StartNew();
