@@ -18,6 +18,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private Speaker? speaker;
     private Scene? shownScene;
     private bool givingBack;
+    private Task givenBack = Task.CompletedTask;
     private volatile bool quit;
 
     /// <summary>The game may begin to load at once; <see cref="OpenWindow"/> must come before its first frame is shown.</summary>
@@ -101,8 +102,9 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             window.ShowPainted();
             return;
         }
-        // The memory that the last scene left is given back once the new one's first frame is out, which is the costly one to draw.
-        if (givingBack) Heaps.GiveBack();
+        // The memory that the last scene left is given back once the new one's first frame is out, which is the costly one to draw:
+        // on another thread, while the driver fills the next frame's pixels and the game waits for its time.
+        var giveBack = givingBack;
         givingBack = Director.Loaded is [.., var top] && top != shownScene;
         if (givingBack)
         {
@@ -110,6 +112,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             window.Forget();
         }
         window.Paint(Stage.Draw);
+        if (giveBack && givenBack.IsCompleted) givenBack = Task.Run(Heaps.GiveBack);
         if (++FramesShown == IconFrame) window.SetIcon(Sprites.Need("Art/icon"));
         window.ShowsHand = Engine.Input.Pointer.Hovered?.ShowsHand == true;
     }
